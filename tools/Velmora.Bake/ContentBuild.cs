@@ -2,6 +2,7 @@ using Velmora.Bake.Atlases;
 using Velmora.Bake.Catalogue;
 using Velmora.Bake.Fonts;
 using Velmora.Bake.Pictures;
+using Velmora.Bake.Sound;
 
 namespace Velmora.Bake;
 
@@ -22,6 +23,7 @@ static class ContentBuild
         List<BakedClip> clips = [];
         Parallel.Invoke(
             () => Parallel.ForEach(pages, page => page.Bake(output)),
+            () => clips = BakedClip.BakeAll(Path.Combine(content, "sound"), output, SoundBaker.Bake),
             () => WindowIcon.Bake(pictures, output));
 
         output.WriteCatalogue(new CatalogueWriter(pages).Write(pictures, typefaces, clips));

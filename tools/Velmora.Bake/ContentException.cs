@@ -1,9 +1,10 @@
 namespace Velmora.Bake;
 
 /// <summary>A fault in one source file, reported with its name.</summary>
-sealed class ContentException(string file, string message) : Exception(message)
+sealed class ContentException(string file, string message, int? line = null) : Exception(message)
 {
-    public string File => file;
+    /// <summary>The file, and the line if it is known.</summary>
+    public string Place => line is null ? file : $"{file}({line})";
 
     /// <summary>Does work on a source file, and blames that file for whatever goes wrong.</summary>
     public static T Blame<T>(string file, Func<T> work)

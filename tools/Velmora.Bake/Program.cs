@@ -18,6 +18,6 @@ try
 catch (Exception failure) when (ContentException.In(failure) is [_, ..] faults)
 {
     // In the form that MSBuild and editors show as an error of that file.
-    foreach (var fault in faults) Console.Error.WriteLine($"{fault.File}: error BAKE: {fault.Message}");
+    foreach (var fault in faults) Console.Error.WriteLine($"{fault.Place}: error BAKE: {fault.Message}");
     return 1;
 }

@@ -15,7 +15,7 @@ sealed class RecipeReader
     {
         var reader = new RecipeReader();
         foreach (var file in sharedFiles.Append(path)) reader.ReadFile(file);
-        return reader.recipe.Cues.Count > 0 ? reader.recipe : throw new InvalidDataException($"{path}: nothing is played");
+        return reader.recipe.Cues.Count > 0 ? reader.recipe : throw new ContentException(path, "nothing is played");
     }
 
     void ReadFile(string path)
@@ -29,7 +29,7 @@ sealed class RecipeReader
             }
             catch (FormatException fault)
             {
-                throw new InvalidDataException($"{path}({index + 1}): {fault.Message}", fault);
+                throw new ContentException(path, fault.Message, line: index + 1);
             }
         }
     }

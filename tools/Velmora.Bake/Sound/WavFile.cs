@@ -10,7 +10,6 @@ static class WavFile
 
     public static void Write(string path, float[] samples, int sampleRate)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = new BinaryWriter(File.Create(path));
         var dataBytes = samples.Length * BytesPerSample;
 

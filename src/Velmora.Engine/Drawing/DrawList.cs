@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>One frame as quads from back to front. Once it has grown to a scene's size it allocates nothing.</summary>
+public sealed class DrawList
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<Batch> batches = [];
+    readonly Gatherer gatherer = new();
+    readonly Painter painter;
+
+    public DrawList() => painter = new Painter(this);
+
+    /// <summary>The size of the screen that the positions refer to.</summary>
+    public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>Four to a quad, in order around it, wound either way.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    internal void Build(World world, Vector2 screenSize)
+    {
+        ScreenSize = screenSize;
+        vertices.Clear();
+        batches.Clear();
+        foreach (var camera in world.Cameras)
+        {
+            painter.Fill(camera.Area, camera.Background);
+            foreach (ref readonly var item in gatherer.Gather(world, camera))
+            {
+                painter.Begin(item.Placement, item.Graphic.Additive, camera);
+                try
+                {
+                    item.Graphic.Paint(painter);
+                }
+                catch (Exception exception)
+                {
+                    item.Graphic.Enabled = false;
+                    Log.Error(exception);
+                }
+            }
+        }
+    }
+
+    internal void Add(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (batches is [.., var last] && last.Texture == texture) batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else batches.Add(new(texture, vertices.Count / 4, 1));
+        vertices.AddRange([a, b, c, d]);
+    }
+
+    readonly record struct Item(Graphic Graphic, Placement Placement);
+
+    sealed class Gatherer : SceneWalker
+    {
+        readonly List<Item> items = [];
+        readonly List<(int Order, float Nearness, int Serial)> keys = [];
+
+        public ReadOnlySpan<Item> Gather(World world, Camera camera)
+        {
+            items.Clear();
+            keys.Clear();
+            Walk(world, camera);
+            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
+            return CollectionsMarshal.AsSpan(items);
+        }
+
+        protected override void Visit(SceneObject obj, in Placement placement)
+        {
+            if (obj.Graphic is not { IsRunning: true } graphic || placement.Alpha <= 0) return;
+            keys.Add((placement.Order, -placement.Depth, items.Count));
+            items.Add(new(graphic, placement));
+        }
+    }
+}

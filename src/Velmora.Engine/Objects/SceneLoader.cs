@@ -1,0 +1,36 @@
+namespace Velmora.Engine.Objects;
+
+/// <summary>Takes down one scene and builds the next.</summary>
+sealed class SceneLoader(World world, IReadOnlyDictionary<string, Action<Scene>> scenes)
+{
+    readonly HashSet<string> madeOnce = [];
+    SceneLoad? pending;
+
+    public string SceneName { get; private set; } = "";
+    public bool IsLoading => pending is not null;
+
+    public SceneLoad Begin(string name, int steps)
+    {
+        if (!scenes.ContainsKey(name)) throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+        return pending = new SceneLoad(name, steps);
+    }
+
+    public void Step()
+    {
+        if (pending is not { } load) return;
+        load.Advance();
+        if (!load.IsDone) return;
+
+        pending = null;
+        foreach (var root in world.Roots.Where(root => !root.IsPersistent)) world.DestroyLater(root);
+        world.DestroyPending();
+
+        SceneName = load.Name;
+        var scene = new Scene(madeOnce);
+        Log.Guard(() => scenes[load.Name](scene));
+        SceneObject.WakeTogether(scene.Roots, []);
+        world.Broadcast(component => component.NotifySceneLoaded());
+        world.StartPending();
+        world.DestroyPending();
+    }
+}

@@ -67,9 +67,11 @@ public sealed class DrawList
             return CollectionsMarshal.AsSpan(items);
         }
 
+        protected override bool Skips(SceneObject obj) => obj.Alpha <= 0;
+
         protected override void Visit(SceneObject obj, in Placement placement)
         {
-            if (obj.Graphic is not { IsRunning: true } graphic || placement.Alpha <= 0) return;
+            if (obj.Graphic is not { IsRunning: true } graphic) return;
             keys.Add((placement.Order, -placement.Depth, items.Count));
             items.Add(new(graphic, placement));
         }

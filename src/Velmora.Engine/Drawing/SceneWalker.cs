@@ -10,10 +10,14 @@ abstract class SceneWalker
             if (root.IsActive && camera.SeesTree(root)) Walk(root, view, camera);
     }
 
+    /// <summary>Whether to pass over an object and all beneath it.</summary>
+    protected abstract bool Skips(SceneObject obj);
+
     protected abstract void Visit(SceneObject obj, in Placement placement);
 
     void Walk(SceneObject obj, in Placement parent, Camera camera)
     {
+        if (Skips(obj)) return;
         var placement = parent.Of(obj);
         if (camera.SeesLayer(placement.Layer)) Visit(obj, placement);
         if (obj.ClipSize is { } size)

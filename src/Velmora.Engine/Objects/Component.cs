@@ -36,7 +36,7 @@ public abstract partial class Component : IDestroyable
     internal bool IsListedForLateUpdate { get; set; }
 
     /// <summary>Takes this component off its object at the end of the step.</summary>
-    public void Remove() => Owner.World.DestroyLater(this);
+    public void DestroyComponent() => Owner.World.DestroyLater(this);
 
     /// <summary>Once, when the object is first active.</summary>
     protected virtual void OnCreate() { }

@@ -26,6 +26,7 @@ sealed class SceneLoader(World world, IReadOnlyDictionary<string, Action<Scene>>
         world.DestroyPending();
 
         SceneName = load.Name;
+        Run.Current.Pointer.IsIgnored = false;
         var scene = new Scene(madeOnce);
         Log.Guard(() => scenes[load.Name](scene));
         SceneObject.WakeTogether(scene.Roots, []);

@@ -24,6 +24,9 @@ public sealed partial class SceneObject
     /// <summary>When set, all beneath this object is drawn and picked only within a box of this size around it.</summary>
     public Vector2? ClipSize { get; set; }
 
+    /// <summary>The pointer passes through this object and all beneath it.</summary>
+    public bool IgnoresPointer { get; set; }
+
     /// <summary>The tweens that belong to this object, if it ever had any.</summary>
     internal List<Tween>? Tweens { get; set; }
 

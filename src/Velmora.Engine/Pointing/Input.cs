@@ -28,6 +28,9 @@ public static class Input
     /// <summary>The press has become a drag: its release will click nothing.</summary>
     public static void CancelClick() => State.CancelClick();
 
+    /// <summary>The scene is being left: no press or key reaches the game until the next one has loaded.</summary>
+    public static void IgnoreUntilNextScene() => State.IsIgnored = true;
+
     /// <summary>The object that a press at this point of the screen would land on.</summary>
     public static SceneObject? Pick(Vector2 screenPoint) => State.Picker.Pick(Run.Current.World, screenPoint);
 }

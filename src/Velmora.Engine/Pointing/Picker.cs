@@ -15,6 +15,8 @@ sealed class Picker : SceneWalker
         return nearest;
     }
 
+    protected override bool Skips(SceneObject obj) => obj.IgnoresPointer;
+
     protected override void Visit(SceneObject obj, in Placement placement)
     {
         if (obj.Collider is not { IsRunning: true } collider || !placement.Clip.Contains(point)) return;

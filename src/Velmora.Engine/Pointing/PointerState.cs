@@ -14,6 +14,7 @@ sealed class PointerState
     public Vector2 Movement { get; private set; }
     public bool HasMoved { get; private set; }
     public bool IsHeld { get; private set; }
+    public bool IsIgnored { get; set; }
     public SceneObject? Pressed { get; private set; }
 
     /// <summary>The press, release or key of this step.</summary>
@@ -25,6 +26,12 @@ sealed class PointerState
     {
         Edge = null;
         Movement = Vector2.Zero;
+        if (IsIgnored)
+        {
+            IsHeld = false;
+            queue.Events.Clear();
+        }
+
         while (Edge is null && queue.Events.TryPeek(out var next))
         {
             if (next.Kind is InputKind.Move or InputKind.Press or InputKind.Release) Follow(next.Position, world);

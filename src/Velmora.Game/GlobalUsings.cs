@@ -1,0 +1,16 @@
+global using System.Collections.Immutable;
+global using System.Numerics;
+global using Velmora.Engine;
+global using Velmora.Engine.Assets;
+global using Velmora.Engine.Audio;
+global using Velmora.Engine.Drawing;
+global using Velmora.Engine.Networking;
+global using Velmora.Engine.Objects;
+global using Velmora.Engine.Pointing;
+global using Velmora.Engine.Storage;
+global using Velmora.Engine.Timing;
+global using Velmora.Engine.Tweening;
+global using Velmora.Engine.Widgets;
+global using Velmora.Game.Scenes.Kit;
+global using Velmora.Game.Services;
+global using Velmora.Game.Services.Sound;

@@ -1,0 +1,12 @@
+namespace Velmora.Game;
+
+/// <summary>The names that scenes are loaded by.</summary>
+public static class SceneNames
+{
+    public const string Splash = "Splash";
+    public const string Loading = "Loading";
+    public const string Menu = "Menu";
+    public const string MainMenu = "MainMenu";
+    public const string LevelSelection = "LevelSelection";
+    public const string InGame = "InGame";
+}

@@ -1,0 +1,19 @@
+using Velmora.Game.Scenes.Level;
+using Velmora.Game.Scenes.Map;
+using Velmora.Game.Scenes.Startup;
+
+namespace Velmora.Game.Scenes;
+
+/// <summary>What each scene name loads.</summary>
+static class SceneTable
+{
+    public static Dictionary<string, Action<Scene>> For(ScreenSet screens) => new()
+    {
+        [SceneNames.Splash] = SplashScene.Build,
+        [SceneNames.Loading] = LoadingScene.Build,
+        [SceneNames.Menu] = TitleScene.Build,
+        [SceneNames.MainMenu] = TitleScene.Build,
+        [SceneNames.LevelSelection] = MapScene.Build,
+        [SceneNames.InGame] = scene => LevelScene.Build(scene, screens),
+    };
+}

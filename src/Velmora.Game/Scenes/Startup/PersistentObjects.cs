@@ -1,0 +1,21 @@
+namespace Velmora.Game.Scenes.Startup;
+
+/// <summary>
+/// The objects that last for the whole run. Their order matters: the wallet, the level reader and the connectivity
+/// probe must be ready before the configuration is parsed.
+/// </summary>
+static class PersistentObjects
+{
+    public static void Build(Scene scene)
+    {
+        scene.Persistent("BackButton", root => root.Add<BackButton>());
+        scene.Persistent("Listener", root => root.Add<ListenerClass>());
+        scene.Persistent("Toasts", Toasts);
+    }
+
+    static void Toasts(SceneObject root)
+    {
+        var bubble = root.AsCanvas(Depths.System).Picture(Art.Ui.Plate, (0, Screen.Bottom + 170), (470, 88)).Owner;
+        root.Add(new Toast { Bubble = bubble, Label = bubble.Paragraph("", (0, 3), (420, 58), 22) });
+    }
+}

@@ -1,0 +1,58 @@
+namespace Velmora.Game.Services;
+
+/// <summary>The stack of open popups, and the back key: it closes the popup on top, or else acts by scene.</summary>
+public sealed class BackButton : Component
+{
+    const float DeadTimeAfterOpening = 0.5f;
+
+    static readonly PerRun<List<SceneObject>> opened = new(() => []);
+    static readonly PerRun<Action?> closeEvent = new();
+
+    public static BackButton Instance => Singleton<BackButton>.Require();
+
+    public static IReadOnlyList<SceneObject> CurrentlyOpenedPopups => opened.Value;
+
+    /// <summary>The popup on top, if any.</summary>
+    public static SceneObject? CurrentPopup => opened.Value is [.., var top] ? top : null;
+
+    /// <summary>Every open popup's close operation. Each acts only while its popup is on top.</summary>
+    public static ref Action? CloseCurrentPopupEvent => ref closeEvent.Value;
+
+    /// <summary>Whether the back key is accepted.</summary>
+    public bool canClickEscape { get; set; }
+
+    public bool SetBackClick
+    {
+        get => canClickEscape;
+        set => canClickEscape = value;
+    }
+
+    public void Add(SceneObject currentObj)
+    {
+        canClickEscape = false;
+        CancelInvoke(makeWorkBack);
+        Invoke(makeWorkBack, DeadTimeAfterOpening);
+        opened.Value.Add(currentObj);
+    }
+
+    /// <summary>Takes a popup off the stack; without an argument, the one on top.</summary>
+    public void Remove(SceneObject? popup = null)
+    {
+        if ((popup ?? CurrentPopup) is { } leaving) opened.Value.Remove(leaving);
+    }
+
+    protected override void OnSceneLoaded()
+    {
+        canClickEscape = true;
+        CloseCurrentPopupEvent = null;
+        opened.Value.Clear();
+    }
+
+    protected override void Update()
+    {
+        if (!canClickEscape || !Input.BackPressed) return;
+        if (CloseCurrentPopupEvent is { } closeTop) closeTop();
+    }
+
+    void makeWorkBack() => canClickEscape = true;
+}

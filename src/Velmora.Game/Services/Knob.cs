@@ -1,0 +1,16 @@
+namespace Velmora.Game.Services;
+
+/// <summary>The sliding part of an on-off switch: it stands to the left when on.</summary>
+public sealed class Knob : Component
+{
+    const float Throw = 15;
+
+    /// <summary>Shown only while the switch is off.</summary>
+    public required IReadOnlyList<SceneObject> OffMarks { get; init; }
+
+    public static void Set(SceneObject knob, bool on)
+    {
+        knob.LocalPosition = knob.LocalPosition.WithX(on ? -Throw : Throw);
+        foreach (var mark in knob.Require<Knob>().OffMarks) mark.SetActive(!on);
+    }
+}

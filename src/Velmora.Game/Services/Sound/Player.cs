@@ -1,0 +1,27 @@
+namespace Velmora.Game.Services.Sound;
+
+/// <summary>A component that loops one clip on its object's audio source.</summary>
+public abstract class Player : Component
+{
+    public bool IsMute
+    {
+        get => Source.Mute;
+        set => Source.Mute = value;
+    }
+
+    protected AudioSource Source => field ??= Owner.GetOrAdd<AudioSource>();
+
+    /// <summary>The scene's sound component of that type; the first use makes one when there is none.</summary>
+    public static T FindOrCreate<T>(string objectName) where T : Component, new() =>
+        Singleton<T>.Find() ?? (Singleton<T>.Current = new SceneObject(objectName).Add<T>());
+
+    public void SetVolume(float percent) => Source.Volume = percent / 100;
+
+    protected void Loop(AudioClip? clip)
+    {
+        Source.Stop();
+        if (clip is null) return;
+        (Source.Clip, Source.Loop) = (clip, true);
+        Source.Play();
+    }
+}

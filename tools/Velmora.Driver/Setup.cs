@@ -1,0 +1,24 @@
+namespace Velmora.Driver;
+
+/// <summary>The circumstances that a headless game starts in.</summary>
+public sealed record Setup
+{
+    public int Seed { get; init; } = 1;
+    public ScreenSet Screens { get; init; }
+    public BuildSettings Settings { get; init; } = BuildSettings.Packaged;
+    public float Aspect { get; init; } = Screen.DesignWidth / Screen.DesignHeight;
+
+    /// <summary>Whether pictures will be taken of the run.</summary>
+    public bool IsDrawn { get; init; }
+
+    /// <summary>Stored preferences to start from: ints, floats and strings by key.</summary>
+    public ImmutableDictionary<string, object> Saved { get; init; } = [];
+
+    /// <summary>Anything else to arrange before the first launch: files, the clock, the network.</summary>
+    public Action<HeadlessHost>? Prepare { get; init; }
+
+    public Setup WithSaved(string key, object value) =>
+        this with { Saved = Saved.SetItem(key, value is int[] array ? Preferences.EncodeIntArray(array) : value) };
+
+    public Setup With(Action<HeadlessHost> prepare) => this with { Prepare = Prepare + prepare };
+}

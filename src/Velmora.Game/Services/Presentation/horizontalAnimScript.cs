@@ -1,0 +1,4 @@
+namespace Velmora.Game.Services.Presentation;
+
+/// <summary>The streak along a row.</summary>
+public sealed class horizontalAnimScript() : StretchEffect(Axes.XY(Length, Thickness));

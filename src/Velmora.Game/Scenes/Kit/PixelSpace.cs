@@ -1,0 +1,35 @@
+namespace Velmora.Game.Scenes.Kit;
+
+/// <summary>Lets a figure or a piece of scenery be laid out in its art's own pixels, in the world and on a canvas alike.</summary>
+static class PixelSpace
+{
+    extension(SceneObject parent)
+    {
+        /// <summary>The size of one pixel of art in the units used beneath this object.</summary>
+        public float PixelSize =>
+            parent.GetInParents<Marker>() is not null ? 1
+            : parent.GetInParents<Canvas>() is not null ? 1 / Canvas.PixelsPerUnit
+            : 1 / Sprite.PixelsPerUnit;
+
+        /// <summary>Adds an object, placed in the parent's units, and fills it with parts that are placed in pixels.</summary>
+        public SceneObject InPixels(string name, Pair at, float scale, Action<SceneObject> fill)
+        {
+            var root = parent.Group(name, at, scale);
+            var pixels = root.Group("Pixels", scale: parent.PixelSize);
+            pixels.Add<Marker>();
+            fill(pixels);
+            return root;
+        }
+
+        /// <summary>A picture within pixel space. Later parts are drawn over earlier ones.</summary>
+        public SceneObject Part(string name, Sprite picture, float x = 0, float y = 0, float scale = 1) =>
+            parent.Group(name, (x, y), scale).Add(new PixelSprite { Sprite = picture }).Owner;
+    }
+
+    sealed class Marker : Component;
+
+    sealed class PixelSprite : SpriteRenderer
+    {
+        protected override float PixelsPerUnit => 1;
+    }
+}

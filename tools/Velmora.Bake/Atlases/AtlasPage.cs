@@ -6,18 +6,22 @@ namespace Velmora.Bake.Atlases;
 /// <param name="Gutter">How far the pictures' edges are repeated outward.</param>
 sealed record AtlasPage(string Name, int Width, int Height, int Gutter, IReadOnlyList<Placement> Placements)
 {
+    /// <summary>A page whose pictures were all baked coarsely has no detail to spare.</summary>
+    bool HasHalfSize => !Placements.All(place => place.Picture is SvgPicture { Scale: < 0.7f });
+
     public void Bake(BakeOutput output)
     {
         var full = output.Shipped($"textures/{Name}.page");
-        var half = output.Shipped($"textures/{Name}.half.page");
+        var half = HasHalfSize ? output.Shipped($"textures/{Name}.half.page") : null;
         var cached = Placements.ToDictionary(place => place, place => CacheFile(place.Picture, output));
         var fingerprint = BakeOutput.Fingerprint(Placements.Select(place => $"{place.Picture.Fingerprint} {place.Left} {place.Top}"));
 
-        output.Make([full, half], fingerprint, () =>
+        output.Make(half is null ? [full] : [full, half], fingerprint, () =>
         {
             var page = new Raster(Width, Height);
             Parallel.ForEach(Placements, place => page.Paste(Pixels(place.Picture, cached[place]), place.Left, place.Top, Gutter));
-            Parallel.Invoke(() => page.Save(full), () => page.Halved().Save(half));
+            page.Save(full);
+            if (half is not null) page.Halved().Save(half);
         });
     }
 

@@ -66,7 +66,7 @@ sealed class Raster(int width, int height)
     }
 
     /// <summary>
-    /// Writes a page file: width and height as 32-bit integers, then a deflate stream of the rows, each as its difference
+    /// Writes a page file: width and height as 32-bit integers, then a Brotli stream of the rows, each as its difference
     /// from the row above. That is about as small as a PNG and loads several times faster.
     /// </summary>
     public void Save(string path)
@@ -77,16 +77,16 @@ sealed class Raster(int width, int height)
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write(width);
         writer.Write(height);
-        using var deflate = new DeflateStream(writer.BaseStream, CompressionLevel.Optimal, leaveOpen: true);
-        deflate.Write(differences);
+        using var rows = new BrotliStream(writer.BaseStream, new BrotliCompressionOptions { Quality = 5 }, leaveOpen: true);
+        rows.Write(differences);
     }
 
     public static Raster Load(string path)
     {
         using var reader = new BinaryReader(File.OpenRead(path));
         var raster = new Raster(reader.ReadInt32(), reader.ReadInt32());
-        using var deflate = new DeflateStream(reader.BaseStream, CompressionMode.Decompress);
-        deflate.ReadExactly(raster.bytes);
+        using var rows = new BrotliStream(reader.BaseStream, CompressionMode.Decompress);
+        rows.ReadExactly(raster.bytes);
         for (var i = raster.Stride; i < raster.bytes.Length; i++) raster.bytes[i] += raster.bytes[i - raster.Stride];
         return raster;
     }

@@ -18,8 +18,8 @@ sealed class SvgPicture : IPicture
         Size = new(Numbers(root, "width", 1)?[0] ?? 0, Numbers(root, "height", 1)?[0] ?? 0);
         if (Size.Width <= 0 || Size.Height <= 0) throw new FormatException("The root element needs a width and a height.");
 
-        var scale = Numbers(root, "data-scale", 1)?[0] ?? 1;
-        (Width, Height) = (Raster.EvenAbove(Size.Width * scale), Raster.EvenAbove(Size.Height * scale));
+        Scale = Numbers(root, "data-scale", 1)?[0] ?? 1;
+        (Width, Height) = (Raster.EvenAbove(Size.Width * Scale), Raster.EvenAbove(Size.Height * Scale));
         Slice = Numbers(root, "data-slice", 4);
         Pivot = Numbers(root, "data-pivot", 2);
         shadow = Numbers(root, "data-shadow", 4);
@@ -38,6 +38,9 @@ sealed class SvgPicture : IPicture
 
     /// <summary>In design pixels.</summary>
     public SKSize Size { get; }
+
+    /// <summary>Baked pixels to a design pixel.</summary>
+    public float Scale { get; }
 
     /// <summary>Nine-slice borders: left, top, right, bottom.</summary>
     public float[]? Slice { get; }

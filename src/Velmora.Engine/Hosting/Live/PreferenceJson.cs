@@ -1,0 +1,56 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Velmora.Engine.Hosting.Live;
+
+/// <summary>Preferences as one JSON object. A float is told from an int by its decimal point.</summary>
+static class PreferenceJson
+{
+    public static byte[] Write(IReadOnlyDictionary<string, object> values)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (value is int whole) json.WriteNumber(key, whole);
+                else if (value is string text) json.WriteString(key, text);
+                else if (value is float real && float.IsFinite(real))
+                {
+                    json.WritePropertyName(key);
+                    json.WriteRawValue(real.ToString(float.IsInteger(real) ? "F1" : "R", CultureInfo.InvariantCulture));
+                }
+            }
+
+            json.WriteEndObject();
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <summary>Null when the file is damaged. A value of any other type is left out.</summary>
+    public static Dictionary<string, object>? Read(byte[] file)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(file);
+            var values = new Dictionary<string, object>();
+            foreach (var entry in json.RootElement.EnumerateObject())
+                if (ValueOf(entry.Value) is { } value) values[entry.Name] = value;
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static object? ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString(),
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.TryGetSingle(out var real) && float.IsFinite(real) => real,
+        _ => null,
+    };
+}

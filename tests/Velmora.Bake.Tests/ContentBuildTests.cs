@@ -59,7 +59,7 @@ public sealed class ContentBuildTests : IDisposable
         Draw($"Jars/{name}", body);
 
         var faults = ContentException.In(Assert.ThrowsAny<Exception>(Bake));
-        Assert.EndsWith($"{name}.svg", Assert.Single(faults).File);
+        Assert.EndsWith($"{name}.svg", Assert.Single(faults).Place);
     }
 
     [Fact]

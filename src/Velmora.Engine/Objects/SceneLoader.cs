@@ -26,6 +26,7 @@ sealed class SceneLoader(World world, IReadOnlyDictionary<string, Action<Scene>>
         world.DestroyPending();
 
         SceneName = load.Name;
+        Log.Debug($"Entering the scene {SceneName}.");
         Run.Current.Pointer.IsIgnored = false;
         var scene = new Scene(madeOnce);
         Log.Guard(() => scenes[load.Name](scene));

@@ -1,0 +1,85 @@
+using System.Text.Json;
+using Microsoft.Xna.Framework.Graphics;
+using Velmora.Desktop.Audio;
+using Velmora.Desktop.Native;
+using Velmora.Desktop.Windowing;
+using Velmora.Engine;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Hosting.Live;
+using Velmora.Game;
+
+namespace Velmora.Desktop.Launch;
+
+/// <summary>Puts the desktop's services together and plays one run in a window.</summary>
+static class Launcher
+{
+    /// <summary>Room for the window's own title bar and frame.</summary>
+    const int WindowFrameHeight = 56;
+
+    /// <exception cref="LaunchException">Something that the game cannot do without is missing.</exception>
+    public static void Play(DesktopOptions options)
+    {
+        var settings = options.SettingsFile is { } file ? ReadSettings(file) : BuildSettings.Packaged;
+        using var folder = new DataFolder(options.DataDir);
+        if (!Sdl.ConnectToDisplay()) throw new LaunchException("There is no display to open the window on.");
+
+        var log = new LogFile(folder.Location, options.Verbose ? Console.Error : null);
+        using var preferences = new PreferenceFile(folder.Location, log);
+        var files = new FolderFiles(folder.Location);
+        var sound = new SoundOutput(log);
+        var host = new Host
+        {
+            Clock = new SystemClock(),
+            Preferences = preferences,
+            Files = files,
+            Web = new HttpWeb(),
+            Audio = sound,
+            Platform = new DesktopPlatform(files, log),
+            Log = log,
+            Aspect = options.Size?.Aspect ?? Screen.DesignWidth / Screen.DesignHeight,
+        };
+
+        var seed = options.Seed ?? Random.Shared.Next();
+        log.Write(LogLevel.Debug, $"Playing with seed {seed}.");
+        var run = VelmoraGame.Launch(host, new LaunchOptions { Seed = seed, Screens = options.Screens, Settings = settings });
+        Show(run, sound, options.Size ?? TallestThatFits(host.Aspect));
+    }
+
+    static void Show(Run run, SoundOutput sound, PixelSize size)
+    {
+        try
+        {
+            using var window = new DesktopWindow(run, sound, size);
+            window.Run();
+            run.End();
+        }
+        catch (NoSuitableGraphicsDeviceException failure)
+        {
+            throw new LaunchException($"The display offers no usable OpenGL: {failure.GetBaseException().Message}");
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            throw new LaunchException($"The game had to stop: {failure.Message} The details are in {LogFile.FileName}.");
+        }
+    }
+
+    static BuildSettings ReadSettings(string file)
+    {
+        try
+        {
+            return BuildSettings.Parse(File.ReadAllText(file));
+        }
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentException or JsonException or FormatException)
+        {
+            throw new LaunchException($"The settings file {file} cannot be read: {failure.Message}");
+        }
+    }
+
+    static PixelSize TallestThatFits(float aspect)
+    {
+        var height = Sdl.UsableDisplayHeight() - WindowFrameHeight ?? (int)Screen.DesignHeight;
+        return new((int)MathF.Round(height * aspect), height);
+    }
+}

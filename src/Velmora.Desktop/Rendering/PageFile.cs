@@ -1,0 +1,51 @@
+using System.IO.Compression;
+using System.Numerics;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>
+/// Reads a baked picture: width and height as 32-bit integers, then a Brotli stream of premultiplied RGBA rows, each
+/// stored as its difference from the row above.
+/// </summary>
+sealed class PageFile : IDisposable
+{
+    readonly BrotliStream rows;
+    readonly byte[] rowAbove;
+
+    public PageFile(string name)
+    {
+        var header = new BinaryReader(File.OpenRead(PathOf(name)));
+        (Width, Height) = (header.ReadInt32(), header.ReadInt32());
+        rows = new(header.BaseStream, CompressionMode.Decompress);
+        rowAbove = new byte[Stride];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Bytes to a row.</summary>
+    public int Stride => Width * 4;
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Fills the buffer with the next whole rows.</summary>
+    public void Read(Span<byte> pixels)
+    {
+        rows.ReadExactly(pixels);
+        for (var start = 0; start < pixels.Length; start += Stride)
+            Add(pixels.Slice(start, Stride), start == 0 ? rowAbove : pixels.Slice(start - Stride, Stride));
+        pixels[^Stride..].CopyTo(rowAbove);
+    }
+
+    public void Dispose() => rows.Dispose();
+
+    static string PathOf(string name) => ShippedContent.PathOf($"{name}.page");
+
+    static void Add(Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        var i = 0;
+        for (; i + Vector<byte>.Count <= row.Length; i += Vector<byte>.Count)
+            (new Vector<byte>(row[i..]) + new Vector<byte>(above[i..])).CopyTo(row[i..]);
+        for (; i < row.Length; i++) row[i] += above[i];
+    }
+}

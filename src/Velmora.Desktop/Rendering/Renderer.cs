@@ -1,0 +1,78 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Velmora.Engine.Drawing;
+using Color = Microsoft.Xna.Framework.Color;
+using Texture = Velmora.Engine.Assets.Texture;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>Draws the engine's quads, one call to a batch.</summary>
+sealed class Renderer(GraphicsDevice device) : IDisposable
+{
+    const int MostQuadsInACall = short.MaxValue / 4;
+
+    /// <summary>Half-size pages have one texel to a pixel of the game's screen, and bear a little stretching.</summary>
+    const float LargestHalfSizeZoom = 1.12f;
+
+    static readonly Color Bars = new(0x17, 0x0e, 0x2b);
+    static readonly Texture PlainColour = new(1, 1, [255, 255, 255, 255]);
+    static readonly short[] Indices = QuadIndices();
+
+    readonly VertexDeclaration layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    readonly SpriteEffect effect = new(device);
+    readonly TextureCache textures = new(device);
+    readonly Vertex[] vertices = new Vertex[MostQuadsInACall * 4];
+
+    /// <param name="area">The part of the target that the game's screen fills.</param>
+    public void Draw(DrawList frame, Rectangle area)
+    {
+        device.Clear(ClearOptions.Target, Bars, 1, 0);
+        device.Viewport = new(area);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+
+        var zoom = area.Width / frame.ScreenSize.X;
+        effect.TransformMatrix = Matrix.CreateScale(zoom, -area.Height / frame.ScreenSize.Y, 1) * Matrix.CreateTranslation(0, area.Height, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        foreach (var batch in frame.Batches)
+        {
+            device.Textures[0] = textures.Get(batch.Texture ?? PlainColour, half: zoom <= LargestHalfSizeZoom);
+            DrawQuads(frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+        }
+
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        effect.Dispose();
+        layout.Dispose();
+    }
+
+    void DrawQuads(ReadOnlySpan<Vertex> corners)
+    {
+        while (!corners.IsEmpty)
+        {
+            var count = Math.Min(corners.Length, vertices.Length);
+            corners[..count].CopyTo(vertices);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count, Indices, 0, count / 2, layout);
+            corners = corners[count..];
+        }
+    }
+
+    static short[] QuadIndices()
+    {
+        ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
+        var indices = new short[MostQuadsInACall * triangles.Length];
+        for (var i = 0; i < indices.Length; i++) indices[i] = (short)(i / triangles.Length * 4 + triangles[i % triangles.Length]);
+        return indices;
+    }
+}

@@ -1,0 +1,114 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Velmora.Desktop.Audio;
+using Velmora.Desktop.Launch;
+using Velmora.Desktop.Native;
+using Velmora.Desktop.Rendering;
+using Velmora.Engine;
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Desktop.Windowing;
+
+/// <summary>The window that a run is played in: it steps the run, draws it and feeds it input.</summary>
+sealed class DesktopWindow : Microsoft.Xna.Framework.Game
+{
+    static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(100);
+
+    readonly Run run;
+    readonly SoundOutput sound;
+    readonly DrawList frame = new();
+    readonly StepClock clock = new();
+    readonly QuitSignals signals = new();
+    Renderer renderer = null!;
+    InputWatch? input;
+    bool minimized;
+    bool drawn;
+
+    public DesktopWindow(Run run, SoundOutput sound, PixelSize size)
+    {
+        (this.run, this.sound) = (run, sound);
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Velmora";
+    }
+
+    Letterbox Layout =>
+        new(run.ScreenSize, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        renderer = new Renderer(GraphicsDevice);
+        input = new InputWatch(run.Input, () => Layout);
+        Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);
+        SetIcon();
+        clock.Restart();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (signals.Received || run.QuitRequested)
+        {
+            Exit();
+            return;
+        }
+
+        if (Sdl.IsMinimized(Window.Handle) != minimized) SetMinimized(!minimized);
+        if (minimized)
+        {
+            SuppressDraw();
+            Thread.Sleep(MinimizedNap);
+            return;
+        }
+
+        for (var steps = clock.WaitForSteps(); steps > 0 && !run.QuitRequested; steps--) run.Step();
+        sound.EndFrame();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        run.Draw(frame);
+        renderer.Draw(frame, Layout.Area);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!drawn) Log.Debug("The first frame is on screen.");
+        drawn = true;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        input?.Dispose();
+        input = null;
+        signals.Dispose();
+        base.Dispose(disposing);
+    }
+
+    void SetMinimized(bool value)
+    {
+        minimized = value;
+        Log.Debug(minimized ? "Minimised: the game is paused." : "Restored: the game goes on.");
+        sound.SetSuspended(minimized);
+        run.SetPaused(minimized);
+        clock.Restart();
+    }
+
+    void SetIcon()
+    {
+        using var icon = new PageFile("icon");
+        var pixels = new byte[icon.Stride * icon.Height];
+        icon.Read(pixels);
+        Sdl.SetWindowIcon(Window.Handle, icon.Width, icon.Height, pixels);
+    }
+}

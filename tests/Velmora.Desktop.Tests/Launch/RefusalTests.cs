@@ -1,0 +1,56 @@
+using Velmora.Desktop.Launch;
+using Velmora.Desktop.Tests.Support;
+
+namespace Velmora.Desktop.Tests.Launch;
+
+/// <summary>The real executable, given something that it cannot start with.</summary>
+public sealed class RefusalTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size big", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed lucky", "--seed")]
+    [InlineData("--screens 1", "--screens")]
+    [InlineData("--settings @missing.json", "settings file")]
+    [InlineData("--settings @garbage", "settings file")]
+    [InlineData("--data-dir @garbage/saves", "cannot be written")]
+    [InlineData("--data-dir @held", "in use")]
+    public void Bad_input_gets_one_clear_line(string arguments, string said)
+    {
+        File.WriteAllText(folder["garbage"], "{ not\njson");
+        using var held = new DataFolder(folder["held"]);
+
+        AssertRefuses(said, [.. arguments.Split(' ').Select(word => word.StartsWith('@') ? folder[word[1..]] : word)]);
+    }
+
+    [Fact]
+    public void Without_a_display_it_does_not_run_unseen()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        AssertRefuses("no display", "--data-dir", folder.Location);
+    }
+
+    [Fact]
+    public void Help_needs_no_display_and_names_every_option()
+    {
+        using var game = new GameProcess(display: null, "--help");
+        var help = game.ReadOutput();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(["--data-dir", "--size", "--seed", "--screens", "--settings", "--verbose"], option => Assert.Contains(option, help));
+    }
+
+    static void AssertRefuses(string said, params string[] arguments)
+    {
+        using var game = new GameProcess(display: null, arguments);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(said, Assert.Single(game.ErrorLines));
+    }
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Velmora.Desktop.Tests.Support;
+
+/// <summary>An X server of the test's own, and xdotool as the player's hand on it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server;
+
+    /// <summary>Skips the test where there is no X server to start, unless the window tests are required.</summary>
+    public VirtualDisplay()
+    {
+        var required = Environment.GetEnvironmentVariable("VELMORA_REQUIRE_WINDOW") == "1";
+        Assert.SkipUnless(required || (IsInstalled("Xvfb") && IsInstalled("xdotool")),
+            "Window test skipped: Xvfb and xdotool are not installed. ./check installs them.");
+
+        // With -displayfd the server takes a free number, and prints it once it accepts clients.
+        server = Start("Xvfb", "-displayfd 1 -screen 0 1280x1280x24 -nolisten tcp -noreset");
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+    }
+
+    public string? Name { get; }
+
+    /// <returns>What xdotool printed.</returns>
+    public string Xdotool(string command)
+    {
+        using var xdotool = Start("xdotool", command);
+        if (xdotool.WaitForExit(GameProcess.Patience)) return xdotool.StandardOutput.ReadToEnd().Trim();
+
+        xdotool.Kill();
+        throw new TimeoutException($"xdotool {command} did not finish.");
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server removes its socket and lock file.
+        Start("sh", $"-c \"kill {server.Id}\"").Dispose();
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    Process Start(string program, string arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+
+    static bool IsInstalled(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+}

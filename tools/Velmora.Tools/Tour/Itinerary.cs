@@ -1,0 +1,12 @@
+using Velmora.Tools.Tour.Legs;
+
+namespace Velmora.Tools.Tour;
+
+/// <summary>The legs of the tour. A new screen gets a shot in the leg of its area, or a leg of its own here.</summary>
+static class Itinerary
+{
+    public static Leg[] Legs() =>
+    [
+        new StartupLeg(),
+    ];
+}

@@ -1,0 +1,42 @@
+namespace Velmora.Game.Frontend;
+
+/// <summary>The loading curtain that is drawn over a scene change. It is seen, and swallows presses, only while enabled.</summary>
+public sealed class Curtain : Component
+{
+    /// <summary>How long it takes to draw or to open.</summary>
+    public const float SweepTime = 0.5f;
+
+    /// <summary>How long after it starts to move its sound is due.</summary>
+    public const float SoundDelay = 0.25f;
+
+    const float PanelAppearsAt = 0.75f;
+
+    /// <summary>Everything that is seen of the curtain.</summary>
+    public required SceneObject Drapes { get; init; }
+
+    /// <summary>The two halves, which meet at x = 0.</summary>
+    public required (SceneObject Left, SceneObject Right) Halves { get; init; }
+
+    /// <summary>The emblem and the progress bar, which fade in as the halves meet.</summary>
+    public required SceneObject Panel { get; init; }
+
+    /// <summary>The progress bar within the <see cref="Panel"/>.</summary>
+    public required SceneObject Bar { get; init; }
+
+    /// <summary>From 0, wide open, to 1, drawn.</summary>
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            field = value;
+            var gap = Screen.Right * Ease.InOutSine.At(1 - Math.Clamp(value, 0, 1));
+            (Halves.Left.LocalPosition, Halves.Right.LocalPosition) = (new(-gap, 0, 0), new(gap, 0, 0));
+            Panel.Alpha = Math.Clamp((value - PanelAppearsAt) / (1 - PanelAppearsAt), 0, 1);
+        }
+    }
+
+    protected override void OnEnable() => Drapes.SetActive(true);
+
+    protected override void OnDisable() => Drapes.SetActive(false);
+}

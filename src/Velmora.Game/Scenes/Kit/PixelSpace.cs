@@ -8,7 +8,7 @@ static class PixelSpace
         /// <summary>The size of one pixel of art in the units used beneath this object.</summary>
         public float PixelSize =>
             parent.GetInParents<Marker>() is not null ? 1
-            : parent.GetInParents<Canvas>() is not null ? 1 / Canvas.PixelsPerUnit
+            : IsOnCanvas(parent) ? 1 / Canvas.PixelsPerUnit
             : 1 / Sprite.PixelsPerUnit;
 
         /// <summary>Adds an object, placed in the parent's units, and fills it with parts that are placed in pixels.</summary>
@@ -25,6 +25,9 @@ static class PixelSpace
         public SceneObject Part(string name, Sprite picture, float x = 0, float y = 0, float scale = 1) =>
             parent.Group(name, (x, y), scale).Add(new PixelSprite { Sprite = picture }).Owner;
     }
+
+    static bool IsOnCanvas(SceneObject obj) =>
+        obj.GetInParents<Canvas>() is not null || obj.GetInParents<Camera>() is { IsOverlay: true };
 
     sealed class Marker : Component;
 

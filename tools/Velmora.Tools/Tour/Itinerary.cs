@@ -8,5 +8,6 @@ static class Itinerary
     public static Leg[] Legs() =>
     [
         new StartupLeg(),
+        new CastLeg(),
     ];
 }

@@ -1,0 +1,133 @@
+namespace Velmora.Game.Economy;
+
+/// <summary>The persistent lives clock: a life comes back every quarter of an hour, also while the game is closed.</summary>
+public sealed class CountTimer : Component
+{
+    public const int MAX_NO_OF_LIVES = 5;
+
+    /// <summary>The seconds that one life takes to come back.</summary>
+    public const int TimeToGetLife = 900;
+
+    public const string PeriodStartKey = "CounterTime";
+
+    /// <summary>While this key exists, losing a level costs nothing.</summary>
+    public const string FreeLivesKey = "GivenLives";
+
+    const float TickInterval = 0.5f;
+
+    static readonly TimeSpan Period = TimeSpan.FromSeconds(TimeToGetLife);
+    static readonly PerRun<(Action<int>? Timer, Action<int>? Lives)> events = new();
+
+    /// <summary>The start of the running refill period.</summary>
+    DateTimeOffset CounterTime;
+
+    public static CountTimer Instance => Player.FindOrCreate<CountTimer>(nameof(CountTimer));
+
+    /// <summary>Raised with the whole seconds until the next life.</summary>
+    public static ref Action<int>? UpdateTimerTextsEvent => ref events.Value.Timer;
+
+    /// <summary>Raised with the new count when lives are granted.</summary>
+    public static ref Action<int>? UpdateLivesTextEvent => ref events.Value.Lives;
+
+    public static int StoredLives => Preferences.GetInt(SETTINGUTILS.LIVES_KEY, MAX_NO_OF_LIVES);
+
+    public static bool IsFull => StoreManager.NoOfLives >= MAX_NO_OF_LIVES;
+
+    /// <summary>The time until the next life.</summary>
+    TimeSpan TimeDifference => IsFull ? TimeSpan.Zero : CounterTime + Period - Time.WallClock;
+
+    /// <summary>Loads the lives, adds those that came back meanwhile, and starts the tick.</summary>
+    public void SetDefaults()
+    {
+        Load();
+        StartTicking();
+    }
+
+    /// <summary>Spends a life for a lost level, unless lives are free just now.</summary>
+    public void DecreaseLive()
+    {
+        Load();
+        if (HasUnlimitedLives()) Store(MAX_NO_OF_LIVES);
+        else if (!Preferences.HasKey(FreeLivesKey)) StartTimer();
+    }
+
+    public void AddLives(int lives)
+    {
+        Load();
+        Store(StoreManager.NoOfLives + lives);
+        UpdateLivesTextEvent?.Invoke(StoreManager.NoOfLives);
+    }
+
+    /// <summary>Reads the notification switch as the game pauses or quits. No reminder is scheduled.</summary>
+    public static void CheckNotification() => SETTINGUTILS.GetSaved_Notificationtatus();
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        SetDefaults();
+    }
+
+    static void Store(int lives)
+    {
+        StoreManager.NoOfLives = Math.Clamp(lives, 0, MAX_NO_OF_LIVES);
+        Preferences.SetInt(SETTINGUTILS.LIVES_KEY, StoreManager.NoOfLives);
+    }
+
+    static bool HasUnlimitedLives()
+    {
+        const string Key = StoreManager.PURCHASE_UNLIMITEDLIVES;
+        if (!Preferences.HasKey(Key)) return false;
+        if (Time.WallClock - StoredDate.Read(Key) < TimeSpan.FromDays(1)) return true;
+
+        Preferences.DeleteKey(Key);
+        return false;
+    }
+
+    void Load()
+    {
+        Store(StoredLives);
+        if (IsFull) return;
+
+        CounterTime = StoredDate.Read(PeriodStartKey);
+        CatchUp();
+    }
+
+    /// <summary>Adds a life for every period that has ended. The rest of the time carries over to the next.</summary>
+    void CatchUp()
+    {
+        if (CounterTime > Time.WallClock) BeginPeriod(Time.WallClock);
+
+        var periods = (int)((Time.WallClock - CounterTime) / Period);
+        if (periods == 0) return;
+
+        Store(StoreManager.NoOfLives + periods);
+        BeginPeriod(CounterTime + Period * periods);
+    }
+
+    void BeginPeriod(DateTimeOffset start)
+    {
+        CounterTime = start;
+        StoredDate.Write(PeriodStartKey, start);
+    }
+
+    void StartTimer()
+    {
+        if (IsFull) BeginPeriod(Time.WallClock);
+        Store(StoreManager.NoOfLives - 1);
+        StartTicking();
+    }
+
+    void StartTicking()
+    {
+        CancelInvoke(GetTimeDifference);
+        InvokeRepeating(GetTimeDifference, 0, TickInterval);
+    }
+
+    void GetTimeDifference()
+    {
+        if (IsFull) CancelInvoke(GetTimeDifference);
+        else CatchUp();
+
+        UpdateTimerTextsEvent?.Invoke((int)TimeDifference.TotalSeconds);
+    }
+}

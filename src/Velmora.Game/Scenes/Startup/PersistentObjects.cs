@@ -1,3 +1,5 @@
+using Velmora.Game.Economy;
+
 namespace Velmora.Game.Scenes.Startup;
 
 /// <summary>
@@ -11,6 +13,8 @@ static class PersistentObjects
         scene.Persistent("BackButton", root => root.Add<BackButton>());
         scene.Persistent("Listener", root => root.Add<ListenerClass>());
         scene.Persistent("Toasts", Toasts);
+        scene.Persistent("Wallet", root => root.Add<StoreManager>());
+        scene.Persistent(nameof(CountTimer), root => root.Add<CountTimer>());
     }
 
     static void Toasts(SceneObject root)

@@ -6,13 +6,13 @@ namespace Velmora.Bake.Atlases;
 /// <param name="Gutter">How far the pictures' edges are repeated outward.</param>
 sealed record AtlasPage(string Name, int Width, int Height, int Gutter, IReadOnlyList<Placement> Placements)
 {
-    /// <summary>A page whose pictures were all baked coarsely has no detail to spare.</summary>
-    bool HasHalfSize => !Placements.All(place => place.Picture is SvgPicture { Scale: < 0.7f });
+    /// <summary>Big, soft paintings baked at a low resolution: they cannot be halved again, and they are most of the download.</summary>
+    bool IsCoarse => Placements.All(place => place.Picture is SvgPicture { Scale: < 0.7f });
 
     public void Bake(BakeOutput output)
     {
         var full = output.Shipped($"textures/{Name}.page");
-        var half = HasHalfSize ? output.Shipped($"textures/{Name}.half.page") : null;
+        var half = IsCoarse ? null : output.Shipped($"textures/{Name}.half.page");
         var cached = Placements.ToDictionary(place => place, place => CacheFile(place.Picture, output));
         var fingerprint = BakeOutput.Fingerprint(Placements.Select(place => $"{place.Picture.Fingerprint} {place.Left} {place.Top}"));
 
@@ -20,6 +20,7 @@ sealed record AtlasPage(string Name, int Width, int Height, int Gutter, IReadOnl
         {
             var page = new Raster(Width, Height);
             Parallel.ForEach(Placements, place => page.Paste(Pixels(place.Picture, cached[place]), place.Left, place.Top, Gutter));
+            if (IsCoarse) page.DropLowestColourBits();
             page.Save(full);
             if (half is not null) page.Halved().Save(half);
         });

@@ -48,6 +48,12 @@ sealed class Raster(int width, int height)
         }
     }
 
+    /// <summary>Unseen in a painting, and it makes the file a fifth smaller.</summary>
+    public void DropLowestColourBits()
+    {
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(bytes.AsSpan())) pixel &= 0xFF_FE_FE_FE;
+    }
+
     public Raster Halved()
     {
         var half = new Raster(width / 2, height / 2);

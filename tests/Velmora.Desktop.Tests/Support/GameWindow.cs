@@ -1,0 +1,78 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Engine.Hosting.Live;
+
+namespace Velmora.Desktop.Tests.Support;
+
+/// <summary>The real game in a real window on a display of its own. Points are in the game's screen, as a headless game gives them.</summary>
+public sealed class GameWindow : IDisposable
+{
+    static readonly Vector2 ScreenSize = new(Screen.DesignWidth, Screen.DesignHeight);
+
+    readonly VirtualDisplay display = new();
+    readonly string window;
+    Vector2 windowSize = ScreenSize;
+
+    /// <param name="prepare">Puts files into the data folder before the launch.</param>
+    public GameWindow(Action<TempFolder>? prepare = null)
+    {
+        prepare?.Invoke(Folder);
+        Game = new(display.Name, "--data-dir", Folder.Location, "--size", "540x960", "--seed", "1", "--verbose");
+        try
+        {
+            Game.WaitForLine("first frame");
+            window = display.Xdotool("search --sync --onlyvisible --name ^Velmora$");
+            display.Xdotool($"windowmove {window} 0 0 windowfocus {window}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public TempFolder Folder { get; } = new();
+    public GameProcess Game { get; }
+
+    /// <summary>What the game has saved so far.</summary>
+    public IReadOnlyDictionary<string, object> Saved
+    {
+        get
+        {
+            using var storage = new PreferenceFile(Folder.Location, new LogFile(Folder.Location));
+            return storage.Load();
+        }
+    }
+
+    public void WaitForScene(string name) => Game.WaitForLine($"Entering the scene {name}.");
+
+    /// <summary>Press and release with no time between them, so that both arrive within one frame.</summary>
+    public void Click(Vector2 point) => display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
+
+    public void Flick(Vector2 from, Vector2 to) => display.Xdotool($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
+
+    public void Key(string name) => display.Xdotool($"key {name}");
+
+    public void Resize(int width, int height)
+    {
+        display.Xdotool($"windowsize --sync {window} {width} {height}");
+        windowSize = new(width, height);
+    }
+
+    /// <summary>Without a window manager, taking the window off the display is what minimising comes to.</summary>
+    public void SetMinimized(bool minimized) => display.Xdotool($"{(minimized ? "windowunmap" : "windowmap")} --sync {window}");
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        display.Dispose();
+        Folder.Dispose();
+    }
+
+    string MoveTo(Vector2 point)
+    {
+        var zoom = Math.Min(windowSize.X / ScreenSize.X, windowSize.Y / ScreenSize.Y);
+        var pixel = windowSize / 2 + (point - ScreenSize / 2) * new Vector2(zoom, -zoom);
+        return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
+    }
+}

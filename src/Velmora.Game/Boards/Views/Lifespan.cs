@@ -1,0 +1,15 @@
+namespace Velmora.Game.Boards.Views;
+
+/// <summary>Removes a particle effect when it has played out.</summary>
+public sealed class Lifespan : Component
+{
+    protected override void OnEnable()
+    {
+        var seconds = Owner.AllInChildren<ParticleEmitter>().Select(PlayTime).DefaultIfEmpty().Max();
+        if (DravUtils.isPooling && Pool.Named(DravUtils.particlePoolName) is var pool && pool.IsSpawned(Owner)) pool.Despawn(Owner, seconds);
+        else Owner.Destroy(seconds);
+    }
+
+    static float PlayTime(ParticleEmitter emitter) =>
+        emitter.StartDelay + emitter.Life.Max + (float.IsFinite(emitter.Duration) ? emitter.Duration : 0);
+}

@@ -48,7 +48,10 @@ public sealed class DrawList
     {
         if (batches is [.., var last] && last.Texture == texture) batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else batches.Add(new(texture, vertices.Count / 4, 1));
-        vertices.AddRange([a, b, c, d]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
     }
 
     readonly record struct Item(Graphic Graphic, Placement Placement);
@@ -56,7 +59,7 @@ public sealed class DrawList
     sealed class Gatherer : SceneWalker
     {
         readonly List<Item> items = [];
-        readonly List<(int Order, float Nearness, int Serial)> keys = [];
+        readonly List<long> keys = [];
 
         public ReadOnlySpan<Item> Gather(World world, Camera camera)
         {
@@ -72,7 +75,7 @@ public sealed class DrawList
         protected override void Visit(SceneObject obj, in Placement placement)
         {
             if (obj.Graphic is not { IsRunning: true } graphic) return;
-            keys.Add((placement.Order, -placement.Depth, items.Count));
+            keys.Add(placement.Rank() + items.Count);
             items.Add(new(graphic, placement));
         }
     }

@@ -5,7 +5,7 @@ sealed class Picker : SceneWalker
 {
     Vector2 point;
     SceneObject? nearest;
-    (int Order, float Nearness) best;
+    long best;
 
     public SceneObject? Pick(World world, Vector2 screenPoint)
     {
@@ -22,7 +22,7 @@ sealed class Picker : SceneWalker
         if (obj.Collider is not { IsRunning: true } collider || !placement.Clip.Contains(point)) return;
         if (!Matrix3x2.Invert(placement.ToScreen, out var toLocal) || !collider.Contains(Vector2.Transform(point, toLocal))) return;
 
-        var rank = (placement.Order, -(placement.Depth + collider.Centre.Z));
-        if (nearest is null || rank.CompareTo(best) >= 0) (nearest, best) = (obj, rank);
+        var rank = placement.Rank(collider.Centre.Z);
+        if (nearest is null || rank >= best) (nearest, best) = (obj, rank);
     }
 }

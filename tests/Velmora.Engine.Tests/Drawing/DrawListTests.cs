@@ -1,0 +1,40 @@
+using Velmora.Engine.Assets;
+using Velmora.Engine.Widgets;
+
+namespace Velmora.Engine.Tests.Drawing;
+
+public class DrawListTests
+{
+    static readonly Sprite Red = Sprite.Of(new Texture("red", 200, 200));
+    static readonly Sprite Blue = Sprite.Of(new Texture("blue", 200, 200));
+
+    readonly Sandbox box = new(scene => Canvas.MakeOverlay(scene.Root("Canvas"), depth: 0));
+    readonly DrawList list = new();
+
+    [Fact]
+    public void Pictures_are_sorted_from_far_to_near_and_batched_without_allocating()
+    {
+        Show(Red, z: -1);
+        Show(Blue, z: 5);
+        Show(Red, z: 0);
+        box.Run.Draw(list);
+        Assert.Equal([new(Blue.Texture, 0, 1), new Batch(Red.Texture, 1, 2)], list.Batches.ToArray());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        box.Run.Draw(list);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_clipped_picture_is_cut_together_with_its_texture()
+    {
+        Stage.Find("Canvas")!.ClipSize = new(50, 500);
+        Show(Red, z: 0);
+        box.Run.Draw(list);
+
+        Assert.Equal([(245, 0.25f), (295, 0.75f)], list.Vertices.ToArray().Select(v => (v.Position.X, MathF.Round(v.Uv.X, 4))).Distinct().Order());
+    }
+
+    static void Show(Sprite sprite, float z) =>
+        new SceneObject("picture", Stage.Find("Canvas")) { LocalPosition = new(0, 0, z) }.Add(new Image { Sprite = sprite });
+}

@@ -1,0 +1,63 @@
+using Velmora.Engine.Networking;
+using Velmora.Engine.Storage;
+
+namespace Velmora.Engine.Tests.Storage;
+
+public class OutsideInputTests
+{
+    readonly Sandbox box = new();
+
+    [Theory]
+    [InlineData("AQUAAAD/////", new[] { 5, -1 })]
+    [InlineData("AgUAAAA=", new int[0])]
+    [InlineData("AQUA", new int[0])]
+    [InlineData("not base64!", new int[0])]
+    public void An_integer_array_reads_from_its_stored_form_or_as_missing(string stored, int[] expected)
+    {
+        Preferences.SetString("scores", stored);
+
+        Assert.Equal(expected, Preferences.GetIntArray("scores"));
+        Assert.Equal(7, Preferences.GetInt("scores", fallback: 7));
+    }
+
+    [Fact]
+    public void A_change_reaches_storage_within_a_second()
+    {
+        Preferences.SetIntArray("scores", [5, -1]);
+        box.Step(Time.StepsPerSecond);
+
+        Assert.Equal("AQUAAAD/////", box.Host.Preferences.Values["scores"]);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a", true, true)]
+    [InlineData("mailto:a@example.org", true, false)]
+    [InlineData("file:///etc/passwd", false, false)]
+    [InlineData("/bin/sh -c reboot", false, false)]
+    [InlineData("market://details?id=x", false, false)]
+    public void Only_web_and_mail_links_open_and_only_web_addresses_download(string link, bool opens, bool downloads)
+    {
+        App.OpenLink(link);
+        Download.Get(link);
+
+        Assert.Equal((opens, downloads), (box.Host.Platform.OpenedLinks.Count == 1, box.Host.Web.Sent.Count == 1));
+    }
+
+    [Fact]
+    public void A_stalled_download_times_out_in_game_time()
+    {
+        box.Host.Web.Stalls = _ => true;
+        var download = Download.Get("https://example.org", timeout: 1);
+        box.Step(59);
+        Assert.False(download.IsDone);
+        box.Step();
+        Assert.NotNull(download.Error);
+    }
+
+    [Fact]
+    public void Xml_with_a_type_definition_and_rubbish_pictures_are_refused()
+    {
+        Assert.Null(Xml.Parse("""<!DOCTYPE a [<!ENTITY b "c">]><a>&b;</a>"""u8.ToArray()));
+        Assert.Null(Pictures.Decode("<html>"u8.ToArray()));
+    }
+}

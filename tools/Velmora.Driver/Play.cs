@@ -1,3 +1,5 @@
+using Velmora.Game.Config;
+
 namespace Velmora.Driver;
 
 /// <summary>Starts headless games.</summary>
@@ -14,6 +16,7 @@ public static partial class Play
     public static GameDriver Scene(string name, Setup? setup = null, Action? before = null)
     {
         var game = new GameDriver(setup ?? new(), SceneNames.Loading);
+        gameConfigs.LoadedNextScene = true;
         game.Step(SettlingSteps);
         before?.Invoke();
         Stage.Load(name);

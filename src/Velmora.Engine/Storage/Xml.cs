@@ -11,14 +11,21 @@ public static class Xml
     {
         try
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-            using var reader = XmlReader.Create(new MemoryStream(content), settings);
-            return XDocument.Load(reader);
+            return Read(content);
         }
         catch (XmlException exception)
         {
             Log.Debug($"Unreadable XML: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>As <see cref="Parse"/>, for a caller that reports the fault itself. It needs no run.</summary>
+    /// <exception cref="XmlException">The content is not well formed or has a document type definition.</exception>
+    public static XDocument Read(byte[] content)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        using var reader = XmlReader.Create(new MemoryStream(content), settings);
+        return XDocument.Load(reader);
     }
 }

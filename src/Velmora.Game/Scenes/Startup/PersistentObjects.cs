@@ -15,6 +15,7 @@ static class PersistentObjects
         scene.Persistent("Toasts", Toasts);
         scene.Persistent("Wallet", root => root.Add<StoreManager>());
         scene.Persistent(nameof(CountTimer), root => root.Add<CountTimer>());
+        ConfigurationObjects.Build(scene);
     }
 
     static void Toasts(SceneObject root)

@@ -1,0 +1,83 @@
+using Velmora.Game.Config;
+
+namespace Velmora.Game.Boards.Levels;
+
+public sealed partial class DremoLevelParserXML
+{
+    const float DownloadTimeout = 60;
+
+    /// <summary>When set, a new version of the level file is never downloaded.</summary>
+    public bool isXMLFromResource { get; init; }
+
+    static string DOWNLOAD_XML_URL => BuildSettings.Current.LevelFileAddress;
+
+    /// <summary>Loads the cached level file, else the packaged one.</summary>
+    public static void loadXmlData()
+    {
+        if (App.Files.Read(LevelFile.FileName) is { } content && ParseOrNull(content) is { } cached) xmlReady(cached);
+        else readLocalData();
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton<DremoLevelParserXML>.Current = this;
+        SETTINGUTILS.GetSaved_SoundStatus();
+        SETTINGUTILS.GetSaved_MusicStatus();
+        GameConfigs2015.UpdateXMLEvent += ReadXML;
+        loadXmlData();
+    }
+
+    protected override void OnEnable() => gameConfigs.DownloadXMLEvent += DownloadedXML;
+
+    protected override void OnDisable() => gameConfigs.DownloadXMLEvent -= DownloadedXML;
+
+    static void readLocalData()
+    {
+        showMessage("XML from Resources");
+        xmlReady(LevelFile.Packaged);
+    }
+
+    static void xmlReady(LevelFile file)
+    {
+        xmlDoc = file;
+        GameConfigs2015.TotalLevels = file.LevelCount;
+    }
+
+    /// <summary>The configuration has announced another version of the level file.</summary>
+    void ReadXML()
+    {
+        if (isXMLFromResource) return;
+
+        StartRoutine(DownloadXML());
+    }
+
+    /// <summary>Nothing is replaced or stored before the answer reads as a level file, so the next launch can try again.</summary>
+    static IEnumerator<Delay> DownloadXML()
+    {
+        var download = Download.Get(DOWNLOAD_XML_URL, timeout: DownloadTimeout);
+        yield return download.Done;
+
+        if (download.Error is { } error)
+        {
+            Log.Debug($"While downloading xml : {error}");
+        }
+        else if (ParseOrNull(download.Bytes) is { } file)
+        {
+            if (App.Files.Write(LevelFile.FileName, download.Bytes)) gameConfigs.mee?.StoreLevelFileVersion();
+            xmlReady(file);
+        }
+    }
+
+    static LevelFile? ParseOrNull(byte[] content)
+    {
+        try
+        {
+            return LevelFile.Parse(content);
+        }
+        catch (LevelFileException refusal)
+        {
+            Log.Warning(refusal.Message);
+            return null;
+        }
+    }
+}

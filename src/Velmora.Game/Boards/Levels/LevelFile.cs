@@ -1,0 +1,83 @@
+using System.Collections.Frozen;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Velmora.Game.Boards.Levels;
+
+/// <summary>A file of levels and boards. It never changes and needs no run, so runs and tools can share one.</summary>
+public sealed class LevelFile
+{
+    public const string FileName = "chocodata.xml";
+    public const int FirstChallengeLevel = 1000;
+
+    static readonly Lazy<LevelFile> packaged = new(() => Parse(PackagedFiles.Read(FileName)!));
+
+    readonly FrozenDictionary<string, XElement> elements;
+
+    LevelFile(XElement root)
+    {
+        elements = root.Elements().DistinctBy(NameOf).ToFrozenDictionary(NameOf);
+        if (!elements.Keys.Any(IsLevelName)) throw new LevelFileException("The level file holds no level.");
+
+        var totals = new Attributes(elements.GetValueOrDefault("totallevels") ?? new XElement("totallevels"));
+        LevelCount = totals.Number("count") ?? Enumerable.Range(1, elements.Count).TakeWhile(Has).Count();
+        ChallengeCount = totals.Number("dccount");
+    }
+
+    public static LevelFile Packaged => packaged.Value;
+
+    /// <summary>The number of normal levels that the file announces, or else holds without a gap.</summary>
+    public int LevelCount { get; }
+
+    /// <summary>The number of challenge levels, where the file gives one.</summary>
+    public int? ChallengeCount { get; }
+
+    /// <summary>The numbers of all levels that the file announces, the challenges last.</summary>
+    public IEnumerable<int> Numbers =>
+        Enumerable.Range(1, LevelCount).Concat(Enumerable.Range(FirstChallengeLevel, ChallengeCount ?? 0));
+
+    /// <exception cref="LevelFileException">The content is no level file.</exception>
+    public static LevelFile Parse(byte[] content)
+    {
+        try
+        {
+            var root = Xml.Read(content).Root!;
+            return root.Name == "choco" ? new(root) : throw new LevelFileException("The root element is not \"choco\".");
+        }
+        catch (XmlException exception)
+        {
+            throw new LevelFileException($"The level file is not well formed: {exception.Message}");
+        }
+    }
+
+    public bool Has(int number) => elements.ContainsKey(LevelName(number));
+
+    /// <summary>Fills <paramref name="record"/> afresh with a level and returns the rest of it.</summary>
+    /// <exception cref="LevelFileException">The level is missing or faulty; the record is then only partly filled.</exception>
+    public LevelContents Read(int number, LevelVO record)
+    {
+        try
+        {
+            record.Reset();
+            record.levelName = LevelName(number);
+            var level = new LevelAttributes(new(Element(record.levelName, "level")), record);
+            level.Read();
+            var board = new BoardRows(Element(record.myBoardID, "board"), record);
+            board.Read();
+            return new(board.Cells, board.IsAnimalRescue, level.Background, level.Warning);
+        }
+        catch (LevelFileException exception)
+        {
+            throw new LevelFileException($"Level {number}: {exception.Message}");
+        }
+    }
+
+    XElement Element(string name, string what) =>
+        elements.GetValueOrDefault(name) ?? throw new LevelFileException($"there is no {what} \"{name}\"");
+
+    static string LevelName(int number) => $"lv{number}";
+
+    static string NameOf(XElement element) => element.Name.LocalName;
+
+    static bool IsLevelName(string name) => name is ['l', 'v', .. var number] && int.TryParse(number, out _);
+}

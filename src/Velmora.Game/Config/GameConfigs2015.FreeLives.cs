@@ -1,0 +1,52 @@
+using Velmora.Game.Config.Native;
+
+namespace Velmora.Game.Config;
+
+public sealed partial class GameConfigs2015
+{
+    /// <summary>The key of the stored package id of the game that the player went to install for free lives.</summary>
+    public const string ClaimingKey = "CClaiming";
+
+    const string OfferedGamesKey = "newgames";
+
+    static readonly PerRun<string> claimedGame = new(() => "");
+    static readonly PerRun<Sprite?> poster = new();
+
+    /// <summary>The package id of the game that the free-lives page offers.</summary>
+    public static ref string currenGame => ref claimedGame.Value;
+
+    /// <summary>The poster of the free-lives page.</summary>
+    public static ref Sprite? newGamePic => ref poster.Value;
+
+    /// <summary>Sends the player to the store for the game that earns free lives.</summary>
+    public static void downLoadNewGame()
+    {
+        if (currenGame is "") return;
+
+        Preferences.SetString(ClaimingKey, currenGame);
+        Preferences.SetString(OfferedGamesKey, $"{Preferences.GetString(OfferedGamesKey)}_{currenGame}");
+        Toast.Show("Come back and Claim after installed the game");
+        trythis();
+    }
+
+    /// <summary>Grants the free lives if that game is installed by now, and says whether it did.</summary>
+    public static bool cliamNow()
+    {
+        currenGame = Preferences.GetString(ClaimingKey);
+        if (!gameConfigs.isGameInstalled(currenGame))
+        {
+            Toast.Show("Install Game to claim Lives.");
+            mee?.Invoke(trythis, 1);
+            return false;
+        }
+
+        Preferences.SetString("Cdone", currenGame);
+        Preferences.SetString(ClaimingKey, "");
+        ClaimedSuccessEvent?.Invoke();
+        Toast.Show("Congrats! You have earned 2 FREE Lives!");
+        currenGame = "";
+        return true;
+    }
+
+    static void trythis() => Links.Open($"{getLinkToUrl(Preferences.GetString(ClaimingKey))}&referrer=quindle_2lives");
+}

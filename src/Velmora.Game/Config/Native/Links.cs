@@ -1,0 +1,30 @@
+namespace Velmora.Game.Config.Native;
+
+/// <summary>Opens web, mail and store links. A store link goes through the store address of the settings.</summary>
+public static class Links
+{
+    const string StorePrefix = "market://details?id=";
+
+    public static bool HasStore => BuildSettings.Current.StoreAddress is not "";
+
+    /// <summary>A game's store link. Further query values may be appended with "&amp;".</summary>
+    public static string ToStore(string packageId) => StorePrefix + Uri.EscapeDataString(packageId);
+
+    /// <summary>Whether a link leads to a page. A control whose link does not is not shown.</summary>
+    public static bool CanOpen(string? link) => Download.IsWebAddress(Resolve(link));
+
+    /// <summary>Opens a link in the system's handler, and says whether it is of a kind that may be opened.</summary>
+    public static bool Open(string? link) => App.OpenLink(Resolve(link));
+
+    /// <summary>A query string, without its question mark, with the values percent-encoded.</summary>
+    public static string Query(params IEnumerable<(string Name, string Value)> values) =>
+        string.Join('&', values.Select(pair => $"{pair.Name}={Uri.EscapeDataString(pair.Value)}"));
+
+    static string? Resolve(string? link)
+    {
+        if (link is null || !link.StartsWith(StorePrefix, StringComparison.Ordinal)) return link;
+
+        var idAndRest = link[StorePrefix.Length..];
+        return !HasStore || idAndRest is "" or ['&', ..] ? null : $"{BuildSettings.Current.StoreAddress}?id={idAndRest}";
+    }
+}

@@ -1,0 +1,49 @@
+namespace Velmora.Game.Config.Native;
+
+/// <summary>What a phone's system does for the game, as a desktop can do it. Toasts are <see cref="Toast"/>'s.</summary>
+public static class NativeSide
+{
+    /// <summary>Stands for the player's e-mail address when there is none.</summary>
+    public const string NoEmail = "no";
+
+    static readonly PerRun<(string AdvertId, string GameName)> ids = new(() => ("", ""));
+    static readonly PerRun<INativeInterstitial?> interstitial = new();
+
+    /// <summary>Without one, no native interstitial is ever ready.</summary>
+    public static ref INativeInterstitial? Interstitial => ref interstitial.Value;
+
+    /// <summary>The installed version, a decimal number.</summary>
+    public static string VersionName => BuildSettings.Current.VersionName;
+
+    public static string Referrer => BuildSettings.Current.InstallReferrer;
+
+    /// <summary>A desktop has no account to ask.</summary>
+    public static string PlayerEmail => NoEmail;
+
+    public static void SetIds(string advertId, string gameName) => ids.Value = (advertId, gameName);
+
+    public static void LoadInterstitial() => Interstitial?.Load(ids.Value.AdvertId);
+
+    /// <summary>False when none was ready.</summary>
+    public static bool ShowInterstitial() => Interstitial?.Show() ?? false;
+
+    /// <summary>Asks the player to rate the game, if there is a store to do it in.</summary>
+    public static void ShowRating(string message)
+    {
+        if (Links.HasStore) RatingPrompt.Existing?.Open($"Rate {ids.Value.GameName}", message);
+    }
+
+    /// <summary>Whichever messenger was meant, the text goes to the clipboard.</summary>
+    public static void Share(string text)
+    {
+        App.CopyText(text);
+        Toast.Show("Copied! Paste it into a message to share it.");
+    }
+
+    /// <summary>Opens a mail in the player's mail program. False when there is no recipient.</summary>
+    public static bool SendMail(string subject, string text, string recipient) =>
+        recipient is not "" && App.OpenLink($"mailto:{recipient}?{Links.Query(("subject", subject), ("body", text))}");
+
+    public static bool IsInstalled(string packageId) =>
+        packageId is not "" && BuildSettings.Current.InstalledGames.Split(',', StringSplitOptions.TrimEntries).Contains(packageId);
+}

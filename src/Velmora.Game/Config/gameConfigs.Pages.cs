@@ -1,0 +1,78 @@
+using System.Globalization;
+using Velmora.Game.Config.Native;
+using Velmora.Game.Config.Remote;
+
+namespace Velmora.Game.Config;
+
+public sealed partial class gameConfigs
+{
+    public const string MENU_page = "menupage";
+    public const string INGAME_page = "ingamepage";
+    public const string LEVELCOMPLETE_page = "levelcompletpage";
+    public const string LEVELFAIL_page = "levelfailpage";
+    public const string OTHER_page = "otherspage";
+
+    /// <summary>The pages in the order of their digits in the advert codes, from 1.</summary>
+    static readonly ImmutableArray<string> Pages = [MENU_page, INGAME_page, LEVELCOMPLETE_page, LEVELFAIL_page, OTHER_page];
+
+    readonly List<(string Page, PageAction Action)> pageActions = [];
+
+    /// <summary>No native interstitial has been requested yet.</summary>
+    bool firstTimeAdmob = true;
+
+    /// <summary>How often a level was failed since it was last won.</summary>
+    public static int FailuresOf(int level) => Preferences.GetInt(FailuresKey(level));
+
+    /// <summary>A screen has appeared: keeps the level's failure count, and runs what the configuration lists for that page.</summary>
+    public void runActions(string actionn, int levelNumber)
+    {
+        currentLevelNumberU5 = levelNumber;
+        if (!ForMobile) return;
+
+        if (actionn == LEVELFAIL_page) Preferences.SetInt(FailuresKey(levelNumber), FailuresOf(levelNumber) + 1);
+        if (actionn == LEVELCOMPLETE_page) Preferences.SetInt(FailuresKey(levelNumber), 0);
+        loadActions(actionn);
+        if (actionn != MENU_page) return;
+
+        if (firstTimeAdmob && IsNewerVersionOnSale()) updatePopup.OrNull()?.SetActive(true);
+        loadAdmobForMenu();
+        GameConfigs2015.mee?.myreferrer(NativeSide.Referrer);
+    }
+
+    /// <summary>Requests the run's first native interstitial.</summary>
+    public void loadAdmobForMenu()
+    {
+        if (!firstTimeAdmob || AdvertsRemoved) return;
+
+        NativeSide.LoadInterstitial();
+        firstTimeAdmob = false;
+    }
+
+    void loadActions(string page)
+    {
+        foreach (var (listedPage, action) in pageActions)
+        {
+            if (listedPage != page) continue;
+
+            if (action == PageAction.NativeInterstitial) RunInterstitialSlot();
+            else if (AdvertsAllowed) showInterstitial();
+        }
+    }
+
+    void ListActions(string pageList, PageAction action)
+    {
+        foreach (var code in pageList)
+        {
+            if (code == 'r') needAdRotation = true;
+            else if (Pages.ElementAtOrDefault(code - '1') is { } page) pageActions.Add((page, action));
+        }
+    }
+
+    static string FailuresKey(int level) => $"LFC{level}";
+
+    /// <summary>A version that is no decimal number is neither older nor newer.</summary>
+    static bool IsNewerVersionOnSale() => ToVersion(playStoreVersion) > ToVersion(NativeSide.VersionName);
+
+    static decimal? ToVersion(string text) =>
+        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var version) ? version : null;
+}

@@ -47,7 +47,7 @@ static class Gestures
         .Scale(Joint.Shadow, Keys(1, 1, 0.8f, 0.7f, 0.8f, 1, 1).Times(times))
         .Lift(Joint.Hat, Keys(0, 0, -4, 6, 16, 0, 0).Times(times));
 
-    public static AnimationClip Clap(this AnimationClip clip, int times) => clip.Arms(Wave(25, -8, times), Wave(-85, -88, times));
+    public static AnimationClip Clap(this AnimationClip clip, int times) => clip.Arms(Wave(50, 24, times), Wave(-85, -130, times));
 
     /// <summary>Waves the right hand.</summary>
     public static AnimationClip Greet(this AnimationClip clip, int times) => clip.RightArm(Wave(80, 92, times), Wave(15, 65, times));

@@ -33,7 +33,7 @@ static class GirlMoves
 
         // Sobs, and wipes her eye.
         Move(GirlStates.Sad, 5).Scale(Joint.Body, 1.02f, Wave(0.95f, 0.975f, 8)).Nod(Wave(-12, -7, 8)).Tilt(Wave(-4, -9, 2)).Ears(-12)
-            .Turn(Joint.Hat, 9).LeftArm(14, -4).Turn(Joint.Spoon, -28).RightArm(Wave(104, 112, 5), Wave(100, 118, 5))
+            .Turn(Joint.Hat, 9).LeftArm(14, -4).Turn(Joint.Spoon, -52).RightArm(Wave(104, 112, 5), Wave(100, 118, 5))
             .Face(GirlEyesSad, MouthSad, MouthOh, MouthSad, MouthSad).Emote(EmoteRain).Lift(Joint.Emote, 30),
 
         // Dances, twirling the spoon.
@@ -49,8 +49,8 @@ static class GirlMoves
         spoonArm(Move(GirlStates.IdleHelp, 2.4f)).Breathe(2).Tilt(Wave(-7, -2, 2)).Nod(Wave(0, -6, 4)).RightArm(Wave(38, 56, 2), Wave(62, 38, 2))
             .Show(Joint.Mouth, MouthSmile, MouthOh, MouthLaugh, MouthClosed, MouthOh, MouthSmile, MouthLaugh, MouthClosed).Blink(GirlEyesOpen, GirlEyesClosed),
 
-        // Points the spoon at the board.
-        Move(GirlStates.Hint, 1.8f).Lean(Wave(7, 11, 3)).Tilt(6).Glance(-8).Legs(0, 18).LeftArm(Wave(58, 48, 3), Wave(22, -4, 3))
+        // Points with the spoon.
+        Move(GirlStates.Hint, 1.8f).Lean(Wave(7, 11, 3)).Tilt(6).Glance(-8).Legs(0, 18).LeftArm(Wave(98, 90, 3), Wave(18, -2, 3))
             .RightArm(46, -90).Face(GirlEyesWink, MouthSmile).Emote(EmoteIdea),
     ];
 }

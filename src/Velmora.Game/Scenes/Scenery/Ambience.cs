@@ -56,11 +56,12 @@ static class Ambience
             balloon.Add(new RopeJarAnimScript { ismoveto = true, movefrom = -4, moveto = 4, movetime = 2.6f });
         }
 
-        /// <summary>Two bands of heaving jam.</summary>
+        /// <summary>Three bands of heaving jam.</summary>
         public void Water(float y)
         {
-            view.WaveBand(y, speed: 1.1f, Color.Hex(0xb890c8));
-            view.WaveBand(y - 70, speed: -1.5f, Color.White);
+            view.WaveBand(y, speed: 1.1f, Color.Hex(0x9070b8));
+            view.WaveBand(y - 60, speed: -1.5f, Color.Hex(0xc8a0d8));
+            view.WaveBand(y - 155, speed: 1.3f, Color.White);
         }
 
         void WaveBand(float y, float speed, Color tint)

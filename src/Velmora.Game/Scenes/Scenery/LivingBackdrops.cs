@@ -29,7 +29,7 @@ public static class LivingBackdrops
                 view.Balloon(x: 420, y: 400);
                 view.Mist(y: -260, alpha: 0.25f);
                 view.Fireflies(bottom: -900, top: 100, count: 22);
-                view.Water(y: -1040);
+                view.Water(y: -950);
             });
 
         /// <summary>An open night sky over the village, for loading screens and pages.</summary>

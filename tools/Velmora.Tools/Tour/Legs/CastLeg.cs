@@ -49,7 +49,9 @@ sealed class CastLeg() : Leg("cast")
         foreach (var (index, pose) in poses.Index())
         {
             var spot = sheet.Group("Spot", (Screen.Left + cell.X * (index % Columns + 0.5f), Screen.Top + 40 - cell.Y * (index / Columns + 1)));
-            spot.Label(pose(spot).State, (0, -20), size: 20);
+            var animator = pose(spot);
+            var caption = spot.Label("", (0, -20), size: 20);
+            game.Stepped += () => caption.Value = animator.State;
         }
 
         game.Wait(0.45f);

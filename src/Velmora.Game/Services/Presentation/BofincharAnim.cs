@@ -1,4 +1,5 @@
 using Velmora.Engine.Animation;
+using Velmora.Game.Boards.Levels;
 
 namespace Velmora.Game.Services.Presentation;
 
@@ -50,8 +51,14 @@ public sealed class BofincharAnim : Component
 
     protected override void OnCreate()
     {
+        const float OffScreen = 45;
+
         Singleton<BofincharAnim>.Current = this;
         anim = Owner.Require<Animator>();
+
+        // The reader keeps the last level's flag after the level has been left.
+        if (Stage.SceneName == SceneNames.InGame && DremoLevelParserXML.isanimalRescueGame)
+            Owner.MoveTo(Owner.LocalPosition + new Vector3(OffScreen, 0, 0), 0.1f);
     }
 
     protected override void OnStart() => isFoxLevel = false;

@@ -33,7 +33,8 @@ public sealed class AnimationClip(string name, float seconds)
 
     public AnimationClip Scale(string part, Curve factor) => Scale(part, factor, factor);
 
-    public AnimationClip Scale(string part, Curve x, Curve y) => Track(part, PoseChannel.ScaleX, x).Track(part, PoseChannel.ScaleY, y);
+    public AnimationClip Scale(string part, Curve x, Curve y) =>
+        Track(part, PoseChannel.ScaleX, x).Track(part, PoseChannel.ScaleY, y);
 
     public AnimationClip Fade(string part, Curve alpha) => Track(part, PoseChannel.Alpha, alpha);
 

@@ -25,7 +25,8 @@ public class ScriptTests
     [Fact]
     public void A_spark_visits_its_corners_in_order()
     {
-        SceneObject[] corners = [.. new Pair[] { (0, 0), (2.3f, 0), (2.3f, 1.1f), (0, 1.1f) }.Select(at => studio.Floor.Group("Corner", at))];
+        Pair[] places = [(0, 0), (2.3f, 0), (2.3f, 1.1f), (0, 1.1f)];
+        SceneObject[] corners = [.. places.Select(at => studio.Floor.Group("Corner", at))];
         var spark = studio.Floor.Group("Spark").Add(new rotateInARect { poses = corners });
 
         Assert.Equal([1, 2, 3, 0, 1], studio.Watch(4, () => spark.Targ));
@@ -91,7 +92,8 @@ public class ScriptTests
     public void A_character_stopped_in_mid_bob_comes_to_rest_and_can_start_again()
     {
         var character = studio.Floor.Group("Character").Add<MainCharacter>();
-        var limb = character.Owner.Group("Limb").Add(new ButtonAnims { TargetAnim = AnimType.UPDOWN, Amount = 1, TargetTime = 1 }).Owner;
+        var limb = character.Owner.Group("Limb")
+            .Add(new ButtonAnims { TargetAnim = AnimType.UPDOWN, Amount = 1, TargetTime = 1 }).Owner;
         studio.Wait(0.1f);
         character.StartAnimation();
         studio.Wait(1.3f);
@@ -108,7 +110,8 @@ public class ScriptTests
     {
         var registry = new SceneObject("Registry").Add<EventManager>();
         var rival = new SceneObject("Rival").Add<EventManager>();
-        var (leaver, stayer, sleeper) = (studio.Floor.Group("Leaver"), studio.Floor.Group("Stayer"), studio.Floor.Group("Sleeper").Hidden());
+        var (leaver, stayer) = (studio.Floor.Group("Leaver"), studio.Floor.Group("Stayer"));
+        var sleeper = studio.Floor.Group("Sleeper").Hidden();
         List<string> heard = [];
         registry.addEventListener("bell", leaver, _ => registry.removeAllEventListeners(leaver));
         registry.addEventListener("bell", sleeper, _ => heard.Add("sleeper"));

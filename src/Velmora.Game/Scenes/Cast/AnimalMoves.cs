@@ -15,16 +15,19 @@ static class AnimalMoves
     /// <summary>In the order of <see cref="DogStates"/>.</summary>
     public static readonly ImmutableArray<AnimationClip> Dog =
     [
-        Move(DogStates.Idle01, 2.4f).Breathe(6).Wag(16, 6).Ears(Wave(0, 6, 6)).Show(Joint.Mouth, MuzzlePant).Blink(EyesOpen, EyesClosed),
+        Move(DogStates.Idle01, 2.4f).Breathe(6).Wag(16, 6).Ears(Wave(0, 6, 6)).Show(Joint.Mouth, MuzzlePant)
+            .Blink(EyesOpen, EyesClosed),
 
         // Cocks his head one way, then the other.
         Move(DogStates.Idle02, 2.6f).Tilt(Keys(0, 17, 17, -17, -17, 0)).Wag(7, 2).Face(EyesWide, MuzzleSmile)
             .Turn(Joint.EarLeft, Keys(0, -30, -30, 8, 8, 0)).Turn(Joint.EarRight, Keys(0, -8, -8, 30, 30, 0)),
 
         // Offers a paw.
-        Move(DogStates.Idle03, 2.2f).Lean(4).Tilt(8).Wag(20, 7).Paws(0, Wave(70, 110, 4)).Face(EyesWink, MuzzlePant).Emote(EmoteHeart),
+        Move(DogStates.Idle03, 2.2f).Lean(4).Tilt(8).Wag(20, 7).Paws(0, Wave(70, 110, 4)).Face(EyesWink, MuzzlePant)
+            .Emote(EmoteHeart),
 
-        Move(DogStates.Jump, 1.4f).Hop(90, 2).Ears(Wave(0, 75, 2)).Paws(Wave(0, 55, 2), Wave(0, 55, 2)).Wag(22, 5).Face(EyesHappy, MuzzleOpen),
+        Move(DogStates.Jump, 1.4f).Hop(90, 2).Ears(Wave(0, 75, 2)).Paws(Wave(0, 55, 2), Wave(0, 55, 2)).Wag(22, 5)
+            .Face(EyesHappy, MuzzleOpen),
     ];
 
     /// <summary>In the order of <see cref="FeedStates"/>.</summary>
@@ -35,12 +38,13 @@ static class AnimalMoves
 
         Frolic(Move(FeedStates.Dance, 2.4f)).Emote(EmoteNote),
 
-        Move(FeedStates.Eat, 1.2f).Nod(Wave(0, -16, 3)).Scale(Joint.Head, Wave(1, 1.09f, 3), Wave(1, 0.93f, 3)).Paws(-32, -32).Wag(16, 4).Ears(Wave(0, -14, 3))
+        Move(FeedStates.Eat, 1.2f).Nod(Wave(0, -16, 3)).Scale(Joint.Head, Wave(1, 1.09f, 3), Wave(1, 0.93f, 3))
+            .Paws(-32, -32).Wag(16, 4).Ears(Wave(0, -14, 3))
             .Face(EyesHappy, MuzzleOpen, MuzzleSmile, MuzzleOpen, MuzzleSmile, MuzzleOpen, MuzzleSmile).Emote(EmoteHeart),
 
         // Full to the brim, and sorry that the meal is over.
-        Move(FeedStates.SadLoop, 3).Scale(Joint.Body, Wave(1.12f, 1.17f, 2), 0.95f).Nod(-10).Tilt(Wave(6, 11, 2)).Ears(-42).Turn(Joint.Tail, -22)
-            .Paws(-18, Wave(-12, -34, 3)).Face(EyesSad, MuzzleSad),
+        Move(FeedStates.SadLoop, 3).Scale(Joint.Body, Wave(1.12f, 1.17f, 2), 0.95f).Nod(-10).Tilt(Wave(6, 11, 2))
+            .Ears(-42).Turn(Joint.Tail, -22).Paws(-18, Wave(-12, -34, 3)).Face(EyesSad, MuzzleSad),
     ];
 
     /// <summary>The fox's head on the rescue bar.</summary>
@@ -53,13 +57,15 @@ static class AnimalMoves
     ];
 
     public static readonly AnimationClip CatVisit =
-        Visit().Tilt(Wave(-9, 9, 2)).Wag(14, 3).Paws(0, Wave(95, 135, 6)).Face(EyesWink, MuzzleSmile, MuzzleOpen, MuzzleSmile).Emote(EmoteHeart);
+        Visit().Tilt(Wave(-9, 9, 2)).Wag(14, 3).Paws(0, Wave(95, 135, 6))
+            .Face(EyesWink, MuzzleSmile, MuzzleOpen, MuzzleSmile).Emote(EmoteHeart);
 
     public static readonly AnimationClip BunnyVisit = Frolic(Visit()).Emote(EmoteNote);
 
     /// <summary>A pet that stays where it is put.</summary>
     public static readonly AnimationClip Lounging =
-        Move("Lounge", 3.4f).Breathe(2).Tilt(Wave(-5, 5)).Wag(10, 2).Ears(Wave(0, -9, 2)).Show(Joint.Mouth, MuzzleSmile).Blink(EyesOpen, EyesClosed);
+        Move("Lounge", 3.4f).Breathe(2).Tilt(Wave(-5, 5)).Wag(10, 2).Ears(Wave(0, -9, 2)).Show(Joint.Mouth, MuzzleSmile)
+            .Blink(EyesOpen, EyesClosed);
 
     static AnimationClip Visit()
     {
@@ -68,8 +74,10 @@ static class AnimalMoves
     }
 
     static AnimationClip Frolic(AnimationClip clip) => clip
-        .Lift(Joint.Figure, Wave(0, 24, 6)).Turn(Joint.Figure, Wave(8, -8, 3)).Tilt(Wave(8, -8, 3)).Ears(Wave(6, -20, 6)).Wag(16, 6)
+        .Lift(Joint.Figure, Wave(0, 24, 6)).Turn(Joint.Figure, Wave(8, -8, 3)).Tilt(Wave(8, -8, 3)).Ears(Wave(6, -20, 6))
+        .Wag(16, 6)
         .Paws(Wave(100, 10, 3), Wave(10, 100, 3)).Face(EyesHappy, MuzzleOpen);
 
-    static AnimationClip Paws(this AnimationClip clip, Curve left, Curve right) => clip.Turn(Joint.ArmLeft, -left).Turn(Joint.ArmRight, right);
+    static AnimationClip Paws(this AnimationClip clip, Curve left, Curve right) =>
+        clip.Turn(Joint.ArmLeft, -left).Turn(Joint.ArmRight, right);
 }

@@ -14,7 +14,8 @@ public static class Characters
     {
         /// <param name="brewing">She stirs a cauldron, which stands to the left of her.</param>
         public SceneObject Girl(Pair at, float scale = 1, bool brewing = false) => brewing
-            ? parent.InPixels("Girl", at, scale, ground => Figures.Cauldron(ground, x: -184, dip: Figures.Girl)).Acting<GirlAnimController>(GirlMoves.Brewing)
+            ? parent.InPixels("Girl", at, scale, ground => Figures.Cauldron(ground, x: -184, dip: Figures.Girl))
+                .Acting<GirlAnimController>(GirlMoves.Brewing)
             : parent.InPixels("Girl", at, scale, Figures.Girl).Acting<GirlAnimController>(GirlMoves.Standing);
 
         public SceneObject Boy(Pair at, float scale = 1) =>
@@ -39,7 +40,7 @@ public static class Characters
             return badge;
         }
 
-        /// <param name="driven">He amuses himself. Otherwise the scene sets his animator's parameter and binds its events.</param>
+        /// <param name="driven">He amuses himself; otherwise the scene drives his animator.</param>
         public SceneObject Mascot(Pair at, float scale = 1, bool driven = true)
         {
             var mascot = parent.InPixels("Mascot", at, scale, Figures.Mascot);
@@ -56,7 +57,7 @@ public static class Characters
             return pet;
         }
 
-        /// <summary>A pet that pops up while its animator is enabled, plays, and has vanished when it calls <paramref name="done"/>.</summary>
+        /// <summary>A pet that pops up, plays while its animator is enabled, vanishes, and then reports.</summary>
         public Animator VisitingPet(PetKind kind, Pair at, float scale, Action done) => parent.PetFigure(kind, at, scale)
             .Add(new Animator(kind == PetKind.Cat ? AnimalMoves.CatVisit : AnimalMoves.BunnyVisit))
             .On(AnimalMoves.VisitEnded, done);
@@ -65,7 +66,8 @@ public static class Characters
             parent.InPixels(kind.ToString(), at, scale, kind == PetKind.Cat ? Figures.Cat : Figures.Bunny);
     }
 
-    static SceneObject Acting<TController>(this SceneObject figure, ImmutableArray<AnimationClip> clips) where TController : CharacterAnimController, new()
+    static SceneObject Acting<TController>(this SceneObject figure, ImmutableArray<AnimationClip> clips)
+        where TController : CharacterAnimController, new()
     {
         var animator = figure.Add(Animator.Numbered(CharacterAnimController.Parameter, clips));
         animator.On(Gestures.Finished, figure.Add<TController>().Finished);

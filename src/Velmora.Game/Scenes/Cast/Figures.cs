@@ -39,16 +39,19 @@ static class Figures
         ground.Part(Joint.Emote, EmoteSparkle, 140, 350, scale: 1.3f);
     }
 
-    public static void Dog(SceneObject ground) => Animal(ground, DogBody, DogPaw, DogTail, DogHead, DogEarLeft, DogEarRight, floppyEars: true);
+    public static void Dog(SceneObject ground) =>
+        Animal(ground, DogBody, DogPaw, DogTail, DogHead, DogEarLeft, DogEarRight, floppyEars: true);
 
     public static void Fox(SceneObject ground) => Animal(ground, FoxBody, FoxPaw, FoxTail, FoxHead, FoxEarLeft, FoxEarRight);
 
     public static void Cat(SceneObject ground) => Animal(ground, CatBody, CatPaw, CatTail, CatHead, CatEarLeft, CatEarRight);
 
-    public static void Bunny(SceneObject ground) => Animal(ground, BunnyBody, BunnyPaw, BunnyTail, BunnyHead, BunnyEarLeft, BunnyEarRight);
+    public static void Bunny(SceneObject ground) =>
+        Animal(ground, BunnyBody, BunnyPaw, BunnyTail, BunnyHead, BunnyEarLeft, BunnyEarRight);
 
     /// <summary>The fox's head alone, centred on its face.</summary>
-    public static void FoxFace(SceneObject centre) => AnimalHead(centre.Group(Joint.Head, (0, -70)), FoxHead, FoxEarLeft, FoxEarRight);
+    public static void FoxFace(SceneObject centre) =>
+        AnimalHead(centre.Group(Joint.Head, (0, -70)), FoxHead, FoxEarLeft, FoxEarRight);
 
     /// <summary>A pot of glowing, bubbling brew. What <paramref name="dip"/> adds is drawn as if it stood in the brew.</summary>
     public static void Cauldron(SceneObject ground, float x, Action<SceneObject> dip)
@@ -95,7 +98,8 @@ static class Figures
         body.Part(Joint.ArmRight, arm, 48, shoulder).Part(Joint.ForearmRight, forearm, 0, Elbow);
     }
 
-    static void Animal(SceneObject ground, Sprite coat, Sprite paw, Sprite tail, Sprite face, Sprite leftEar, Sprite rightEar, bool floppyEars = false)
+    static void Animal(SceneObject ground, Sprite coat, Sprite paw, Sprite tail, Sprite face, Sprite leftEar, Sprite rightEar,
+        bool floppyEars = false)
     {
         ground.Part(Joint.Shadow, Shadow);
         var body = ground.Group(Joint.Figure).Group(Joint.Body);

@@ -4,7 +4,7 @@ using static Velmora.Engine.Animation.Curve;
 
 namespace Velmora.Game.Scenes.Cast;
 
-/// <summary>The words in which the cast's clips are written. Distances are pixels; limbs take degrees away from the body.</summary>
+/// <summary>The words of the cast's clips. Distances are pixels; limbs take degrees away from the body.</summary>
 static class Gestures
 {
     public static AnimationClip LeftArm(this AnimationClip clip, Curve shoulder, Curve elbow) =>
@@ -43,14 +43,17 @@ static class Gestures
     /// <summary>Crouches, springs up and lands.</summary>
     public static AnimationClip Hop(this AnimationClip clip, float height, int times) => clip
         .Lift(Joint.Figure, Keys(0, 0, 0.75f, 1, 0.75f, 0, 0).Times(times) * height)
-        .Scale(Joint.Figure, Keys(1, 1.07f, 0.95f, 1, 0.98f, 1.07f, 1).Times(times), Keys(1, 0.91f, 1.06f, 1, 1.03f, 0.92f, 1).Times(times))
+        .Scale(Joint.Figure, Keys(1, 1.07f, 0.95f, 1, 0.98f, 1.07f, 1).Times(times),
+            Keys(1, 0.91f, 1.06f, 1, 1.03f, 0.92f, 1).Times(times))
         .Scale(Joint.Shadow, Keys(1, 1, 0.8f, 0.7f, 0.8f, 1, 1).Times(times))
         .Lift(Joint.Hat, Keys(0, 0, -4, 6, 16, 0, 0).Times(times));
 
-    public static AnimationClip Clap(this AnimationClip clip, int times) => clip.Arms(Wave(50, 24, times), Wave(-85, -130, times));
+    public static AnimationClip Clap(this AnimationClip clip, int times) =>
+        clip.Arms(Wave(50, 24, times), Wave(-85, -130, times));
 
     /// <summary>Waves the right hand.</summary>
-    public static AnimationClip Greet(this AnimationClip clip, int times) => clip.RightArm(Wave(80, 92, times), Wave(15, 65, times));
+    public static AnimationClip Greet(this AnimationClip clip, int times) =>
+        clip.RightArm(Wave(80, 92, times), Wave(15, 65, times));
 
     /// <summary>Steps from side to side with the arms going up in turn.</summary>
     public static AnimationClip Dance(this AnimationClip clip, int times) => clip

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Scenes.Kit;
 
-/// <summary>Lets a figure or a piece of scenery be laid out in its art's own pixels, in the world and on a canvas alike.</summary>
+/// <summary>Lays out figures and scenery in their art's own pixels, in the world and on a canvas alike.</summary>
 static class PixelSpace
 {
     extension(SceneObject parent)

@@ -11,7 +11,7 @@ static class Ambience
 
     extension(SceneObject view)
     {
-        public void Stars(float bottom, float top) => view.Group("Stars", (0, (bottom + top) / 2)).Add(new ParticleEmitter
+        public void Stars(float bottom, float top) => view.Band("Stars", bottom, top).Add(new ParticleEmitter
         {
             Sprites = [Art.Effects.Spark], Colors = [Color.White, Color.Hex(0xffe9a8)], Area = new(Width, top - bottom),
             Rate = (top - bottom) / 90, Prewarm = true, Life = (1.4f, 3), Size = (18, 44), FadeIn = 0.5f, FadeOut = 0.5f,
@@ -26,23 +26,25 @@ static class Ambience
         /// <summary>Clouds that drift across, and lean the way the device is tilted.</summary>
         public void Clouds(float bottom, float top, float alpha)
         {
-            var clouds = view.Group("Clouds", (0, (bottom + top) / 2));
+            var clouds = view.Band("Clouds", bottom, top);
             clouds.Add(new AccelerometerInput { Min = -40, Max = 40 });
             clouds.Group("Drift", (-300, 0)).Add(new ParticleEmitter
             {
                 Sprites = Art.Scenery.Cloud, Color = Color.White.WithAlpha(alpha), Area = new(Width, top - bottom),
-                Rate = 0.11f, Prewarm = true, Life = 40, Direction = 0, Speed = (9, 20), Size = (260, 460), FadeIn = 0.15f, FadeOut = 0.15f,
+                Rate = 0.11f, Prewarm = true, Life = 40, Direction = 0, Speed = (9, 20), Size = (260, 460),
+                FadeIn = 0.15f, FadeOut = 0.15f,
             });
         }
 
         public void Mist(float y, float alpha)
         {
             var mist = view.Group("Mist", (0, y));
-            mist.Add(new TiledSprite { Sprite = Art.Scenery.Mist, Size = new(Width, 240), Tiles = new(1.4f, 1), Color = Color.White.WithAlpha(alpha) });
+            mist.Add(new TiledSprite { Sprite = Art.Scenery.Mist, Size = new(Width, 240), Tiles = new(1.4f, 1) });
+            mist.Alpha = alpha;
             mist.Add(new TileOfset { scrollSpeed_x = -0.015f, scrollSpeed_y = 0 });
         }
 
-        public void Fireflies(float bottom, float top, int count) => view.Group("Fireflies", (0, (bottom + top) / 2)).Add(new ParticleEmitter
+        public void Fireflies(float bottom, float top, int count) => view.Band("Fireflies", bottom, top).Add(new ParticleEmitter
         {
             Sprites = [Art.Scenery.Firefly], Area = new(Width, top - bottom), Rate = count / 5f, Prewarm = true, Life = (4, 6),
             Speed = (8, 26), Gravity = new(0, 5), Size = (34, 62), Rotation = (-25, 25), FadeIn = 0.35f,
@@ -63,6 +65,8 @@ static class Ambience
             view.WaveBand(y - 60, speed: -1.5f, Color.Hex(0xc8a0d8));
             view.WaveBand(y - 155, speed: 1.3f, Color.White);
         }
+
+        SceneObject Band(string name, float bottom, float top) => view.Group(name, (0, (bottom + top) / 2));
 
         void WaveBand(float y, float speed, Color tint)
         {

@@ -17,7 +17,8 @@ public static class Flourishes
         public SceneObject TurningRays(Pair at, float diameter) => parent.InPixels("Rays", at, 1, centre =>
         {
             var scale = diameter / parent.PixelSize / Art.Effects.Rays.Size.X;
-            Glint(centre, Art.Effects.Rays, scale, Color.Hex(0xffe07a).WithAlpha(0.6f)).Add(new RotateRound { IsCustomSpeed = true, Speed = 1 });
+            Glint(centre, Art.Effects.Rays, scale, Color.Hex(0xffe07a).WithAlpha(0.6f))
+                .Add(new RotateRound { IsCustomSpeed = true, Speed = 1 });
             Glint(centre, Art.Effects.Glow, scale * 1.8f, Color.Hex(0xffe07a).WithAlpha(0.6f));
         });
 
@@ -56,7 +57,7 @@ public static class Flourishes
             return parent;
         }
 
-        /// <summary>Fifty fireworks, two a second, about a screen's width around the point, from when the object is first active.</summary>
+        /// <summary>Fifty fireworks, two a second, all around the point, from when the object is first active.</summary>
         public SceneObject Fireworks(Pair at = default, float scale = 1) =>
             parent.InPixels("Fireworks", at, scale, sky => sky.Add(new EffectInstance { Effects = Rockets }));
     }
@@ -71,8 +72,10 @@ public static class Flourishes
         burst.LocalPosition = new(x, y, 0);
         burst.Add(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Spark, Art.Effects.Star, Art.Effects.Dot], Colors = [Color.Hex(rgb), Color.Hex(rgb), Color.White],
-            Burst = 56, Life = (0.9f, Seconds), Speed = (300, 720), Drag = 3.2f, Gravity = new(0, -120), Size = (22, 46), Growth = 0.5f, Spin = (-200, 200),
+            Sprites = [Art.Effects.Spark, Art.Effects.Star, Art.Effects.Dot],
+            Colors = [Color.Hex(rgb), Color.Hex(rgb), Color.White],
+            Burst = 56, Life = (0.9f, Seconds), Speed = (300, 720), Drag = 3.2f, Gravity = new(0, -120),
+            Size = (22, 46), Growth = 0.5f, Spin = (-200, 200),
         });
         Glint(burst, Art.Effects.Flare, 2, Color.Hex(rgb)).Add<ScaleOnEnable>();
         burst.Destroy(Seconds);

@@ -64,8 +64,8 @@ public sealed class EventManager : Component
         if (!_listeners.TryGetValue(evt.type, out var entries))
             return Refuse($"Event Manager: Event \"{evt.type}\" triggered has no listeners!");
 
-        if (allowDebugOutputs)
-            Log.Debug($"Event Manager: Event {evt.type} dispatched to {entries.Count} {(entries.Count == 1 ? "listener" : "listeners")}.");
+        var noun = entries.Count == 1 ? "listener" : "listeners";
+        if (allowDebugOutputs) Log.Debug($"Event Manager: Event {evt.type} dispatched to {entries.Count} {noun}.");
 
         // A copy, since a listener may register or leave while it is called.
         foreach (var (listener, function) in entries.ToArray())

@@ -10,5 +10,6 @@ public sealed class RotateRound : Component
 
     public bool IsCustomSpeed { get; init; }
 
-    protected override void Update() => Owner.LocalRotation = (Owner.LocalRotation + (IsCustomSpeed ? Speed : DefaultSpeed)) % 360;
+    protected override void Update() =>
+        Owner.LocalRotation = (Owner.LocalRotation + (IsCustomSpeed ? Speed : DefaultSpeed)) % 360;
 }

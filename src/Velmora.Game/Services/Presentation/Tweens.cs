@@ -52,7 +52,8 @@ public sealed class Tweens : Component
             EffectType.JELLYEFFECT => new Vector2(-1, 1),
             _ => Vector2.One,
         };
-        Owner.ScaleTo(ScaleValue.XY() * (Vector2.One + direction * ChangeAmount), TotalTime, Ease.Linear, done: ScaleDecreaseButton);
+        var peak = ScaleValue.XY() * (Vector2.One + direction * ChangeAmount);
+        Owner.ScaleTo(peak, TotalTime, Ease.Linear, done: ScaleDecreaseButton);
     }
 
     public void ScaleDecreaseButton() => Owner.ScaleTo(ScaleValue, TotalTime, Ease.Linear);

@@ -44,7 +44,8 @@ public sealed class type3Script : Component
         MGIcon.ScaleTo(Axes.XY(scale), PulseTime, Ease.Linear);
     }
 
-    void RunAcross(float first, float second, Action next) => MoveSparks(Axes.X(posX + first), Axes.X(posX + second), sparkMoveSpeed, next);
+    void RunAcross(float first, float second, Action next) =>
+        MoveSparks(Axes.X(posX + first), Axes.X(posX + second), sparkMoveSpeed, next);
 
     void RunAlongEnds(float side, Action next) => MoveSparks(Axes.Y(posY + side), Axes.Y(posY + side), sparkMoveSpeed / 2, next);
 

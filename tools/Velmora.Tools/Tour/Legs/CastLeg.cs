@@ -24,7 +24,8 @@ sealed class CastLeg() : Leg("cast")
             .. Row(Count, Enum.GetValues<DogStates>().Length, spot => spot.Dog(default)),
             .. Row(Count, Enum.GetValues<FeedStates>().Length, spot => spot.FeedingAnimal(default, 0.9f)),
             spot => spot.FoxBadge((0, 50)).Require<Animator>(),
-            .. Enum.GetValues<PetKind>().Select<PetKind, Func<SceneObject, Animator>>(kind => spot => spot.VisitingPet(kind, default, 1, () => { })),
+            spot => spot.VisitingPet(PetKind.Cat, default, 1, () => { }),
+            spot => spot.VisitingPet(PetKind.Bunny, default, 1, () => { }),
         ]);
     }
 
@@ -48,7 +49,8 @@ sealed class CastLeg() : Leg("cast")
         var cell = new Vector2(Screen.Width / Columns, Screen.Height / rows);
         foreach (var (index, pose) in poses.Index())
         {
-            var spot = sheet.Group("Spot", (Screen.Left + cell.X * (index % Columns + 0.5f), Screen.Top + 40 - cell.Y * (index / Columns + 1)));
+            var (row, column) = Math.DivRem(index, Columns);
+            var spot = sheet.Group("Spot", (Screen.Left + cell.X * (column + 0.5f), Screen.Top + 40 - cell.Y * (row + 1)));
             var animator = pose(spot);
             var caption = spot.Label("", (0, -20), size: 20);
             game.Stepped += () => caption.Value = animator.State;

@@ -65,8 +65,17 @@ static class Figures
         ground.Part("Cauldron", CauldronFront, x, 0, Size);
         ground.Group("Bubbles", (x, Surface)).Add(new ParticleEmitter
         {
-            Sprites = [Bubble], Rate = 3, Prewarm = true, Life = (1.4f, 2.4f), Area = new(120, 6),
-            Direction = (80, 104), Speed = (45, 85), Size = (12, 24), Growth = 1.6f, FadeIn = 0.1f, FadeOut = 0.3f,
+            Sprites = [Bubble],
+            Rate = 3,
+            Prewarm = true,
+            Life = (1.4f, 2.4f),
+            Area = new(120, 6),
+            Direction = (80, 104),
+            Speed = (45, 85),
+            Size = (12, 24),
+            Growth = 1.6f,
+            FadeIn = 0.1f,
+            FadeOut = 0.3f,
         });
     }
 

@@ -13,14 +13,29 @@ static class Ambience
     {
         public void Stars(float bottom, float top) => view.Band("Stars", bottom, top).Add(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Spark], Colors = [Color.White, Color.Hex(0xffe9a8)], Area = new(Width, top - bottom),
-            Rate = (top - bottom) / 90, Prewarm = true, Life = (1.4f, 3), Size = (18, 44), FadeIn = 0.5f, FadeOut = 0.5f,
+            Sprites = [Art.Effects.Spark],
+            Colors = [Color.White, Color.Hex(0xffe9a8)],
+            Area = new(Width, top - bottom),
+            Rate = (top - bottom) / 90,
+            Prewarm = true,
+            Life = (1.4f, 3),
+            Size = (18, 44),
+            FadeIn = 0.5f,
+            FadeOut = 0.5f,
         });
 
         public void ShootingStars(float y) => view.Group("ShootingStars", (-350, y)).Add(new ParticleEmitter
         {
-            Sprites = [Art.Scenery.ShootingStar], Area = new(700, 300), Rate = 0.17f, StartDelay = 2, Life = 1.1f,
-            Direction = (-32, -18), Speed = 750, FaceHeading = true, Size = (200, 300), FadeIn = 0.25f,
+            Sprites = [Art.Scenery.ShootingStar],
+            Area = new(700, 300),
+            Rate = 0.17f,
+            StartDelay = 2,
+            Life = 1.1f,
+            Direction = (-32, -18),
+            Speed = 750,
+            FaceHeading = true,
+            Size = (200, 300),
+            FadeIn = 0.25f,
         });
 
         /// <summary>Clouds that drift across, and lean the way the device is tilted.</summary>
@@ -30,9 +45,17 @@ static class Ambience
             clouds.Add(new AccelerometerInput { Min = -40, Max = 40 });
             clouds.Group("Drift", (-300, 0)).Add(new ParticleEmitter
             {
-                Sprites = Art.Scenery.Cloud, Color = Color.White.WithAlpha(alpha), Area = new(Width, top - bottom),
-                Rate = 0.11f, Prewarm = true, Life = 40, Direction = 0, Speed = (9, 20), Size = (260, 460),
-                FadeIn = 0.15f, FadeOut = 0.15f,
+                Sprites = Art.Scenery.Cloud,
+                Color = Color.White.WithAlpha(alpha),
+                Area = new(Width, top - bottom),
+                Rate = 0.11f,
+                Prewarm = true,
+                Life = 40,
+                Direction = 0,
+                Speed = (9, 20),
+                Size = (260, 460),
+                FadeIn = 0.15f,
+                FadeOut = 0.15f,
             });
         }
 
@@ -46,8 +69,16 @@ static class Ambience
 
         public void Fireflies(float bottom, float top, int count) => view.Band("Fireflies", bottom, top).Add(new ParticleEmitter
         {
-            Sprites = [Art.Scenery.Firefly], Area = new(Width, top - bottom), Rate = count / 5f, Prewarm = true, Life = (4, 6),
-            Speed = (8, 26), Gravity = new(0, 5), Size = (34, 62), Rotation = (-25, 25), FadeIn = 0.35f,
+            Sprites = [Art.Scenery.Firefly],
+            Area = new(Width, top - bottom),
+            Rate = count / 5f,
+            Prewarm = true,
+            Life = (4, 6),
+            Speed = (8, 26),
+            Gravity = new(0, 5),
+            Size = (34, 62),
+            Rotation = (-25, 25),
+            FadeIn = 0.35f,
         });
 
         /// <summary>A far-off balloon that bobs and sways.</summary>

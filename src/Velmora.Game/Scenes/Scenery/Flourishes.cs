@@ -51,8 +51,13 @@ public static class Flourishes
         {
             parent.Add(new Pulser
             {
-                ScaleEffectType = effect, ChangeAmount = amount, TotalTime = 0.22f, WaitAtLoop = pause,
-                LoopOn = true, IsDefault = true, DefaultWaitTime = 1.5f,
+                ScaleEffectType = effect,
+                ChangeAmount = amount,
+                TotalTime = 0.22f,
+                WaitAtLoop = pause,
+                LoopOn = true,
+                IsDefault = true,
+                DefaultWaitTime = 1.5f,
             });
             return parent;
         }
@@ -74,8 +79,14 @@ public static class Flourishes
         {
             Sprites = [Art.Effects.Spark, Art.Effects.Star, Art.Effects.Dot],
             Colors = [Color.Hex(rgb), Color.Hex(rgb), Color.White],
-            Burst = 56, Life = (0.9f, Seconds), Speed = (300, 720), Drag = 3.2f, Gravity = new(0, -120),
-            Size = (22, 46), Growth = 0.5f, Spin = (-200, 200),
+            Burst = 56,
+            Life = (0.9f, Seconds),
+            Speed = (300, 720),
+            Drag = 3.2f,
+            Gravity = new(0, -120),
+            Size = (22, 46),
+            Growth = 0.5f,
+            Spin = (-200, 200),
         });
         Glint(burst, Art.Effects.Flare, 2, Color.Hex(rgb)).Add<ScaleOnEnable>();
         burst.Destroy(Seconds);

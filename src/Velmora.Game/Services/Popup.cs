@@ -24,6 +24,8 @@ public abstract class Popup : Component
 
     protected virtual float TintAlpha => 0.75f;
 
+    protected virtual float TintTime => 0.25f;
+
     /// <summary>Swings a button or a picture in as a popup does.</summary>
     public static void SwingIn(SceneObject obj, Action? grown = null)
     {
@@ -105,7 +107,7 @@ public abstract class Popup : Component
 
     protected virtual void Deactive() => Owner.SetActive(false);
 
-    void ActiveTint() => localTint.Owner.TweenValue(0, TintAlpha, 0.25f, ChangeAlpha);
+    void ActiveTint() => localTint.Owner.TweenValue(0, TintAlpha, TintTime, ChangeAlpha);
 
     void ChangeAlpha(float currentAlpha) => localTint.Color = Color.Black.WithAlpha(currentAlpha);
 }

@@ -1,8 +1,13 @@
+using Velmora.Game.Boards.Levels;
+
 namespace Velmora.Game.Economy.Boosters;
 
 /// <summary>The stocks of the in-level boosters, and the counts that the strip shows for them.</summary>
 public sealed class ExtraPack : Component
 {
+    /// <summary>What an empty stock shows: an invitation to buy more.</summary>
+    public const string EmptyText = "+";
+
     static readonly PerRun<int[]> stocks = new(StoreManager.getBoosterArray);
     static readonly PerRun<(bool FreeSwap, int Color)> state = new();
 
@@ -37,18 +42,19 @@ public sealed class ExtraPack : Component
         Singleton<ExtraPack>.Current?.updatePowerpackText();
     }
 
-    /// <summary>A stock as a button shows it: an empty one invites a purchase.</summary>
-    public static string CountText(int stock) => stock < 1 ? "+" : $"{stock}";
+    public static string CountText(int stock) => stock < 1 ? EmptyText : $"{stock}";
+
+    public void ShowStock(int slot) => specialPacks_txt[slot].Value = CountText(powerPacks[slot]);
 
     public void updatePowerpackText()
     {
-        for (var slot = 0; slot < specialPacks_txt.Count; slot++) specialPacks_txt[slot].Value = CountText(powerPacks[slot]);
+        for (var slot = 0; slot < specialPacks_txt.Count; slot++) ShowStock(slot);
     }
 
     /// <summary>Draws the colour changer's next colour.</summary>
     public void colorbomb()
     {
-        ColorPowerNumber = Math.Min(Dice.Range(0, Paints.Count), Paints.Count - 1);
+        ColorPowerNumber = Math.Min(Dice.Range(0, DremoLevelParserXML.currentLevelVo.activeCandyNums + 1), Paints.Count - 1);
         colorchangerPwr.Sprite = Paints[ColorPowerNumber];
     }
 

@@ -1,0 +1,72 @@
+namespace Velmora.Game.Economy.Wheel;
+
+/// <summary>The clock of the free spin: taking one starts a period, and the period's end brings the next.</summary>
+public sealed class Dailynew : Component
+{
+    /// <summary>Holds <see cref="Running"/> once a period has been started.</summary>
+    const string StatusKey = "test";
+    const string Running = "false";
+
+    /// <summary>The keys of the period's start, in local time, from the year down to the millisecond.</summary>
+    static readonly ImmutableArray<string> DateKeys = ["Year", "Month", "Date", "Hour", "Minute", "Second", "newsec"];
+
+    /// <summary>The start of the running period; null once it has ended.</summary>
+    DateTime? currenttime;
+
+    /// <summary>The length of a period, in hours.</summary>
+    public required float maintime { get; init; }
+
+    /// <summary>The key that marks the clock's first run on this device.</summary>
+    public required string testnew { get; init; }
+
+    static DateTime Now => Time.WallClock.DateTime;
+
+    /// <summary>Starts a new period.</summary>
+    public void NewAcheivement()
+    {
+        var now = Now;
+        int[] parts = [now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second, now.Millisecond];
+        foreach (var (key, part) in DateKeys.Zip(parts)) Preferences.SetInt(key, part);
+        Preferences.SetString(StatusKey, Running);
+        currenttime = now;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Preferences.GetString(testnew).Length == 0)
+        {
+            NewAcheivement();
+            Preferences.SetString(testnew, "ok");
+            return;
+        }
+
+        currenttime = Preferences.GetString(StatusKey) == Running ? StoredStart() : null;
+        if (currenttime is null) timecompleted();
+    }
+
+    protected override void Update()
+    {
+        if (Input.Typed is 'a' or 'A' && BuildSettings.Current.IsTestBuild) NewAcheivement();
+        if (Now - currenttime >= TimeSpan.FromHours(maintime) + TimeSpan.FromSeconds(1)) timecompleted();
+    }
+
+    /// <summary>Null when the stored parts make no date.</summary>
+    static DateTime? StoredStart()
+    {
+        var parts = DateKeys.Select(key => Preferences.GetInt(key)).ToArray();
+        try
+        {
+            return new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], parts[6], DateTimeKind.Unspecified);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    void timecompleted()
+    {
+        Spinit.checkhours();
+        currenttime = null;
+    }
+}

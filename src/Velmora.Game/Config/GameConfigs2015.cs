@@ -1,13 +1,10 @@
-using System.Globalization;
+using Velmora.Game.Economy;
 
 namespace Velmora.Game.Config;
 
 /// <summary>The configuration object's other half: launch bookkeeping, game-wide events and the system's callbacks.</summary>
 public sealed partial class GameConfigs2015 : Component
 {
-    /// <summary>The key of the stored time at which unlimited lives were given. While it exists, no life is spent.</summary>
-    public const string GivenLivesKey = "GivenLives";
-
     /// <summary>The key of a stored text that exists while the player is signed in to the games service.</summary>
     public const string SignedInKey = "PGSSignedIn";
 
@@ -68,7 +65,7 @@ public sealed partial class GameConfigs2015 : Component
 
     protected override void OnStart()
     {
-        if (Preferences.HasKey(GivenLivesKey)) ReviewUnlimitedLives();
+        if (Preferences.HasKey(CountTimer.FreeLivesKey)) ReviewUnlimitedLives();
         gameConfigs.SeedFalse(gameConfigs.NoAdsDone);
         GameEnums.Seed();
         Preferences.SetInt(OpenCountKey, Preferences.GetInt(OpenCountKey) + 1);
@@ -83,11 +80,10 @@ public sealed partial class GameConfigs2015 : Component
             Preferences.SetFloat(GiftVersionKey, 2.1f);
         }
 
-        var lasts = DateTime.TryParse(Preferences.GetString(GivenLivesKey), CultureInfo.InvariantCulture, out var given)
-            && (Time.WallClock.DateTime - given).TotalHours < Preferences.GetFloat(GiftHoursKey);
-        if (lasts) return;
+        var elapsed = Time.WallClock - StoredDate.Read(CountTimer.FreeLivesKey);
+        if (elapsed.TotalHours < Preferences.GetFloat(GiftHoursKey)) return;
 
-        Preferences.DeleteKey(GivenLivesKey);
+        Preferences.DeleteKey(CountTimer.FreeLivesKey);
         Preferences.DeleteKey(GiftHoursKey);
     }
 

@@ -1,16 +1,17 @@
+using Velmora.Game.Economy;
+
 namespace Velmora.Game.Config;
 
 /// <summary>The promotion kit's view of the player's coins and level.</summary>
 public static class GameData
 {
-    const string CoinsKey = "GAMEKEY4COINS";
     const string LevelKey = "Level";
 
-    public static int GetCurrency(eCurrencyType _) => Preferences.GetInt(CoinsKey);
+    public static int GetCurrency(eCurrencyType _) => Preferences.GetInt(StoreManager.KEY_COINS);
 
     public static void SetCurrency(eCurrencyType _, int val)
     {
-        Preferences.SetInt(CoinsKey, val);
+        Preferences.SetInt(StoreManager.KEY_COINS, val);
         ListenerClass.sendEventTypeOf(TrelEvents.COINS_UPDATED);
     }
 

@@ -1,6 +1,8 @@
 using System.Xml.Linq;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Config.Remote;
+using Velmora.Game.Frontend;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Config;
 
@@ -32,6 +34,7 @@ public sealed partial class gameConfigs
         GameConfigs2015.SetSkipLevel();
         playStoreVersion = configuration.GameVersion;
         (LcAdDelay, LfAdDelay) = (configuration.CompleteDelay, configuration.FailDelay);
+        ExitPageImage.obj?.init();
         GameConfigs2015.mee?.setMoreGames(configuration.Promotions);
         DownloadXMLEvent?.Invoke();
         return true;
@@ -55,11 +58,14 @@ public sealed partial class gameConfigs
     {
         if (configuration.MenuAdvert is not { } advert)
         {
-            Invoke(loadmenusomedelay, 0);
+            Invoke(loadmenusomedelay, ImageLoader.mee?.menuLevelLoadTime ?? 0);
             return;
         }
 
         menuAdClickLink = advert.Link;
+        if (ImageLoader.mee is not { } screen) return;
+
+        screen.loadImageForMenuAd(configuration.Codes.MenuAdvert, screen.isPortraitGame ? advert.Portrait : advert.Landscape);
     }
 
     void AnnounceLevelFile(string version)

@@ -1,4 +1,6 @@
+using Velmora.Game.Config.Adverts;
 using Velmora.Game.Config.Native;
+using Velmora.Game.Frontend;
 
 namespace Velmora.Game.Config;
 
@@ -11,8 +13,11 @@ public sealed partial class gameConfigs
     const float LoadingScreenTime = 3;
     const float AdvertPollTime = 0.12f;
 
+    /// <summary>The overlay that covers a scene change.</summary>
+    static AsyncLevelLoadingAnim? AsyncLoaderObj => AsyncLevelLoadingAnim.Existing;
+
     /// <summary>Covers the screen until the next scene has loaded.</summary>
-    public void showAsyncLoader() => Log.Debug("A scene change has begun.");
+    public void showAsyncLoader() => AsyncLoaderObj?.showme();
 
     /// <summary>Starts the way to the title menu. Several may be under way; only the first to finish loads it.</summary>
     public void loadmenusomedelay()
@@ -37,7 +42,10 @@ public sealed partial class gameConfigs
         CheckSettings();
         StartRoutine(DownloadConfiguration(ReadPackagedCopy()));
         NativeSide.SetIds(adMobID, gameName);
+        if (VideoAds.IsSupported) VideoAds.Initialize();
     }
+
+    protected override void OnSceneLoaded() => AsyncLoaderObj?.hideme();
 
     void CheckSettings()
     {
@@ -68,10 +76,15 @@ public sealed partial class gameConfigs
     static IEnumerator<Delay> LoadMe()
     {
         yield return Delay.Seconds(LoadingScreenTime);
+        PakoBridge.ShowBigAd();
+        do yield return Delay.Seconds(AdvertPollTime);
+        while (PakoBridge.IsBigAdVisible());
+
         yield return Delay.Seconds(2 * AdvertPollTime);
         if (LoadedNextScene) yield break;
 
         LoadedNextScene = true;
-        Stage.LoadAsync(SceneNames.Menu);
+        var load = Stage.LoadAsync(ImageLoader.mee?.menuLevelName ?? SceneNames.Menu);
+        ImageLoader.mee?.AsyncOperationObj = load;
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Game.Config.Native;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Config;
 
@@ -75,16 +76,13 @@ public sealed partial class gameConfigs : Component
     /// <summary>The title menu's object to activate when a newer version is on sale.</summary>
     public SceneObject? updatePopup { get; set; }
 
-    /// <summary>The title menu's <see cref="IExitPage"/>.</summary>
+    /// <summary>The title menu's <see cref="IExitReceiver"/>.</summary>
     public SceneObject? newExitObjectU5 { get; set; }
 
-    /// <summary>The exit page that answers when the title menu's is gone.</summary>
-    public IExitPage? PersistentExitPage { get; set; }
-
-    /// <summary>Shows the exit page, or hides it when it is showing.</summary>
+    /// <summary>Shows the exit page, or hides it when it is showing. Where the title's is gone, the persistent one answers.</summary>
     public void forRateCheck()
     {
-        if ((newExitObjectU5.OrNull()?.Get<IExitPage>() ?? PersistentExitPage) is not { } page) return;
+        if ((newExitObjectU5.OrNull()?.Get<IExitReceiver>() ?? Stage.Find<IExitReceiver>()) is not { } page) return;
 
         ismoreGamesShowing = !ismoreGamesShowing;
         if (ismoreGamesShowing) page.showNewExitU5();

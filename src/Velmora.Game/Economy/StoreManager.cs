@@ -15,7 +15,7 @@ public sealed partial class StoreManager : Component
     public const string ClimbingUsed = "ClimbingUsed";
 
     /// <summary>The cached level file, in the player's data folder.</summary>
-    public const string APP_PERSISTENT_PATH = "chocodata.xml";
+    public const string APP_PERSISTENT_PATH = Boards.Levels.LevelFile.FileName;
 
     /// <summary>The friend picture downloaded last, in the player's data folder.</summary>
     public const string PROFILEPIC_PERSISTENT_PATH = "friendImage.jpg";

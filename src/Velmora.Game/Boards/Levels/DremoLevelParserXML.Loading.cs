@@ -1,4 +1,7 @@
 using Velmora.Game.Config;
+using Velmora.Game.Economy;
+using Velmora.Game.Frontend;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Boards.Levels;
 
@@ -14,8 +17,10 @@ public sealed partial class DremoLevelParserXML
     /// <summary>Loads the cached level file, else the packaged one.</summary>
     public static void loadXmlData()
     {
-        if (App.Files.Read(LevelFile.FileName) is { } content && ParseOrNull(content) is { } cached) xmlReady(cached);
-        else readLocalData();
+        if (App.Files.Read(StoreManager.APP_PERSISTENT_PATH) is { } content && ParseOrNull(content) is { } cached)
+            xmlReady(cached);
+        else
+            readLocalData();
     }
 
     protected override void OnCreate()
@@ -25,6 +30,7 @@ public sealed partial class DremoLevelParserXML
         SETTINGUTILS.GetSaved_MusicStatus();
         GameConfigs2015.UpdateXMLEvent += ReadXML;
         loadXmlData();
+        StoreManager.SetPrefs();
     }
 
     protected override void OnEnable() => gameConfigs.DownloadXMLEvent += DownloadedXML;
@@ -41,12 +47,20 @@ public sealed partial class DremoLevelParserXML
     {
         xmlDoc = file;
         GameConfigs2015.TotalLevels = file.LevelCount;
+        LevelsController.TotalLevels = file.LevelCount;
+        if (file.ChallengeCount is { } challenges) LevelsController.TotalChallengeLevels = challenges;
     }
 
     /// <summary>The configuration has announced another version of the level file.</summary>
     void ReadXML()
     {
         if (isXMLFromResource) return;
+
+        if (!FBMainMenu.IsInternetON)
+        {
+            Log.Debug("Has no internet connection.. Brisquel Exception");
+            return;
+        }
 
         StartRoutine(DownloadXML());
     }
@@ -63,7 +77,7 @@ public sealed partial class DremoLevelParserXML
         }
         else if (ParseOrNull(download.Bytes) is { } file)
         {
-            if (App.Files.Write(LevelFile.FileName, download.Bytes)) gameConfigs.mee?.StoreLevelFileVersion();
+            if (App.Files.Write(StoreManager.APP_PERSISTENT_PATH, download.Bytes)) gameConfigs.mee?.StoreLevelFileVersion();
             xmlReady(file);
         }
     }

@@ -1,4 +1,6 @@
 using Velmora.Game.Config;
+using Velmora.Game.Economy;
+using Velmora.Game.Frontend;
 
 namespace Velmora.Game.Boards.Levels;
 
@@ -9,6 +11,7 @@ public sealed partial class DremoLevelParserXML
     {
         var on = gameConfigs.Setting("skip", "On");
         Log.Debug($"Skip value :: {on}");
+        ZelvoLogoAnim.isSkipLeelbtn = int.TryParse(on, out var value) && value == 1;
     }
 
     /// <summary>Takes the level-related settings from a freshly parsed configuration. A bad one keeps its previous value.</summary>
@@ -24,6 +27,7 @@ public sealed partial class DremoLevelParserXML
         Take("ratetext", text => gameConfigs.rateText = text);
         if (gameConfigs.Setting("skip", "playtimegifts") is not { } gifts) return;
 
+        PlayTimeGift.totalGiftsString = gifts;
         Log.Debug($"totalGiftsString got from XML={gifts}");
     }
 

@@ -1,4 +1,6 @@
 using Velmora.Game.Config;
+using Velmora.Game.Frontend;
+using Velmora.Game.Goals;
 
 namespace Velmora.Game.Boards.Levels;
 
@@ -38,6 +40,7 @@ public sealed partial class DremoLevelParserXML : Component
 
         if (level.Warning is { } warning) Log.Debug(warning);
         isanimalRescueGame = level.IsAnimalRescue;
+        WinningConditions.BGIndex = level.Background;
         HelpAfterFailures(levelNumber);
         return level.Cells;
     }
@@ -79,6 +82,7 @@ public sealed partial class DremoLevelParserXML : Component
 
     static void HelpAfterFailures(int levelNumber)
     {
+        if (LevelsController.IsChallengeMode) return;
         if (LevelVO.USER_MOTIVATION_CODE.Length < 2 || LevelVO.USER_MOTI_pFall is "") return;
         if (gameConfigs.FailuresOf(levelNumber) < LevelVO.USER_MOTI_LEVELFCOUNT) return;
 

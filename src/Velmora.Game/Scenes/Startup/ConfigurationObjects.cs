@@ -32,6 +32,7 @@ static class ConfigurationObjects
         canvas.Popup<RatingPrompt>("", (450, 540), (panel, popup) =>
         {
             popup.Title = panel.FindChild(Art.Ui.Ribbon.Name)!.FindChild("Title")!.Require<Text>();
+            panel.Picture(Art.Ui.Rays, (0, 110), 300).Tinted(Palette.Gold);
             panel.Picture(Art.Cast.GirlFace, (0, 150), 130);
             popup.Stars = [.. Enumerable.Range(-2, 5).Select(place => Star(panel, place))];
             popup.Message = panel.Paragraph("", (0, -40), (370, 100));

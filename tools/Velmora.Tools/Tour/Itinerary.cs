@@ -9,5 +9,6 @@ static class Itinerary
     [
         new StartupLeg(),
         new CastLeg(),
+        new NativeLeg(),
     ];
 }

@@ -1,0 +1,36 @@
+using Velmora.Game.Config.Native;
+
+namespace Velmora.Game.Tests.Config;
+
+public class NativeSideTests
+{
+    const string Store = "https://store.example/app";
+
+    [Theory]
+    [InlineData(Store, "market://details?id=a.b.c&referrer=x", Store + "?id=a.b.c&referrer=x")]
+    [InlineData(Store, "market://details?id=&referrer=x", null)]
+    [InlineData("", "market://details?id=a.b.c", null)]
+    [InlineData("", "file:///etc/passwd", null)]
+    [InlineData("", "https://velmora.example/news", "https://velmora.example/news")]
+    public void Only_links_that_lead_to_a_page_are_opened(string store, string link, string? opened)
+    {
+        var settings = BuildSettings.Parse($$"""{ "storeAddress": "{{store}}" }""");
+        using var game = Play.Scene(SceneNames.Menu, new() { Settings = settings });
+
+        Assert.Equal(opened is not null, Links.CanOpen(link));
+        Links.Open(link);
+        Assert.Equal(opened, game.Host.Platform.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
+    }
+
+    [Fact]
+    public void Sharing_copies_and_says_so_and_mail_keeps_the_players_words_in_its_body()
+    {
+        using var game = Play.Scene(SceneNames.Menu);
+        NativeSide.Share("Play with me");
+        NativeSide.SendMail("Hello", "a&bcc=b\nc", "help@velmora.example");
+
+        game.UntilShown("Copied!");
+        Assert.Equal("Play with me", game.Host.Platform.Clipboard);
+        Assert.Equal("?subject=Hello&body=a%26bcc%3Db%0Ac", game.Host.Platform.OpenedLinks.Single().Query);
+    }
+}

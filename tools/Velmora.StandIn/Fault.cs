@@ -1,0 +1,17 @@
+namespace Velmora.StandIn;
+
+/// <summary>The ways in which an endpoint can be made to go wrong.</summary>
+public enum Fault
+{
+    /// <summary>Status 500.</summary>
+    Fail,
+
+    /// <summary>No answer, for as long as the caller waits.</summary>
+    Stall,
+
+    /// <summary>The connection ends halfway through the real answer.</summary>
+    CutOff,
+
+    /// <summary>Status 200 and a web page, as from a hotel's network.</summary>
+    Rubbish,
+}

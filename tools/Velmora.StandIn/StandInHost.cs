@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text.Json;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Velmora.Driver;
+using Velmora.Engine.Hosting.Live;
+using Velmora.Game;
+using Velmora.StandIn.Services;
+
+namespace Velmora.StandIn;
+
+/// <summary>All of the game's servers in one small host on loopback, for development and tests. It is never shipped.</summary>
+public sealed class StandInHost : IDisposable
+{
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    readonly ConcurrentQueue<RecordedRequest> requests = new();
+    readonly IService[] services;
+    readonly WebApplication app;
+
+    StandInHost(IService[] services, int port)
+    {
+        this.services = services;
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, port));
+        builder.Services.AddRoutingCore();
+        app = builder.Build();
+        app.Use(RecordAndAnswer);
+        foreach (var service in services) service.Map(app);
+        app.Start();
+        foreach (var service in services) service.Announce(this);
+    }
+
+    public event Action<RecordedRequest>? Received;
+
+    public Faults Faults { get; } = new();
+
+    /// <summary>The build settings that lead a game here.</summary>
+    public SortedDictionary<string, string> Settings { get; } = [];
+
+    public string SettingsJson => JsonSerializer.Serialize(Settings, Indented);
+
+    /// <summary>Serves everything that the game can use.</summary>
+    /// <param name="port">0 takes a free one.</param>
+    public static StandInHost StartAll(int port = 0) => new(
+    [
+        new ConfigurationService(),
+        new LevelFileService(),
+        new StoreService(),
+        new ReportService(),
+    ], port);
+
+    /// <summary>Serves the configuration and the given services alone, on a free port.</summary>
+    public static StandInHost Start(params IService[] services) => new([new ConfigurationService(), .. services], port: 0);
+
+    public ConfigurationService Configuration => Service<ConfigurationService>();
+
+    public T Service<T>() where T : IService => services.OfType<T>().First();
+
+    /// <summary>The full address of a path that begins with a slash.</summary>
+    public string AddressOf(string path) => app.Urls.Single() + path;
+
+    /// <summary>The requests so far whose path begins so, oldest first.</summary>
+    public List<RecordedRequest> Requests(string pathPrefix = "/") =>
+        [.. requests.Where(request => request.Path.StartsWith(pathPrefix, StringComparison.Ordinal))];
+
+    /// <summary>A headless game's set-up, connected to this host. A stalled request costs it game time only, and is not recorded.</summary>
+    public Setup Wire(Setup? setup = null) => ((setup ?? new()) with { Settings = BuildSettings.Parse(SettingsJson) }).With(host =>
+    {
+        host.Web.Network = new HttpWeb();
+        host.Web.Stalls = query => Faults.At(query.Address.AbsolutePath) == Fault.Stall;
+    });
+
+    public void WaitForShutdown() => app.WaitForShutdown();
+
+    public void Dispose() => ((IDisposable)app).Dispose();
+
+    async Task RecordAndAnswer(HttpContext context, RequestDelegate endpoint)
+    {
+        var request = await RecordedRequest.Of(context.Request);
+        requests.Enqueue(request);
+        Received?.Invoke(request);
+        await Faults.Answer(context, endpoint);
+    }
+}

@@ -5,6 +5,6 @@ public interface IService
 {
     void Map(IEndpointRouteBuilder routes);
 
-    /// <summary>Once the host has an address: adds what leads the game to this service to the settings or the configuration.</summary>
+    /// <summary>Once the host has an address: enters the service in the settings or the configuration.</summary>
     void Announce(StandInHost host);
 }

@@ -8,7 +8,8 @@ public static class GameEnums
     public const string Keys = "Keys";
     public const string missionsUnlocked = "missionsUnlocked";
 
-    static readonly ImmutableArray<(string Key, int Value)> Seeds = [(Distance, 0), (Coins, 10), (Keys, 3), (missionsUnlocked, 1)];
+    static readonly ImmutableArray<(string Key, int Value)> Seeds =
+        [(Distance, 0), (Coins, 10), (Keys, 3), (missionsUnlocked, 1)];
 
     public static void Seed()
     {

@@ -23,7 +23,7 @@ public sealed partial class gameConfigs
     /// <summary>How often a level was failed since it was last won.</summary>
     public static int FailuresOf(int level) => Preferences.GetInt(FailuresKey(level));
 
-    /// <summary>A screen has appeared: keeps the level's failure count, and runs what the configuration lists for that page.</summary>
+    /// <summary>A screen has appeared: keeps the level's failure count, and runs the actions listed for that page.</summary>
     public void runActions(string actionn, int levelNumber)
     {
         currentLevelNumberU5 = levelNumber;

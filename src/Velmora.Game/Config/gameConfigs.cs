@@ -79,7 +79,7 @@ public sealed partial class gameConfigs : Component
     /// <summary>The title menu's <see cref="IExitReceiver"/>.</summary>
     public SceneObject? newExitObjectU5 { get; set; }
 
-    /// <summary>Shows the exit page, or hides it when it is showing. Where the title's is gone, the persistent one answers.</summary>
+    /// <summary>Shows or hides the exit page. Where the title's is gone, the persistent one answers.</summary>
     public void forRateCheck()
     {
         if ((newExitObjectU5.OrNull()?.Get<IExitReceiver>() ?? Stage.Find<IExitReceiver>()) is not { } page) return;

@@ -49,7 +49,8 @@ public class ConfigurationTests
     {
         using var host = StandInHost.Start();
         host.Configuration.Set("skip", "usermotivation", "3_2z#50").Set("skip", "ratepopup", "2_x").Set("skip", "noads", "5")
-            .Set("skip", "sharelevels", "5_9").Set("skip", "On", "1").Set("skip", "lcaddelay", "2.5").Set("g1", "adtoaddelay", "soon");
+            .Set("skip", "sharelevels", "5_9").Set("skip", "On", "1").Set("skip", "lcaddelay", "2.5")
+            .Set("g1", "adtoaddelay", "soon");
         using var game = Play.Scene(SceneNames.Menu, host.Wire());
         var config = gameConfigs.mee!;
 

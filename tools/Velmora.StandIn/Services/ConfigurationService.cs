@@ -11,7 +11,7 @@ public sealed class ConfigurationService : IService
 
     public XElement Root { get; } = Xml.Read(PackagedFiles.Read("allcommon.xml")!).Root!;
 
-    /// <summary>Sets an attribute of the first node of that name, which is added if need be. Null removes the attribute.</summary>
+    /// <summary>Sets an attribute of the first node of that name, which is added if need be. Null removes it.</summary>
     public ConfigurationService Set(string node, string attribute, string? value)
     {
         if (Root.Element(node) is null) Root.Add(new XElement(node));

@@ -65,7 +65,7 @@ public sealed partial class DremoLevelParserXML
         StartRoutine(DownloadXML());
     }
 
-    /// <summary>Nothing is replaced or stored before the answer reads as a level file, so the next launch can try again.</summary>
+    /// <summary>Nothing is stored before the answer reads as a level file, so the next launch can try again.</summary>
     static IEnumerator<Delay> DownloadXML()
     {
         var download = Download.Get(DOWNLOAD_XML_URL, timeout: DownloadTimeout);

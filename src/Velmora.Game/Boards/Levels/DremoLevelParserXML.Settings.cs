@@ -14,7 +14,7 @@ public sealed partial class DremoLevelParserXML
         ZelvoLogoAnim.isSkipLeelbtn = int.TryParse(on, out var value) && value == 1;
     }
 
-    /// <summary>Takes the level-related settings from a freshly parsed configuration. A bad one keeps its previous value.</summary>
+    /// <summary>Takes the level settings from a freshly parsed configuration. A bad one keeps its value.</summary>
     static void DownloadedXML()
     {
         if (gameConfigs.mee is not { } config) return;

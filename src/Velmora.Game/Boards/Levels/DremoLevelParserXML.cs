@@ -4,7 +4,7 @@ using Velmora.Game.Goals;
 
 namespace Velmora.Game.Boards.Levels;
 
-/// <summary>The persistent level reader: it owns the level file, and the state of the chosen level that all screens share.</summary>
+/// <summary>The persistent level reader: it owns the level file, and the chosen level that all screens share.</summary>
 public sealed partial class DremoLevelParserXML : Component
 {
     const string MessageLine = "messageTxt";

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Boards.Levels;
 
-/// <summary>The record of the level being shown or played. There is one for the run; play counts its panel counters down.</summary>
+/// <summary>The record of the level being shown or played. A run has one; play counts its panel counters down.</summary>
 public sealed class LevelVO
 {
     public const int DefaultMoves = 200;

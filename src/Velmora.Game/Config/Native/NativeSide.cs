@@ -45,5 +45,6 @@ public static class NativeSide
         recipient is not "" && App.OpenLink($"mailto:{recipient}?{Links.Query(("subject", subject), ("body", text))}");
 
     public static bool IsInstalled(string packageId) =>
-        packageId is not "" && BuildSettings.Current.InstalledGames.Split(',', StringSplitOptions.TrimEntries).Contains(packageId);
+        packageId is not ""
+        && BuildSettings.Current.InstalledGames.Split(',', StringSplitOptions.TrimEntries).Contains(packageId);
 }

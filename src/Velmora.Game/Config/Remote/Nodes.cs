@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Velmora.Game.Config.Remote;
 
-/// <summary>Reads what the configuration must hold. Whatever is missing or malformed is a <see cref="FormatException"/>.</summary>
+/// <summary>Reads what the configuration must hold. What is missing or malformed is a <see cref="FormatException"/>.</summary>
 static class Nodes
 {
     extension(XElement node)
@@ -22,9 +22,9 @@ static class Nodes
                 : throw node.Bad(attribute);
 
         public float Seconds(string attribute) =>
-            float.TryParse(node.Required(attribute), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds)
-            && float.IsFinite(seconds)
-                ? seconds
+            float.TryParse(node.Required(attribute), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var time)
+            && float.IsFinite(time)
+                ? time
                 : throw node.Bad(attribute);
 
         /// <summary>A package id has at least three parts, as in "com.maker.game".</summary>

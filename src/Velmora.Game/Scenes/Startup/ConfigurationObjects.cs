@@ -32,8 +32,8 @@ static class ConfigurationObjects
         canvas.Popup<RatingPrompt>("", (450, 540), (panel, popup) =>
         {
             popup.Title = panel.FindChild(Art.Ui.Ribbon.Name)!.FindChild("Title")!.Require<Text>();
-            panel.Picture(Art.Ui.Rays, (0, 110), 300).Tinted(Palette.Gold);
-            panel.Picture(Art.Cast.GirlFace, (0, 150), 130);
+            panel.Picture(Art.Ui.Rays, (0, 114), 300).Tinted(Palette.Gold);
+            panel.Picture(Art.Cast.GirlFace, (0, 157), 134);
             popup.Stars = [.. Enumerable.Range(-2, 5).Select(place => Star(panel, place))];
             popup.Message = panel.Paragraph("", (0, -40), (370, 100));
             panel.Button("Rate now", ButtonStyle.Go, (0, -132), popup.Rate, width: 260);

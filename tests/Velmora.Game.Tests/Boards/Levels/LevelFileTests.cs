@@ -30,12 +30,14 @@ public class LevelFileTests
     [Fact]
     public void Goals_are_read_and_none_leaks_into_the_next_level()
     {
-        Read("activeObj=2 cpt=5b_3e collecttarget=10__15 charCheck=3_0 treasures=4_2 findCandy=3_1 meregethings=2 preMatch=0 pFall=1a#9");
+        Read("activeObj=2 cpt=5b_3e collecttarget=10__15 charCheck=3_0 treasures=4_2 "
+            + "findCandy=3_1 meregethings=2 preMatch=0 pFall=1a#9");
 
         Assert.Equal([0, 5, 0, 0, 3, 0, 0, 0, 0, 0, 0, 0], record.collectPowerupTargets);
         Assert.Equal([10, 15], record.collectTargets);
         Assert.Equal((3, 3, 1, 2), (record.activeCandyNums, record.CharCount, record.MaxCharsOnBoard, record.mergeCount));
-        Assert.Equal((4, 2, 3, 1), (record.treasuresCount, record.treasuresonStage, record.HiddenCandiesCount, record.FourCandiesCount));
+        Assert.Equal((4, 2), (record.treasuresCount, record.treasuresonStage));
+        Assert.Equal((3, 1), (record.HiddenCandiesCount, record.FourCandiesCount));
         Assert.False(record.eliminatePreStartMatch);
 
         var fresh = new LevelVO();
@@ -52,7 +54,8 @@ public class LevelFileTests
         Assert.Equal([0, 2, 3, 4, 5, 8, 8, 10, 15, 16, 16, 16, 1, 17, 19], level.Cells[0]);
         Assert.True(level.IsAnimalRescue && record.isGlassToBreak);
         Assert.Equal((5, 3), (record.bwidth, record.bheight));
-        Assert.Equal((1, 1, 1, 2, 3), (record.FrozenCount, record.lockCount, record.rockCount, record.BearCount, record.ChocolateCount));
+        Assert.Equal((1, 1, 1), (record.FrozenCount, record.lockCount, record.rockCount));
+        Assert.Equal((2, 3), (record.BearCount, record.ChocolateCount));
         Assert.Equal([1, 0, 0, 0, 0, 1], record.ColorBlockerCount);
     }
 

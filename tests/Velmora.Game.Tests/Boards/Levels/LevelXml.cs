@@ -10,7 +10,8 @@ static class LevelXml
     /// <param name="panels">The rows' panel codes, between slashes.</param>
     public static byte[] File(string attributes = "", string panels = "000/000", int count = 1)
     {
-        var level = XElement.Parse("""<lv1 activeObj="5" bid="b" score="" moves="30" timebase="" treasures="" collecttarget="" />""");
+        var level = XElement.Parse(
+            """<lv1 activeObj="5" bid="b" score="" moves="30" timebase="" treasures="" collecttarget="" />""");
         foreach (var pair in attributes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => text.Split('=')))
             level.SetAttributeValue(pair[0], pair.ElementAtOrDefault(1));
 

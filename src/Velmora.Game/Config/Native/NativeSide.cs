@@ -37,7 +37,7 @@ public static class NativeSide
     public static void Share(string text)
     {
         App.CopyText(text);
-        Toast.Show("Copied! Paste it into a message to share it.");
+        Toast.Show("Copied! Paste it into a message.");
     }
 
     /// <summary>Opens a mail in the player's mail program. False when there is no recipient.</summary>

@@ -19,9 +19,12 @@ public sealed class Animator(params AnimatorState[] states) : Component
     /// <summary>The name of the state that is playing.</summary>
     public string State => Clip.Name;
 
+    /// <summary>How many times faster than written the clips play. Set it before a clip begins.</summary>
+    public float Speed { get; set; } = 1;
+
     AnimationClip Clip => states[current].Clip;
 
-    int Length => Time.StepsIn(Clip.Seconds);
+    int Length => Time.StepsIn(Clip.Seconds / Speed);
 
     /// <summary>An animator in which one parameter picks the clip by its place in the list.</summary>
     public static Animator Numbered(string parameter, IEnumerable<AnimationClip> clips) =>

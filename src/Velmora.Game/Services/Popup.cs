@@ -73,7 +73,7 @@ public abstract class Popup : Component
         localTint.Owner.StopTweens();
         localTint.Enabled = true;
         ChangeAlpha(0);
-        SwingIn(Panel, grown: ActiveTint);
+        BringPanelIn();
     }
 
     /// <param name="swingTime">How long the panel takes to swing away.</param>
@@ -82,10 +82,18 @@ public abstract class Popup : Component
         IsOpen = false;
         Owner.IgnoresPointer = true;
         localTint.Enabled = false;
+        CancelInvoke(Deactive);
+        Invoke(Deactive, TakePanelAway(swingTime));
+    }
+
+    protected virtual void BringPanelIn() => SwingIn(Panel, grown: ActiveTint);
+
+    /// <returns>The seconds after which nothing is left to see.</returns>
+    protected virtual float TakePanelAway(float swingTime)
+    {
         Panel.RotateTo(Tilted, swingTime, Ease.OutElastic);
         Panel.ScaleTo(Axes.XY(0), 0.5f);
-        CancelInvoke(Deactive);
-        Invoke(Deactive, 1);
+        return 1;
     }
 
     /// <summary>Puts the popup on top of the stack. It never stands there twice.</summary>
@@ -107,7 +115,7 @@ public abstract class Popup : Component
 
     protected virtual void Deactive() => Owner.SetActive(false);
 
-    void ActiveTint() => localTint.Owner.TweenValue(0, TintAlpha, TintTime, ChangeAlpha);
+    protected virtual void ActiveTint() => localTint.Owner.TweenValue(0, TintAlpha, TintTime, ChangeAlpha, Ease.OutExpo);
 
     void ChangeAlpha(float currentAlpha) => localTint.Color = Color.Black.WithAlpha(currentAlpha);
 }

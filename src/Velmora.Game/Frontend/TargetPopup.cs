@@ -1,16 +1,141 @@
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Economy;
+using Velmora.Game.Economy.Boosters;
+
 namespace Velmora.Game.Frontend;
 
-/// <summary>The level-start popup.</summary>
+/// <summary>The level-start popup: it readies the level record, shows the goal, the stars and the boosters, and starts the level.</summary>
 public sealed partial class TargetPopup : Popup<TargetPopup>
 {
+    const float LoadAfterPlay = 0.6f;
+    const float ChallengeListAfterClose = 0.75f;
+
     static readonly PerRun<List<int>[]> pregameValues = new(() => []);
+
+    /// <summary>The chosen level's cells, for the game scene: panel kinds, panel strengths, piece powers and piece colours.</summary>
     public static ref List<int>[] PregameValues => ref pregameValues.Value;
+
+    public IReadOnlyList<Image> Stars { get; set; } = [];
+
+    /// <summary>An earned star, then an empty one.</summary>
+    public IReadOnlyList<Sprite> StarSprites { get; set; } = [];
+
+    public Text LevelText { get; set; } = null!;
+
+    public Text TargetText { get; set; } = null!;
+
+    /// <summary>The three pre-level booster slots.</summary>
+    public IReadOnlyList<BoosterStatus> Boosters { get; set; } = [];
+
+    /// <summary>What a locked booster slot shows.</summary>
     public Sprite LockSprite { get; set; } = null!;
 
-    public IReadOnlyList<Economy.Boosters.BoosterStatus> Boosters { get; set; } = [];
-    public static void Resettarget() { }
-    public void Open(int StarsGot) => Show(Close);
-    public void Close() => TryHide();
-    public void Close(bool isManualClose) => PlayClosing();
-    public void MoveIntoCamera() => PlayOpening();
+    /// <summary>The stars record, one digit for each level, as it stood at the last opening.</summary>
+    public string LevelStars { get; private set; } = "";
+
+    /// <summary>Clears the level record and the booster selection for a new game.</summary>
+    public static void Resettarget()
+    {
+        DremoLevelParserXML.currentLevelVo.ResetFully();
+        ExtraPack.Switchfreely = false;
+        Extrapack_btns.selectedPowerIs = "";
+    }
+
+    /// <summary>Opens at once, for the level reader's current level.</summary>
+    public void Open(int StarsGot)
+    {
+        Prepare();
+        Enter(StarsGot);
+    }
+
+    /// <summary>Readies the current level at once, and opens after a wait.</summary>
+    public IEnumerator<Delay> Open(float waitTime)
+    {
+        Prepare();
+        yield return Delay.Seconds(waitTime);
+        Enter(starsGot: 0);
+        LevelsController.IsNextClicked = false;
+    }
+
+    /// <summary>The close button and the back key.</summary>
+    public void Close()
+    {
+        FinishEntrance();
+        if (!IsOnTop) return;
+
+        Close(isManualClose: true);
+        AudioClipManager.Instance.Play(LevelSelectionSounds.Button);
+        LeaveStack();
+    }
+
+    /// <param name="isManualClose">False when the popup only makes way for another, and will come back.</param>
+    public void Close(bool isManualClose)
+    {
+        FinishEntrance();
+        PlayClosing(swingTime: 0.75f);
+        if (!isManualClose) return;
+
+        if (LevelsController.IsChallengeMode)
+        {
+            LevelsController.IsChallengeMode = false;
+            StartRoutine(ChallengeModePanel.Instance.Open(ChallengeListAfterClose));
+        }
+        else
+        {
+            SettingPanel.Instance.ShowLevelSelectionButtons();
+        }
+    }
+
+    public void PlayThisLevel()
+    {
+        Input.IgnoreUntilNextScene();
+        LevelsController.Instance.ShowLoadingBG();
+        StartRoutine(loadNextScene(LoadAfterPlay, SceneNames.InGame));
+    }
+
+    protected override void OnCreate()
+    {
+        ReadStars();
+        stripPlace = FBStrip.LocalPosition;
+        girlScale = GirlCharactor.LocalScale;
+        base.OnCreate();
+    }
+
+    void Prepare()
+    {
+        // The reset comes first, because reading the board also reads the level's own values into the record.
+        Resettarget();
+        ResetBoosters();
+        ShowStars(0);
+        PregameValues = DremoLevelParserXML.getMyBoardColumnsData(DremoLevelParserXML.currentLevel);
+        ReadStars();
+        SetLevelData();
+        SettingPanel.Instance.HideLevelSelectionButtons();
+    }
+
+    void ReadStars() => LevelStars = Preferences.GetString(StoreManager.levelstarsStr);
+
+    void ResetBoosters()
+    {
+        foreach (var slot in Boosters) slot.DeselectBooster();
+    }
+
+    void ShowStars(int starsGot)
+    {
+        for (var i = 0; i < Stars.Count; i++) Stars[i].Sprite = StarSprites[i < starsGot ? 0 : 1];
+    }
+
+    void SetLevelData()
+    {
+        var number = DremoLevelParserXML.currentLevel - (LevelsController.IsChallengeMode ? LevelsController.ChallengeBase : 0);
+        var score = DremoLevelParserXML.currentLevelVo.score;
+        LevelText.Value = $"Level {number}";
+        TargetText.Value = score <= 0 ? "Collect All Objects" : $"Reach the score : {score} ";
+    }
+
+    static IEnumerator<Delay> loadNextScene(float waitTime, string sceneName)
+    {
+        yield return Delay.Seconds(waitTime);
+        ProgressBar.Instance.AsyncOperationObj = Stage.LoadAsync(sceneName);
+    }
 }

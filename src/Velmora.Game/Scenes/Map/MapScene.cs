@@ -1,3 +1,5 @@
+using Velmora.Game.Frontend;
+
 namespace Velmora.Game.Scenes.Map;
 
 /// <summary>The canvas level map.</summary>
@@ -6,7 +8,13 @@ static class MapScene
     public static void Build(Scene scene)
     {
         SoundTables.Map(scene);
-        scene.Canvas("Hud", Depths.Hud);
-        scene.Canvas("Popups", Depths.Popups);
+        var map = MapWorld.Build(scene);
+        var hud = scene.Canvas("Hud", Depths.Hud);
+        var popups = scene.Canvas("Popups", Depths.Popups);
+        var side = new SideBar(hud);
+
+        LevelStartPopup.Build(popups);
+        var settings = SettingsDrawer.Build(popups, side);
+        settings.AllCanvases = [map.Owner, hud, popups];
     }
 }

@@ -1,11 +1,70 @@
+using Velmora.Engine.Animation;
+using Velmora.Game.Frontend;
+using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Scenery;
+
 namespace Velmora.Game.Scenes.Startup;
 
 /// <summary>The canvas title menu.</summary>
 static class TitleScene
 {
+    /// <summary>The camera glides down from this height.</summary>
+    const float SkyHeight = 14;
+
+    static readonly Color Zenith = Color.Hex(0x160C4C);
+
+    static readonly AnimationClip Hover = new AnimationClip("Hover", 4)
+        .Lift(AnimationClip.Self, Curve.Wave(0, 9)).Turn(AnimationClip.Self, Curve.Keys(0, 1.2f, 0, -1.2f, 0));
+
     public static void Build(Scene scene)
     {
         SoundTables.Title(scene);
-        scene.MainCamera();
+        var camera = scene.MainCamera(at: (0, SkyHeight));
+        camera.Background = Zenith;
+        Village(scene.Root("Village"));
+
+        var hud = scene.Canvas("Hud", Depths.Hud);
+        var popups = scene.Canvas("Popups", Depths.Popups);
+        TitlePopups.Exit(popups);
+        var menu = new MainMenu { MainCamera = camera.Owner, gameUpdatePopup = TitlePopups.Update(popups).Owner, LoadingBG = scene.Curtain() };
+        menu.MainButtons = [PlayButton(hud, menu)];
+        TryGame(hud, menu);
+        scene.Root("MainMenu").Add(menu);
+    }
+
+    static void Village(SceneObject village)
+    {
+        village.TitleBackdrop();
+        village.Boy((6.2f, -9.2f), 0.86f);
+        village.Dog((2.4f, -10.2f), 0.7f);
+        village.Girl((-4.4f, -10), 0.95f);
+        village.Pet(PetKind.Cat, (-8.8f, -10.6f), 0.66f);
+
+        var logo = village.Group("Logo", (0, 13.6f));
+        logo.Add(new ParticleEmitter
+        {
+            Sprites = [Art.Effects.Spark, Art.Effects.Star], Colors = [Color.White, Palette.Gold], Area = new(20, 8),
+            Rate = 9, Prewarm = true, Life = (0.8f, 1.6f), Speed = (0.2f, 1), Size = (0.4f, 1), Spin = (-90, 90), FadeIn = 0.4f,
+        });
+        logo.Sprite(Art.Brand.Logo, size: 20).Owner.Add(new Animator(Hover));
+    }
+
+    static SceneObject PlayButton(SceneObject hud, MainMenu menu)
+    {
+        const float Width = 290, Height = 96;
+        var holder = hud.Group("PlayButton", (0, -325));
+        var play = holder.Button("Play", ButtonStyle.Go, 0, menu.LoadLevelSelection, Width, Height, Art.Icons.Play);
+        play.Face!.RunningSpark(Width - 14, Height - 18);
+        play.Owner.Pulsing();
+        return holder;
+    }
+
+    static void TryGame(SceneObject hud, MainMenu menu)
+    {
+        var button = hud.Pressable("TryGame", (Screen.Right - 62, Screen.Bottom + 74), 104, MainMenu.TryNewGame);
+        button.Face!.Picture(Art.Ui.Card, size: 100);
+        menu.TryGameIcon = button.Face!.Picture(Art.Icons.Gift, (0, 3), 78);
+        button.Face!.Label("Try me!", (0, -48), 22, TextStyle.Reward);
+        menu.TryGame = button.Owner;
     }
 }

@@ -1,0 +1,53 @@
+using Velmora.Game.Frontend;
+using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Scenery;
+
+namespace Velmora.Game.Scenes.Map;
+
+/// <summary>The popup that the map shows before a level.</summary>
+static class LevelStartPopup
+{
+    /// <summary>The girl's own scale. She springs up from a scale of 100, so this sets how squashed she arrives.</summary>
+    const float GirlScale = 160;
+
+    public static TargetPopup Build(SceneObject canvas) =>
+        canvas.BarePopup<TargetPopup>((panel, popup) =>
+        {
+            panel.LocalPosition = new(0, -35, 0);
+            panel.TurningRays((0, 330), 480);
+            popup.FBStrip = panel.Group("SocialStrip", (0, -345));
+            panel.Framed("Level", (450, 570));
+            popup.LevelText = panel.FindChild("Title")!.Require<Text>();
+
+            popup.StarSprites = [Art.Rewards.StarBig, Art.Rewards.StarBigEmpty];
+            popup.Stars = [Star(panel, (-104, 362), 100, tilt: 14), Star(panel, (0, 384), 124, tilt: 0), Star(panel, (104, 362), 100, tilt: -14)];
+            Goal(panel, popup);
+
+            panel.Label("Select boosters", (0, -16), 25, TextStyle.Ink);
+            var boosters = panel.Picture(Art.Ui.Inset, (0, -94), (370, 116)).Owner;
+            popup.LockSprite = Art.Icons.Lock;
+
+            var play = panel.Button("Play", ButtonStyle.Go, (0, -204), popup.PlayThisLevel, 260, 78, Art.Icons.Play);
+            play.Face!.RunningSpark(248, 64);
+            popup.Buttons = [play.Owner, panel.CloseButton(popup.Close).Owner];
+        });
+
+    /// <summary>The girl tells the goal.</summary>
+    static void Goal(SceneObject panel, TargetPopup popup)
+    {
+        var bubble = panel.Picture(Art.Ui.Bubble, (72, 124), (236, 196)).Owner;
+        bubble.Picture(Art.Ui.BubbleTail, (-112, 10)).Owner.LocalRotation = -90;
+        bubble.Label("Target", (0, 62), 28, TextStyle.Ink with { Fill = Palette.Pink });
+        popup.TargetText = bubble.Paragraph("", (0, 10), (196, 64), 26, TextStyle.Ink);
+        for (var i = 0; i < 4; i++) bubble.Picture(Art.Pieces.Potion[i], (-69 + 46 * i, -52), 50);
+
+        popup.GirlCharactor = panel.Group("GirlStand", (-122, 16), 0.76f / GirlScale).Girl(0, GirlScale);
+    }
+
+    static Image Star(SceneObject panel, Pair at, float size, float tilt)
+    {
+        var star = panel.Picture(Art.Rewards.StarBigEmpty, at, size);
+        star.Owner.LocalRotation = tilt;
+        return star;
+    }
+}

@@ -1,0 +1,75 @@
+using Velmora.Game.Frontend.Map;
+using Velmora.Game.Scenes.Cast;
+
+namespace Velmora.Game.Scenes.Map;
+
+/// <summary>The templates of the map's fifteen places, layer by layer. Within a block, places are pixels of the screen from its middle.</summary>
+static class MapBlocks
+{
+    /// <summary>Where the six buttons lie on each painting's path, from the bottom, in pixels of art.</summary>
+    static readonly ImmutableArray<ImmutableArray<Pair>> Paths =
+    [
+        [(160, -400), (340, -220), (140, -70), (-120, 0), (-310, 180), (-160, 410)], // Bakery square
+        [(180, -410), (290, -210), (40, -140), (-220, -100), (-330, 130), (-180, 380)], // Cupcake hills
+        [(-160, -410), (-350, -250), (-350, 30), (-180, 190), (60, 240), (120, 450)], // Chocolate river
+        [(180, -410), (350, -250), (360, 30), (170, 190), (-70, 240), (-140, 450)], // Jam lake
+        [(-180, -410), (-300, -210), (-50, -140), (220, -100), (330, 130), (180, 380)], // Sugar-frost peaks
+        [(-160, -400), (-330, -220), (-130, -70), (120, 0), (300, 180), (160, 410)], // Gingerbread town
+        [(-170, -410), (-350, -250), (-350, 30), (-180, 190), (50, 240), (130, 450)], // Macaron gardens
+        [(170, -410), (290, -210), (50, -140), (-210, -100), (-340, 130), (-170, 380)], // Potion marsh
+        [(160, -400), (320, -220), (140, -70), (-110, 0), (-320, 180), (-180, 410)], // Honey meadow
+        [(-180, -410), (-300, -210), (-40, -140), (210, -100), (340, 130), (170, 380)], // Lollipop forest
+        [(170, -410), (340, -250), (360, 30), (180, 190), (-50, 240), (-140, 450)], // Ice-cream bay
+        [(-170, -400), (-330, -220), (-120, -70), (120, 0), (310, 180), (170, 410)], // Mushroom hollow
+        [(160, -410), (310, -210), (30, -140), (-210, -100), (-350, 130), (-170, 380)], // Teapot terrace
+        [(-160, -410), (-360, -250), (-360, 30), (-180, 190), (60, 240), (130, 450)], // Caramel crater
+        [(-160, -400), (-340, -220), (-120, -70), (110, 0), (310, 180), (160, 410)], // Wedding-cake castle
+    ];
+
+    public static readonly ImmutableArray<Template> Ground = Each(nameof(Ground), Painting);
+    public static readonly ImmutableArray<Template> Scenery = Each(nameof(Scenery), FloatingScenery);
+
+    // The map numbers a block's buttons from the top.
+    public static readonly ImmutableArray<Template> Buttons = Each(nameof(Buttons), (block, place) =>
+    {
+        foreach (var point in Paths[place].Reverse()) LevelButton.Build(block, (Vector2)point / Canvas.PixelsPerUnit);
+    });
+
+    public static SceneObject Signpost(SceneObject parent, Pair foot, string text)
+    {
+        var post = parent.Picture(Art.MapProps.Signpost, foot).Owner;
+        post.Paragraph(text, (0, 80), (128, 46), 22, TextStyle.Ink);
+        return post;
+    }
+
+    static ImmutableArray<Template> Each(string layer, Action<SceneObject, int> fill) =>
+    [
+        .. Enumerable.Range(0, Paths.Length).Select(place => new Template($"{layer}{place}", block =>
+            fill(block.Group("Content", scale: MapWorld.UnitsPerPixel), place))),
+    ];
+
+    static void Painting(SceneObject block, int place)
+    {
+        // A little too tall, so that no hairline shows between two paintings.
+        var painting = block.Picture(Art.Map.Block[place]);
+        painting.Size += Vector2.UnitY;
+        if (place > 0) return;
+
+        var start = block.Group("Start", z: -2);
+        Signpost(start, (-72, -268), "Velmora");
+        start.Mascot((176, -268), 0.42f);
+        block.Parent!.Add(new DeactiveChildren { Children = [start] });
+    }
+
+    /// <summary>A clump at the edge that the path leaves free, a cloud and a sweet, each at a height of its own.</summary>
+    static void FloatingScenery(SceneObject block, int place)
+    {
+        var freeSide = -MathF.Sign(Paths[place][4].X);
+        var edge = freeSide * (Screen.Right - 10) - 30;
+        Float(block.Picture(Art.Scenery.Edge[place % Art.Scenery.Edge.Count], (edge, 90), 250), nearness: 0.2f);
+        Float(block.Picture(Art.Scenery.Sweet[place % Art.Scenery.Sweet.Count], (-edge * 0.9f, 200), 58), nearness: 0.35f);
+        Float(block.Picture(Art.Scenery.Cloud[place % Art.Scenery.Cloud.Count], (-edge, 290)).Tinted(Color.White.WithAlpha(0.7f)), nearness: 0.5f);
+    }
+
+    static void Float(Image picture, float nearness) => picture.Owner.Add(new Parallax { Nearness = nearness });
+}

@@ -1,0 +1,85 @@
+using Velmora.Game.Frontend;
+using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Scenery;
+
+namespace Velmora.Game.Scenes.Map;
+
+/// <summary>The panel that slides in from the map's right edge, and the side buttons that open it.</summary>
+static class SettingsDrawer
+{
+    const int SwitchesPage = 0, HelpPage = 1;
+
+    /// <summary>The right edge stays off the screen, so the pages are centred this far to the left of the frame's middle.</summary>
+    const float Overhang = 22;
+
+    static readonly Pair Size = (340, 690);
+
+    public static SettingPanel Build(SceneObject canvas, SideBar side) =>
+        canvas.BarePopup<SettingPanel>((panel, drawer) =>
+        {
+            panel.LocalPosition = new(Screen.Right + Size.X / 2 - 10, -10, 0);
+            panel.Picture(Art.Ui.Panel, size: Size).Owner.Add<Collider>();
+            panel.Picture(Art.Ui.PanelTopping, (-Size.X / 2, Size.Y / 2));
+            drawer.Sliders = [Switches(Page(panel, "Settings"), drawer), Help(Page(panel, "Help"), drawer)];
+
+            Tab(panel, Art.Icons.Settings, y: 215, () => drawer.OpenPanel(SwitchesPage)).Named("SettingsTab");
+            Tab(panel, Art.Icons.Help, y: 145, () => drawer.OpenPanel(HelpPage)).Named("HelpTab");
+            panel.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (-Size.X / 2 + 2, Size.Y / 2 - 34), drawer.HidePanel, 58).Named("Close");
+            drawer.localTint.Owner.Add(new Button { Clicked = drawer.HidePanel });
+
+            side.LowSlot(0).RoundButton(Art.Icons.Settings, ButtonStyle.Neutral, 0, () => drawer.OpenPanel(SwitchesPage)).Named("Settings");
+            side.LowSlot(1).RoundButton(Art.Icons.Home, ButtonStyle.Accent, 0, () => drawer.GoToScene(SceneNames.Menu)).Named("Home");
+            drawer.LevelSelectionButtons = side.Slots;
+        });
+
+    /// <summary>An empty page under a ribbon; it has room from x -125 to 125 and from y -305 to 285.</summary>
+    static SceneObject Page(SceneObject panel, string title)
+    {
+        var page = panel.Group(title + "Page", (-Overhang + 6, 0));
+        page.Picture(Art.Ui.Ribbon, (10, Size.Y / 2 + 4), (250, 76)).Owner.Label(title, (0, 7), 32, ButtonStyle.Accent.Text, 150);
+        return page;
+    }
+
+    static Button Tab(SceneObject panel, Sprite icon, float y, Action open) =>
+        panel.RoundButton(icon, ButtonStyle.Reward, (-Size.X / 2 - 12, y), open, 62);
+
+    static SceneObject Switches(SceneObject page, SettingPanel drawer)
+    {
+        drawer.Toggles =
+        [
+            Switch("Sound", Art.Icons.Sound, (-62, 190), drawer.SoundOnOff),
+            Switch("Music", Art.Icons.Music, (62, 190), drawer.MusicOnOff),
+            Switch("Notifications", Art.Icons.Bell, (-62, 20), drawer.NotificationOnOff),
+            Switch("Hints", Art.Icons.Hint, (62, 20), drawer.HintsOnOff),
+        ];
+        page.Girl((52, -296), 0.68f, brewing: true);
+        return page;
+
+        SceneObject Switch(string name, Sprite icon, Pair at, Action flip)
+        {
+            page.Label(name, (at.X, at.Y + 76), 21, TextStyle.Ink, width: 120);
+            return page.Switch(name, icon, at, flip);
+        }
+    }
+
+    static SceneObject Help(SceneObject page, SettingPanel drawer)
+    {
+        (Sprite Picture, string Text)[] rules =
+        [
+            (Art.Pieces.Potion[0], "Swap potions to line up three alike."),
+            (Art.Pieces.Row[2], "Four in a line clear a row or a column."),
+            (Art.Pieces.Bomb[3], "An L or a T brews a bomb."),
+            (Art.Pieces.ColorBomb, "Five in a line clear a whole colour."),
+            (Art.Pieces.Treasure[0], "Bring the pastries down to their exits."),
+        ];
+        foreach (var (row, (picture, text)) in rules.Index())
+        {
+            var card = page.Picture(Art.Ui.Card, (0, 240 - row * 96), (252, 90)).Owner;
+            card.Picture(picture, (-86, 2), 66);
+            card.Paragraph(text, (-48, 2), (164, 68), 19, align: TextAlign.Left);
+        }
+
+        page.Button("How to play", ButtonStyle.Go, (0, -252), drawer.ShowHelp, width: 244);
+        return page;
+    }
+}

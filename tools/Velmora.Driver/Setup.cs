@@ -1,7 +1,7 @@
 namespace Velmora.Driver;
 
 /// <summary>The circumstances that a headless game starts in.</summary>
-public sealed record Setup
+public sealed partial record Setup
 {
     public int Seed { get; init; } = 1;
     public ScreenSet Screens { get; init; }

@@ -70,7 +70,7 @@ public sealed class ImageLoader : Component
         else if (www2 is { } picture) ProgressBar.Show(picture.Progress);
     }
 
-    void loadmenusomedelay() => StartRoutine(gameConfigs.LoadMe());
+    static void loadmenusomedelay() => gameConfigs.mee?.loadmenusomedelay();
 
     IEnumerator<Delay> LoadImage(string address)
     {

@@ -1,4 +1,5 @@
 using Velmora.Game.Config;
+using Velmora.Game.Config.Native;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Frontend;
@@ -11,7 +12,6 @@ public sealed class MainMenu : TitleMenu
     const float ButtonsAppearAfter = 2;
     const float CurtainDelay = 0.5f;
     const float TryGameDrop = 200;
-    const string tryGameURL = "market://details?id={0}&referrer=quindle";
 
     public required SceneObject MainCamera { get; init; }
 
@@ -30,6 +30,8 @@ public sealed class MainMenu : TitleMenu
 
     public Image TryGameIcon { get; set; } = null!;
 
+    static string tryGameURL => $"{Links.ToStore(GameConfigs2015.mee?.IconBundleID ?? "")}&referrer=quindle";
+
     /// <summary>Play.</summary>
     public void LoadLevelSelection()
     {
@@ -41,8 +43,7 @@ public sealed class MainMenu : TitleMenu
         Owner.TweenValue(0, 1, Curtain.SweepTime, FillAmountValue, delay: CurtainDelay);
     }
 
-    public static void TryNewGame() =>
-        Links.Open(string.Format(tryGameURL, Uri.EscapeDataString(GameConfigs2015.mee?.IconBundleID ?? "")));
+    public static void TryNewGame() => Links.Open(tryGameURL);
 
     protected override void OnCreate()
     {
@@ -90,7 +91,8 @@ public sealed class MainMenu : TitleMenu
 
     void OfferTryGame()
     {
-        if (GameConfigs2015.mee is not { IsNeedMenuTryGame: true } promotion || gameConfigs.isGameInstalled(promotion.IconBundleID)) return;
+        if (GameConfigs2015.mee is not { IsNeedMenuTryGame: true } promotion) return;
+        if (gameConfigs.isGameInstalled(promotion.IconBundleID) || !Links.CanOpen(tryGameURL)) return;
 
         if (promotion.IconSprite is { } icon) TryGameIcon.Sprite = icon;
         TryGame.SetActive(true);

@@ -92,8 +92,6 @@ public sealed class SettingPanel : SlidingPopup<SettingPanel>
         base.OnCreate();
     }
 
-    protected override void ActiveTint() => FadeTintIn(0.5f, Ease.OutExpo);
-
     void SetToggles()
     {
         SETTINGUTILS.GetSaved_SoundStatus();

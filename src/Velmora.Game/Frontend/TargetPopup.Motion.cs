@@ -39,7 +39,7 @@ public sealed partial class TargetPopup
         if (!IsOpen) return;
         FBStrip.SetActive(true);
         FBStrip.MoveFrom(Axes.Y(stripPlace.Y + StripDrop), 0.3f, Ease.OutBounce, local: true);
-        FadeTintIn(0.25f, Ease.OutExpo);
+        base.ActiveTint();
     }
 
     protected override float TakePanelAway(float swingTime)

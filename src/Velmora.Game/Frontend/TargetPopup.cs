@@ -36,7 +36,7 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
     /// <summary>Clears the level record and the booster selection for a new game.</summary>
     public static void Resettarget()
     {
-        DremoLevelParserXML.currentLevelVo.ResetFully();
+        DremoLevelParserXML.currentLevelVo.Reset();
         ExtraPack.Switchfreely = false;
         Extrapack_btns.selectedPowerIs = "";
     }
@@ -44,14 +44,13 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
     /// <summary>Opens at once, for the level reader's current level.</summary>
     public void Open(int StarsGot)
     {
-        Prepare();
-        Enter(StarsGot);
+        if (Prepare()) Enter(StarsGot);
     }
 
     /// <summary>Readies the current level at once, and opens after a wait.</summary>
     public IEnumerator<Delay> Open(float waitTime)
     {
-        Prepare();
+        if (!Prepare()) yield break;
         yield return Delay.Seconds(waitTime);
         Enter(starsGot: 0);
         LevelsController.IsNextClicked = false;
@@ -101,16 +100,25 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
         base.OnCreate();
     }
 
-    void Prepare()
+    /// <summary>False when the level cannot be played: the reader has said why, and the map is free again.</summary>
+    bool Prepare()
     {
         // The reset comes first, because reading the board also reads the level's own values into the record.
         Resettarget();
         ResetBoosters();
         ShowStars(0);
-        PregameValues = DremoLevelParserXML.getMyBoardColumnsData(DremoLevelParserXML.currentLevel);
+        if (DremoLevelParserXML.getMyBoardColumnsData(DremoLevelParserXML.currentLevel) is not { } cells)
+        {
+            (LevelsController.IsNextClicked, LevelsController.IsChallengeMode) = (false, false);
+            SettingPanel.Instance.ShowLevelSelectionButtons();
+            return false;
+        }
+
+        PregameValues = cells;
         ReadStars();
         SetLevelData();
         SettingPanel.Instance.HideLevelSelectionButtons();
+        return true;
     }
 
     void ReadStars() => LevelStars = Preferences.GetString(StoreManager.levelstarsStr);

@@ -11,6 +11,8 @@ static class SceneTable
     {
         [SceneNames.Splash] = SplashScene.Build,
         [SceneNames.Loading] = LoadingScene.Build,
+        [SceneNames.Wait] = LoadingScene.BuildWait,
+        [SceneNames.LoadingMap] = LoadingScene.BuildTips,
         [SceneNames.Menu] = TitleScene.Build,
         [SceneNames.MainMenu] = TitleScene.Build,
         [SceneNames.LevelSelection] = MapScene.Build,

@@ -27,8 +27,6 @@ public sealed class ExitPopup : SlidingPopup<ExitPopup>, IExitReceiver
 
     public static void Quit() => App.Quit();
 
-    protected override void ActiveTint() => FadeTintIn(0.5f, Ease.Linear);
-
     void ShowPopup()
     {
         FeedbackButton.SetActive(SubscribePopup.Existing is not null);

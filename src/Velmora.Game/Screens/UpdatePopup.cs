@@ -1,4 +1,5 @@
 using Velmora.Game.Config;
+using Velmora.Game.Config.Native;
 
 namespace Velmora.Game.Screens;
 
@@ -10,7 +11,7 @@ public sealed class UpdatePopup : Popup<UpdatePopup>
         if (TryHide()) Deactive();
     }
 
-    public static void UpdateGame() => Links.Open($"market://details?id={Uri.EscapeDataString(gameConfigs.gamePackageID)}");
+    public static void UpdateGame() => Links.Open(Links.ToStore(gameConfigs.gamePackageID));
 
     protected override void OnEnable() => Show(Close);
 }

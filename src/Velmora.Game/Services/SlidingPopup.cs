@@ -13,6 +13,8 @@ public abstract class SlidingPopup<TSelf> : Popup<TSelf> where TSelf : SlidingPo
 
     protected override float TintAlpha => 0.5f;
 
+    protected override float TintTime => 0.5f;
+
     protected override void OnCreate()
     {
         defaultPos = Panel.LocalPosition.XY();

@@ -8,6 +8,8 @@ static class Itinerary
     public static Leg[] Legs() =>
     [
         new StartupLeg(),
+        new TitleLeg(),
+        new MapLeg(),
         new CastLeg(),
         new NativeLeg(),
     ];

@@ -1,16 +1,16 @@
 using Velmora.Game.Config;
 using Velmora.Game.Config.Engagement;
+using Velmora.Game.Config.Native;
 
 namespace Velmora.Game.Frontend.Map;
 
 /// <summary>Decides which engagement popup, if any, the configuration wants after the level just played.</summary>
 public static class EngagementOffers
 {
-    const string RatedKey = "rated";
     const string SharedKey = "SharedToGetCoins";
     const string SubscribedKey = "SubscribeStatus";
 
-    static bool IsUnrated => Preferences.GetString(RatedKey) == "false";
+    static bool IsUnrated => Preferences.GetString(gameConfigs.RatedKey) == "false";
 
     /// <summary>Opens at most one popup, and says whether it did.</summary>
     /// <param name="closed">Called when that popup closes.</param>
@@ -24,7 +24,7 @@ public static class EngagementOffers
     {
         if (gameConfigs.mee is not { } config || !IsDue(config.ratingPopupInThisLevels)) return;
 
-        if (IsUnrated) NativeSide.SHOWRATING($"Love {config.gameName} ? \n Please rate us in the Play Store. ");
+        if (IsUnrated) NativeSide.ShowRating($"Love {config.gameName} ? \n Please rate us in the Play Store. ");
         else Log.Debug("The game has been rated already.");
     }
 
@@ -44,12 +44,12 @@ public static class EngagementOffers
 
     static bool OpenFreeGamePopup(gameConfigs config, Action closed)
     {
-        var index = config.FreeGamePopupInThisLevels?.ToList().IndexOf(gameConfigs.currentLevelNumberU5) ?? -1;
+        var index = config.FreeGamePopupInThisLevels.IndexOf(gameConfigs.currentLevelNumberU5);
         return GameConfigs2015.allFreegamesLinkData.ElementAtOrDefault(index) is { } packageId && !gameConfigs.isGameInstalled(packageId)
             && Open<DownloadFreeGame>(popup => popup.Open(index), closed);
     }
 
-    static bool IsDue(IEnumerable<int>? levels) => levels?.Contains(gameConfigs.currentLevelNumberU5) ?? false;
+    static bool IsDue(List<int> levels) => levels.Contains(gameConfigs.currentLevelNumberU5);
 
     /// <summary>A build leaves out the popups of services that it has no address for.</summary>
     static bool Open<T>(Action<T> open, Action closed) where T : EngagementPopup<T>

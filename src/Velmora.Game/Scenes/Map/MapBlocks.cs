@@ -66,9 +66,9 @@ static class MapBlocks
     {
         var freeSide = -MathF.Sign(Paths[place][4].X);
         var edge = freeSide * (Screen.Right - 10) - 30;
-        Float(block.Picture(Art.Scenery.Edge[place % Art.Scenery.Edge.Count], (edge, 90), 250), nearness: 0.2f);
-        Float(block.Picture(Art.Scenery.Sweet[place % Art.Scenery.Sweet.Count], (-edge * 0.9f, 200), 58), nearness: 0.35f);
-        Float(block.Picture(Art.Scenery.Cloud[place % Art.Scenery.Cloud.Count], (-edge, 290)).Tinted(Color.White.WithAlpha(0.7f)), nearness: 0.5f);
+        Float(block.Picture(Art.Scenery.Edge[place % Art.Scenery.Edge.Length], (edge, 90), 250), nearness: 0.2f);
+        Float(block.Picture(Art.Scenery.Sweet[place % Art.Scenery.Sweet.Length], (-edge * 0.9f, 200), 58), nearness: 0.35f);
+        Float(block.Picture(Art.Scenery.Cloud[place % Art.Scenery.Cloud.Length], (-edge, 290)).Tinted(Color.White.WithAlpha(0.7f)), nearness: 0.5f);
     }
 
     static void Float(Image picture, float nearness) => picture.Owner.Add(new Parallax { Nearness = nearness });

@@ -92,7 +92,7 @@ static class MapWorld
     {
         var blocks = LevelsController.noOfScrollElements;
         var summit = land.Group("Summit", (0, blocks * LevelsController.blockHeight), UnitsPerPixel);
-        summit.Group("Beyond", z: GroundZ).Picture(Art.Map.Block[blocks % Art.Map.Block.Count]);
+        summit.Group("Beyond", z: GroundZ).Picture(Art.Map.Block[blocks % Art.Map.Block.Length]);
         foreach (var y in (ReadOnlySpan<float>)[460, 190, -80]) summit.Picture(Art.MapProps.CloudBank, (0, y));
         summit.Balloon(at: (170, -20));
         MapBlocks.Signpost(summit, (-20, -150), "More levels\nare brewing!");

@@ -13,6 +13,7 @@ static class PersistentObjects
         scene.Persistent("BackButton", root => root.Add<BackButton>());
         scene.Persistent("Listener", root => root.Add<ListenerClass>());
         scene.Persistent("Toasts", Toasts);
+        LoadingScene.Overlays(scene);
         scene.Persistent("Wallet", root => root.Add<StoreManager>());
         scene.Persistent(nameof(CountTimer), root => root.Add<CountTimer>());
         ConfigurationObjects.Build(scene);

@@ -1,12 +1,26 @@
 namespace Velmora.Tools.Tour.Legs;
 
-/// <summary>What every launch begins with.</summary>
+/// <summary>What every launch begins with, and the small screens between scenes.</summary>
 sealed class StartupLeg() : Leg("startup")
 {
     protected override void Walk()
     {
         using var game = Play.Launch(Setup);
-        game.Wait(1.5f);
-        Shot("splash");
+        game.Wait(0.7f);
+        Shot("1-walk");
+        game.Wait(1.4f);
+        Shot("2-splash");
+        game.UntilScene(SceneNames.Loading);
+        game.Until(() => Stage.IsLoading);
+        game.Step(7);
+        Shot("3-loading");
+
+        game.UntilScene(SceneNames.Menu);
+        Stage.Load(SceneNames.Wait);
+        game.Wait(0.5f);
+        Shot("4-wait");
+        Stage.Load(SceneNames.LoadingMap);
+        game.Step(8);
+        Shot("5-tips");
     }
 }

@@ -1,3 +1,7 @@
+using Velmora.Game.Config;
+using Velmora.Game.Frontend;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The stack of open popups, and the back key: it closes the popup on top, or else acts by scene.</summary>
@@ -46,12 +50,30 @@ public sealed class BackButton : Component
         canClickEscape = true;
         CloseCurrentPopupEvent = null;
         opened.Value.Clear();
+        gameConfigs.ismoreGamesShowing = false;
     }
 
     protected override void Update()
     {
         if (!canClickEscape || !Input.BackPressed) return;
         if (CloseCurrentPopupEvent is { } closeTop) closeTop();
+        else ActByScene();
+    }
+
+    static void ActByScene()
+    {
+        switch (Stage.SceneName)
+        {
+            case SceneNames.Menu:
+                gameConfigs.mee?.forRateCheck();
+                break;
+            case SceneNames.LevelSelection:
+                SettingPanel.Instance.GoToScene(SceneNames.Menu);
+                break;
+            case SceneNames.InGame when WinningConditions.Existing is { isGameOver: false }:
+                QuitBoard.Instance.ShowQuitBoard();
+                break;
+        }
     }
 
     void makeWorkBack() => canClickEscape = true;

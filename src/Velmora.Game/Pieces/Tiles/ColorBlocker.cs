@@ -1,0 +1,16 @@
+namespace Velmora.Game.Pieces.Tiles;
+
+/// <summary>A block of sugar that only matches of its own colour wear down.</summary>
+public abstract class ColorBlocker(int indexBlocker)
+    : Obstacle(InGameSounds.ColorBlockerBlast, animType.COLORBLOCKER, fillable: false)
+{
+    protected sealed override int Remaining
+    {
+        get => Level.ColorBlockerCount[indexBlocker];
+        set => Level.ColorBlockerCount[indexBlocker] = value;
+    }
+
+    protected sealed override Text? GoalText => wc.ColorBlockerTexts[indexBlocker];
+
+    protected sealed override int EffectVariant => indexBlocker;
+}

@@ -1,0 +1,4 @@
+namespace Velmora.Game.Pieces.Tiles;
+
+/// <summary>The orange colour blocker.</summary>
+public sealed class ColorBlockerFive() : ColorBlocker(4);

@@ -1,0 +1,34 @@
+namespace Velmora.Game.Pieces.Tiles;
+
+/// <summary>A solid tile that a match beside it wears down, and that a goal of the level may count.</summary>
+public abstract class Obstacle(InGameSounds sound, animType effect, bool fillable)
+    : BreakableTile(fillable ? TileTraits.Solid | TileTraits.Fillable : TileTraits.Solid, sound, effect)
+{
+    protected static LevelVO Level => DremoLevelParserXML.currentLevelVo;
+
+    /// <summary>How many more of these the level asks for.</summary>
+    protected abstract int Remaining { get; set; }
+
+    protected abstract Text? GoalText { get; }
+
+    /// <summary>The goal's icons. A broken tile flies to the first, if there is one.</summary>
+    protected virtual IReadOnlyList<SceneObject> GoalIcons => [];
+
+    public sealed override bool splashDamage(BoardPanel bp)
+    {
+        // The hammer first only asks whether it would hurt.
+        if (LolipopAnim.LolyPopInActive) return true;
+
+        bp.durability--;
+        if (bp.durability < 0 && Remaining > 0) CountForGoal(bp);
+        playAudioVisuals(bp);
+        return true;
+    }
+
+    protected virtual void CountForGoal(BoardPanel bp)
+    {
+        Remaining--;
+        GoalText?.Value = $"{Remaining}";
+        if (GoalIcons is [var icon, ..]) gm.StartRoutine(wc.collectPanel(bp, icon.Position));
+    }
+}

@@ -1,0 +1,107 @@
+using Velmora.Game.Services.Presentation;
+using Fx = Velmora.Game.Scenes.Art.Effects;
+
+namespace Velmora.Game.Scenes.Level.Effects;
+
+/// <summary>What the special pieces' powers look like. The parts that a power tints are white here.</summary>
+static class PowerEffects
+{
+    const float BoardWidth = 21;
+
+    /// <summary>The colour bomb's lightning, which follows its object from piece to piece.</summary>
+    public static readonly Template Lightning = new("Lightning", effect =>
+    {
+        var trail = effect.Part(new Trail { Sprite = Fx.Trail, Width = 0.9f, Life = 0.25f, Additive = true });
+        effect.Part(new LightningBolt { Trail = trail, Additive = true });
+    });
+
+    public static readonly Template Row = new("RowStreak", effect => Line(effect, upright: false));
+
+    public static readonly Template Column = new("ColumnStreak", effect => Line(effect, upright: true));
+
+    public static readonly Template Bomb = new("Blast", effect =>
+    {
+        effect.Smoke(10, 2.6f, Color.White);
+        effect.Swell(Fx.Glow, Color.White, (8, 15), 0.5f);
+        effect.Swell(Fx.Shockwave, Color.White, (2, 10.5f), 0.5f);
+        effect.Comets(14, 4, 26, Color.White);
+        effect.Sparks(Fx.Star, 16, (0.6f, 1.2f), 5.5f, Color.White);
+        effect.Flash(Fx.Ring, (2, 9.5f), 0.3f);
+        effect.Flash(Fx.Glow, (6, 11), 0.3f);
+        effect.Flash(Fx.Flare, (5, 12), 0.35f);
+    });
+
+    public static readonly Template Star = new("StarBurst", effect =>
+    {
+        effect.Swell(Fx.Rays, Palette.Gold, (3, 9), 0.7f, spin: 90);
+        effect.Swell(Fx.Star, Palette.Gold, (1, 5), 0.5f, light: false);
+        effect.Sparks(Fx.Star, 14, (0.6f, 1.1f), 4.5f, Palette.Gold, Color.White);
+    });
+
+    public static readonly Template Rainbow = new("RainbowBurst", effect =>
+    {
+        for (var i = 0; i < EffectParts.Potions.Length; i++)
+            effect.Swell(Fx.Ring, EffectParts.Potions[i], (1, 9), 0.5f, delay: i * 0.06f);
+        effect.Sparks(Fx.Spark, 20, (0.6f, 1.2f), 5, EffectParts.Potions);
+    });
+
+    /// <summary>A piece turns into a special one.</summary>
+    public static readonly Template Conversion = new("Conversion", effect =>
+    {
+        effect.Swell(Fx.Rays, Palette.Gold, (2.5f, 6), 0.6f, spin: 140);
+        effect.Swell(Fx.Ring, Palette.Gold.Pale(), (5, 1.6f), 0.35f);
+        effect.Sparks(Fx.Spark, 9, (0.6f, 1.1f), 2.4f, Palette.Gold, Color.White);
+        effect.Flash(Fx.Flare, (2, 5.5f), 0.35f);
+    });
+
+    /// <summary>The timer bomb goes off in the middle of the screen.</summary>
+    public static readonly Template Doom = new("TimerBlast", effect =>
+    {
+        var fire = Color.Hex(0xFF6A1C);
+        effect.Smoke(18, 8, Color.Hex(0x4A3A5C));
+        effect.Smoke(12, 6, fire);
+        effect.Swell(Fx.Rays, Palette.Gold, (14, 44), 0.9f, spin: 40);
+        effect.Swell(Fx.Shockwave, fire, (5, 44), 0.8f);
+        effect.Swell(Fx.Shockwave, Palette.Gold, (3, 32), 0.8f, delay: 0.15f);
+        effect.Comets(24, 9, 60, fire, Palette.Gold);
+        effect.Crumbs(Fx.Shard, 30, (0.9f, 2), speed: 36, [fire, Palette.Cream]);
+        effect.Flash(Fx.Glow, (30, 70), 0.5f);
+    });
+
+    /// <summary>A streak along a diagonal of a hexagon board, rising to the right by so many degrees.</summary>
+    public static Template Diagonal(float degrees) => new($"Streak{degrees}", effect =>
+    {
+        effect.LocalRotation = degrees;
+        Line(effect, upright: false);
+    });
+
+    /// <summary>A beam with a white core, comets that race to both ends, and glints left along the way.</summary>
+    static void Line(SceneObject effect, bool upright)
+    {
+        var beam = effect.Group("Beam", scale: 0.6f, z: EffectParts.Depth);
+        beam.Add<StretchEffect>(upright ? new verticalAnimScript() : new horizontalAnimScript());
+        var turn = upright ? 90 : 0;
+        beam.LocalScale = upright ? new(1.2f, 2, 1) : new(2, 1.2f, 1);
+        foreach (var thickness in (ReadOnlySpan<float>)[6, 2.6f])
+        {
+            var layer = beam.Sprite(Fx.Beam);
+            (layer.Size, layer.Owner.LocalRotation) = (new(4.6f, thickness), turn);
+        }
+
+        var along = effect.Group("Along");
+        along.LocalRotation = turn;
+        foreach (var direction in (ReadOnlySpan<float>)[0, 180])
+        {
+            along.Part(new ParticleEmitter
+            {
+                Sprites = [Fx.Streak], Additive = true, Burst = 5, Life = 0.4f, Size = (3, 7), Area = new(2, 1.8f),
+                Direction = direction, Speed = (22, 46), FaceHeading = true,
+            });
+        }
+        along.Part(new ParticleEmitter
+        {
+            Sprites = [Fx.Spark, Fx.Star], Colors = [Color.White, Palette.Gold], Rate = 130, Duration = 0.3f, Life = (0.3f, 0.6f),
+            Area = new(BoardWidth, 1), Size = (0.5f, 1.1f), Growth = 0.2f, Speed = (1, 5), Drag = 3, Spin = (-200, 200),
+        });
+    }
+}

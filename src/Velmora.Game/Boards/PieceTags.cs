@@ -9,6 +9,7 @@ public static class PieceTags
     public const string ColorBomb = "specialFive";
     public const string Treasure = "treasure";
     public const string Climber = "Tov_char";
+    public const string BombClimber = "Tov_bombchar";
     public const string TimerBomb = "BombTile";
     public const string FirstMergeTier = "banana";
     public const string SecondMergeTier = "banana2";

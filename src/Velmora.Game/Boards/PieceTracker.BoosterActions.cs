@@ -1,3 +1,8 @@
+using Velmora.Game.Economy;
+using Velmora.Game.Economy.Boosters;
+using Velmora.Game.Goals;
+using Velmora.Game.Social;
+
 namespace Velmora.Game.Boards;
 
 public sealed partial class PieceTracker

@@ -1,3 +1,7 @@
+using Velmora.Game.Economy;
+using Velmora.Game.Economy.Boosters;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Boards;
 
 public sealed partial class PieceTracker

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Effects;
 
 /// <summary>Short ways for a kind to be seen and heard.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Pieces.Effects;
 
 /// <summary>The board's effect service: it spawns the effect that is asked for at a cell, and takes it away again.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A piece that is never matched. It falls like any other, and a match beside it breaks it.</summary>

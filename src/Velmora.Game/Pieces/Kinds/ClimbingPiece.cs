@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The character to be caught, which appears on the bottom row. <see cref="DravRelay"/> makes it climb.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Config;
+using Velmora.Game.Economy;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A present of coins, opened by a match beside it. Only the first try at a new level holds one.</summary>
@@ -10,7 +15,7 @@ public sealed class GiftPiece : PieceKindBase
         get
         {
             var level = DremoLevelParserXML.currentLevel;
-            return level >= Preferences.GetInt(StoreManager.levelsUnlockedStr) && Preferences.GetInt($"LFC{level}") == 0;
+            return level >= Preferences.GetInt(StoreManager.levelsUnlockedStr) && gameConfigs.FailuresOf(level) == 0;
         }
     }
 

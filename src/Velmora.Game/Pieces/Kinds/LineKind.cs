@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A piece that clears a line. Four in a line make one, and two of them merge into a cross.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A kind that claims a shape. On a merge level, any shape of tier pieces climbs a tier instead.</summary>

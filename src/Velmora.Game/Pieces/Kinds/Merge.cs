@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The merges of two specials, by their place in <see cref="GameManager.matchPowerupCount"/>.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The plain coloured piece. It takes every line of three that no special kind has claimed.</summary>

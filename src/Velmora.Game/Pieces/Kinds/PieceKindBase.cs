@@ -1,3 +1,6 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A kind of piece that can reach the level's referee.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Economy;
+using Velmora.Game.Economy.Boosters;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A kind with a power. Its shape slides together on the root, which then becomes a piece of this kind.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The cells of one colour that stand in line with the root of a match, by axis. The root is in none of them.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Screens;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A character that never climbs. The level is lost when it comes to stand in the top row.</summary>

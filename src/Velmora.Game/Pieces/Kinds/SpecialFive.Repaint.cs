@@ -1,3 +1,6 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Economy.Boosters;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 public sealed partial class SpecialFive

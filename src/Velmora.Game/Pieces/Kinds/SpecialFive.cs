@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The colour bomb, which five in a line make. It clears every piece of one colour.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The six-piece, which destroys the whole board. Only levels place it: six in a line make a colour bomb.</summary>

@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using static Velmora.Game.Boards.BoardDirection;
 
 namespace Velmora.Game.Pieces.Kinds;

@@ -1,3 +1,7 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Screens;
+using Velmora.Game.Social;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>A coloured piece that counts the player's moves down, and loses the level at zero.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Screens;
+using Velmora.Game.Social;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The character that climbs a row after every swap that makes a line, and escapes from the top row.</summary>

@@ -1,4 +1,6 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Goals.Characters;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Pieces.Kinds;
 

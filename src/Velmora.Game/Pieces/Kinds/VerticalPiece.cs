@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Kinds;
 
 /// <summary>The column clearer, which four in a row or along a diagonal make.</summary>

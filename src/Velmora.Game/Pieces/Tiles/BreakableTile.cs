@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>A tile that is worn down, with a sound and an effect at each hit.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>Chocolate, which <see cref="DravRelay"/> spreads after every move that breaks none.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>A hole in the board. Pieces fall through it while a cell beyond needs one.</summary>

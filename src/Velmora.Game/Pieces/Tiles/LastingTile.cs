@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>A tile that no hit wears down.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>A solid tile that a match beside it wears down, and that a goal of the level may count.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>One end of a portal. The tile's durability is the number that pairs an entrance with its exit.</summary>

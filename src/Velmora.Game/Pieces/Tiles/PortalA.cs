@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>A portal's entrance: a piece that falls into it goes on falling from the exit.</summary>

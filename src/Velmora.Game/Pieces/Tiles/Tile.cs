@@ -1,3 +1,6 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>A kind of panel whose answers follow from its traits.</summary>

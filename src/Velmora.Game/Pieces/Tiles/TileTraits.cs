@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>What a tile lets happen on its cell; see the questions of <see cref="PanelDefinition"/>.</summary>

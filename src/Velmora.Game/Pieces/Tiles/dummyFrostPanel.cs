@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Pieces.Tiles;
 
 /// <summary>Frost with a key in it, which flies to its goal when the frost breaks.</summary>

@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using Look = Velmora.Game.Scenes.Art.Tiles;
 
 namespace Velmora.Game.Scenes.Level;

@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Scenes.Level.Effects;
 using Look = Velmora.Game.Scenes.Art.Pieces;
 

@@ -33,6 +33,6 @@ public abstract class Obstacle(InGameSounds sound, animType effect, bool fillabl
     {
         Remaining--;
         GoalText?.Value = $"{Remaining}";
-        if (GoalIcons is [var icon, ..]) gm.StartRoutine(wc.collectPanel(bp, icon.Position));
+        if (GoalIcons is [var icon, ..]) wc.collectPanel(bp, icon.Position);
     }
 }

@@ -34,7 +34,7 @@ sealed class LightningBolt : Graphic
         for (var i = 0; i < segments; i++)
         {
             var stride = (head - origin) / segments;
-            var frame = frames[(int)((Time.Steps / StepsPerFlicker + i + flicker) % frames.Count)];
+            var frame = frames[(int)((Time.Steps / StepsPerFlicker + i + flicker) % frames.Length)];
             var heading = float.RadiansToDegrees(MathF.Atan2(stride.Y, stride.X));
             painter.Draw(frame, origin + stride * (i + 0.5f), new(stride.Length() * Overlap, width), heading, color);
         }

@@ -60,14 +60,8 @@ public sealed class Spinit : Component
     /// <summary>The angle at which a segment ends.</summary>
     public static int getangle2(int tt) => getangle(tt + 1);
 
-    protected override void OnEnable() => initall();
-
-    protected override void Update()
-    {
-        if (!IsSpinning) RefreshBet();
-    }
-
-    protected override void OnClick()
+    /// <summary>Starts a spin, if the wheel is idle and the spin is free or the wallet covers the bet.</summary>
+    public void TrySpin()
     {
         if (IsSpinning) return;
 
@@ -91,6 +85,15 @@ public sealed class Spinit : Component
         RefreshBet();
         StartRoutine(Spin(betAmount));
     }
+
+    protected override void OnEnable() => initall();
+
+    protected override void Update()
+    {
+        if (!IsSpinning) RefreshBet();
+    }
+
+    protected override void OnClick() => TrySpin();
 
     static void changebet() => raisemoney = true;
 

@@ -1,0 +1,96 @@
+using Velmora.Game.Config.Adverts;
+using Velmora.Game.Economy;
+using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Scenery;
+
+namespace Velmora.Game.Scenes.Economy;
+
+/// <summary>The popups that offer coins and lives.</summary>
+static class StorePopups
+{
+    const int PackColumns = 3;
+
+    public static void Coins(SceneObject canvas) =>
+        canvas.Popup<Store>("Coin Store", (500, 640), (panel, store) =>
+        {
+            store.coinsText = panel.Counter(Art.Icons.Coin, (6, 240), width: 160);
+            store.BuyTexts = [.. InAppPurchaseManager.Packs.Select((_, index) => Pack(panel, index))];
+            panel.Label("Coins buy boosters, moves and lives.", (0, -262), 21, TextStyle.Body, width: 400);
+            panel.CloseButton(store.HideStore);
+        });
+
+    public static void Discount(SceneObject canvas) =>
+        canvas.Popup<DiscountStore>("Need a Hand?", (440, 510), (panel, popup) =>
+        {
+            var prize = panel.Showcase((0, 92));
+            prize.Picture(Art.Rewards.ChestOpen, (28, 0), 170);
+            prize.Parent!.Mascot((-108, -88), scale: 0.7f, driven: false);
+            prize.Parent!.Rosette("Free", (146, 66));
+            panel.Paragraph("A tricky level! The store has coins waiting for extra moves and boosters.", (0, -66), (340, 90));
+            panel.Button("Got it", ButtonStyle.Go, (0, -166), popup.Buy);
+            panel.CloseButton(popup.Close);
+        });
+
+    public static void Lives(SceneObject canvas)
+    {
+        const float VideoRoom = 76;
+
+        var extra = VideoAds.IsSupported ? VideoRoom : 0;
+        canvas.Popup<BuyLives>("More Lives", (440, 520 + extra), (panel, popup) =>
+        {
+            var page = panel.Group("Page", (0, extra / 2));
+            LivesInHand(page);
+            var refill = page.PriceButton("Refill", (0, -170), popup.PurchaseLives, StoreManager.life_amt);
+            popup.Buttons = [refill.Owner.GetInParents<Button>()!.Owner];
+            if (VideoAds.IsSupported)
+            {
+                var video = page.Button("+1 Life", ButtonStyle.Neutral, (0, -170 - VideoRoom), null, 270, icon: Art.Icons.Video);
+                video.Clicked += () => popup.ShowVideoAd(video);
+                popup.Buttons = [.. popup.Buttons, video.Owner];
+            }
+
+            panel.CloseButton(popup.HideLivesPage);
+        });
+    }
+
+    static void LivesInHand(SceneObject page)
+    {
+        var heart = page.Showcase((0, 96)).Picture(Art.Rewards.HeartBig, size: 165).Owner.Pulsing();
+        page.Label("Next life in", (-80, -46), 25, TextStyle.Ink);
+        page.Label("Fill up all five hearts and play on!", (0, -104), 22, TextStyle.Body, width: 350);
+        page.Add(new UpdateLives
+        {
+            LivesTexts = [heart.Label("", (0, 6), 62, ButtonStyle.Accent.Text, width: 96)],
+            TimerTexts = [page.Counter(Art.Icons.Clock, (88, -46), width: 140)],
+        });
+    }
+
+    /// <returns>The pack's price label.</returns>
+    static Text Pack(SceneObject panel, int index)
+    {
+        var (name, coins) = InAppPurchaseManager.Packs[index];
+        Pair at = ((index % PackColumns - 1) * 142, 96 - index / PackColumns * 220);
+        Pair size = (136, 212);
+
+        var button = panel.Pressable(name, at, size, () => InAppPurchaseManager.Credit(name));
+        var card = button.Face!;
+        card.Picture(Art.Ui.Inset, size: size);
+        card.Picture(Art.Ui.Glow, (0, 40), 150).Tinted(Color.Hex(0xFFFBE0));
+        card.Picture(Art.Rewards.Coins[index], (0, 44), 112);
+        card.Label($"{coins}", (0, -24), 32, TextStyle.Reward);
+        card.Picture(ButtonStyle.Go.Capsule, (0, -72), (150, 65)).Owner.LocalScale = new(0.74f, 0.74f, 1);
+
+        var shower = new Template("Coins", burst =>
+        {
+            burst.LocalPosition = new(at.X, at.Y + 40, 0);
+            burst.Shower([Art.Effects.Coin], unit: 22);
+            burst.Destroy(1.5f);
+        });
+        button.Clicked += () =>
+        {
+            shower.Create(parent: panel);
+            SoundManager.Instance.PlayAudioClip(Clips.Sfx.Purchase);
+        };
+        return card.Label("", (0, -70), 24, ButtonStyle.Go.Text, width: 86);
+    }
+}

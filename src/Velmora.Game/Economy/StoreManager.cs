@@ -21,7 +21,8 @@ public sealed partial class StoreManager : Component
     public const string PROFILEPIC_PERSISTENT_PATH = "friendImage.jpg";
 
     /// <summary>Present once the starting coins have been granted.</summary>
-    const string prev_saved_key = "Quindle";
+    public const string prev_saved_key = "Quindle";
+
     const int StartingCoins = 50;
 
     static readonly PerRun<int> lives = new();

@@ -1,0 +1,50 @@
+using Velmora.Game.Economy;
+
+namespace Velmora.Game.Tests.Economy;
+
+public class WalletTests
+{
+    [Fact]
+    public void The_starting_coins_are_granted_once_and_before_any_credit()
+    {
+        using var game = Play.Launch();
+        StoreManager.AddCoins(10, showToast: false);
+        Assert.Equal(60, Saves.Coins);
+
+        Assert.False(StoreManager.CHECK_COINS_AND_DEDUCT(61));
+        Assert.True(StoreManager.CHECK_COINS_AND_DEDUCT(60));
+        game.Restart();
+        Assert.Equal(0, StoreManager.SHOWCOINS());
+    }
+
+    [Fact]
+    public void Stocks_start_as_a_new_players_and_a_short_record_is_padded()
+    {
+        using var game = Play.Launch();
+        Assert.Equal([2, 1, 0, 0, 2, 2, 2, 0], StoreManager.getBoosterArray());
+
+        StoreManager.saveBoosterArray([7, 4]);
+        Assert.Equal([7, 4, 0, 0, 0, 0, 0, 0], StoreManager.getBoosterArray());
+    }
+
+    [Fact]
+    public void Pre_level_counts_stay_between_none_and_three()
+    {
+        using var game = Play.Launch();
+        StoreManager.SetBoosters(7, 0);
+        StoreManager.SET_BOOSTER2(4);
+        StoreManager.DEDUCT_A_BOOSTER3();
+        Assert.Equal([3, 0, 0], StoreManager.BoostersKeys.Select(key => Preferences.GetInt(key)));
+    }
+
+    [Fact]
+    public void Every_pack_credits_its_coins_and_the_counters_follow()
+    {
+        using var game = Saves.With(coins: 1).OnMap();
+        game.Click("Store");
+        foreach (var pack in InAppPurchaseManager.Packs) game.Click(pack.Button);
+
+        Assert.Equal(5661, Saves.Coins);
+        Assert.Equal(2, game.Texts.Count(text => text == "5661"));
+    }
+}

@@ -1,0 +1,97 @@
+using Velmora.Game.Economy;
+using Velmora.Game.Economy.Wheel;
+
+namespace Velmora.Game.Tests.Economy;
+
+public class WheelTests
+{
+    static Spinit Wheel => SpinWheelAnim.obj.Wheel;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_first_spin_is_free_and_the_next_costs_its_bet(int seed)
+    {
+        using var game = AtTheWheel(Saves.With(coins: 100) with { Seed = seed });
+        game.Click("Spin_Plus");
+        Assert.Equal("Free", Wheel.BetAmount.Value);
+        game.DoubleClick("Spin!");
+        Assert.Equal(100, Saves.Coins);
+        var coins = 100 + Prize(game, bet: 5);
+        Assert.Equal(coins, Saves.Coins);
+
+        game.Wait(0.6f);
+        for (var i = 0; i < 5; i++) game.Click("Spin_Plus");
+        game.Click("Spin_Minus");
+        game.DoubleClick("Spin!");
+        game.Click("Spin_Plus");
+        Assert.Equal(coins - 15, Saves.Coins);
+
+        StoreManager.AddCoins(1000, showToast: false);
+        Assert.Equal(coins - 15 + 1000 + Prize(game, bet: 15), Saves.Coins);
+    }
+
+    [Fact]
+    public void A_bet_above_the_wallet_starts_nothing()
+    {
+        using var game = AtTheWheel(Saves.With(coins: 4).WithSaved(Spinit.SpinCountKey, 3));
+        game.Click("Spin!");
+        Assert.False(Wheel.IsSpinning);
+        Assert.Equal(4, Saves.Coins);
+    }
+
+    [Fact]
+    public void The_end_of_the_period_makes_a_spin_free_whatever_was_bet_and_that_starts_the_next()
+    {
+        using var game = AtTheWheel(Saves.With(coins: 100).WithSaved(Spinit.SpinCountKey, 3));
+        game.Click("Spin_Plus");
+        game.Host.Clock.Now += TimeSpan.FromHours(25);
+        game.UntilShown("Free");
+        game.Click("Spin!");
+
+        Assert.Equal(100 + Prize(game, bet: 5), Saves.Coins);
+        Assert.Equal(Time.WallClock.Day, Preferences.GetInt("Date"));
+        Assert.Equal("5", Wheel.BetAmount.Value);
+    }
+
+    [Fact]
+    public void A_stored_start_that_is_no_date_counts_as_an_ended_period()
+    {
+        var setup = Saves.With().WithSaved(Spinit.SpinCountKey, 3).WithSaved("SpinClockStarted", "ok");
+        using var game = AtTheWheel(setup.WithSaved("test", "false").WithSaved("Month", 13));
+        Assert.Equal("Free", Wheel.BetAmount.Value);
+    }
+
+    [Fact]
+    public void Closing_waits_until_the_wheel_has_paid()
+    {
+        using var game = AtTheWheel(Saves.With());
+        game.Click("Spin!");
+        game.Back();
+        game.Wait(3);
+        Assert.True(Wheel.IsSpinning);
+
+        Assert.Equal(Prize(game, bet: 5), Saves.Coins);
+        game.Click("SpinWheelBtn");
+        game.Click("Spin_Close");
+        game.Until(() => BackButton.CurrentPopup is null);
+    }
+
+    static GameDriver AtTheWheel(Setup setup)
+    {
+        var game = setup.OnMap();
+        game.Click("SpinWheelBtn");
+        game.Wait(1.5f);
+        return game;
+    }
+
+    /// <summary>What a player expects from the number that stops under the pointer.</summary>
+    static int Prize(GameDriver game, int bet)
+    {
+        game.Until(() => !Wheel.IsSpinning);
+        var topmost = Wheel.SpinWheel.AllInChildren<Text>().MaxBy(label => label.Owner.Position.Y)!;
+        return (int)(float.Parse(topmost.Value[1..], System.Globalization.CultureInfo.InvariantCulture) * bet);
+    }
+}

@@ -6,9 +6,6 @@ namespace Velmora.Game.Economy;
 /// <summary>The list of challenges: levels beside the map that unlock one after another and pay coins.</summary>
 public sealed class ChallengeModePanel : Popup<ChallengeModePanel>
 {
-    /// <summary>Challenge n is played as level number this + n.</summary>
-    public const int LevelOffset = 1000;
-
     const int LastCheapChallenge = 10;
 
     /// <summary>Makes the tile of a challenge, by its number, in the <see cref="ScrollPanel"/>.</summary>
@@ -64,7 +61,7 @@ public sealed class ChallengeModePanel : Popup<ChallengeModePanel>
         {
             var entry = ChallengeLevelPrefab(challenge);
             entry.Reward.Value = $"{RewardFor(challenge)}";
-            entry.Button.Clicked += () => OpenLevel(LevelOffset + challenge);
+            entry.Button.Clicked += () => OpenLevel(LevelsController.ChallengeBase + challenge);
             entry.Button.Interactable = challenge <= unlocked;
             entry.Lock.SetActive(challenge > unlocked);
         }

@@ -38,6 +38,12 @@ public sealed partial class LevelsController
         else WalkTo(next);
     }
 
+    /// <summary>Runs what a button of the map does, unless the map is leading the player to the next level.</summary>
+    public static void UnlessWalking(Action action)
+    {
+        if (!IsNextClicked) action();
+    }
+
     static bool HasLevel(int levelNo) =>
         IsChallengeMode ? levelNo - ChallengeBase <= TotalChallengeLevels : levelNo >= 1 && levelNo <= TotalLevels;
 

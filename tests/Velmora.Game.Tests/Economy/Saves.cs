@@ -10,9 +10,9 @@ static class Saves
     public static int Lives => Preferences.GetInt(SETTINGUTILS.LIVES_KEY);
 
     public static Setup With(int coins = 0, int lives = 5, int topLevel = 1) =>
-        new Setup().WithCoins(coins).WithSaved(SETTINGUTILS.LIVES_KEY, lives).WithSaved(StoreManager.levelsUnlockedStr, topLevel);
+        new Setup().WithCoins(coins).WithSaved(SETTINGUTILS.LIVES_KEY, lives).WithProgress(topLevel);
 
-    public static GameDriver OnMap(this Setup setup) => Play.Scene(SceneNames.LevelSelection, setup);
+    public static GameDriver OnMap(this Setup setup) => Play.Map(setup);
 
     /// <summary>Waits until that popup stands on top and has come to rest.</summary>
     public static void UntilPopup<T>(this GameDriver game) where T : Popup

@@ -12,5 +12,6 @@ static class Itinerary
         new MapLeg(),
         new CastLeg(),
         new NativeLeg(),
+        new ShopLeg(),
     ];
 }

@@ -38,7 +38,7 @@ public sealed class BoosterStatus : Component
 
     void CheckStatus()
     {
-        var isUnlocked = Preferences.GetInt(StoreManager.levelsUnlockedStr) >= StoreManager.SelectBoostersUnlockLevels[BoosterIndex];
+        var isUnlocked = LevelsController.TopLevel >= StoreManager.SelectBoostersUnlockLevels[BoosterIndex];
         setStatus(isUnlocked);
         SetBoosterText();
         DeselectBooster();

@@ -31,9 +31,9 @@ static class MapEconomy
 
     static void OpenStore() => Store.Instance.OpenStore();
 
-    /// <summary>A button that the map ignores while it is leading the player to the next level.</summary>
+    /// <returns>The button's face.</returns>
     static SceneObject MapButton(SceneObject parent, string name, Pair at, Pair size, Action clicked) =>
-        parent.Pressable(name, at, size, () => LevelsController.Instance.WhenFree(clicked)).Face!;
+        parent.Pressable(name, at, size, () => LevelsController.UnlessWalking(clicked)).Face!;
 
     static void Lives(SceneObject row)
     {

@@ -1,5 +1,6 @@
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Scenery;
 
 namespace Velmora.Game.Scenes.Map;
@@ -24,7 +25,7 @@ static class LevelStartPopup
             Goal(panel, popup);
 
             panel.Label("Select boosters", (0, -16), 25, TextStyle.Ink);
-            var boosters = panel.Picture(Art.Ui.Inset, (0, -94), (370, 116)).Owner;
+            popup.Boosters = PreLevelSlots.Build(panel.Picture(Art.Ui.Inset, (0, -94), (370, 116)).Owner);
             popup.LockSprite = Art.Icons.Lock;
 
             var play = panel.Button("Play", ButtonStyle.Go, (0, -204), popup.PlayThisLevel, 260, 78, Art.Icons.Play);

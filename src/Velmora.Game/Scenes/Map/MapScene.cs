@@ -1,4 +1,5 @@
 using Velmora.Game.Frontend;
+using Velmora.Game.Scenes.Economy;
 
 namespace Velmora.Game.Scenes.Map;
 
@@ -13,6 +14,7 @@ static class MapScene
         var popups = scene.Canvas("Popups", Depths.Popups);
         var side = new SideBar(hud);
 
+        MapEconomy.Build(map, hud, side, popups);
         LevelStartPopup.Build(popups);
         var settings = SettingsDrawer.Build(popups, side);
         settings.AllCanvases = [map.Owner, hud, popups];

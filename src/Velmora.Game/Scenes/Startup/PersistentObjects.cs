@@ -16,6 +16,7 @@ static class PersistentObjects
         LoadingScene.Overlays(scene);
         scene.Persistent("Wallet", root => root.Add<StoreManager>());
         scene.Persistent(nameof(CountTimer), root => root.Add<CountTimer>());
+        scene.Persistent("PlayTime", root => root.Add<PlayTimeGiftStarter>());
         ConfigurationObjects.Build(scene);
     }
 

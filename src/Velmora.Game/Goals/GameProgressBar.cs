@@ -48,7 +48,8 @@ public sealed class GameProgressBar : Component
     public void InstantiateStarEffect(Vector3 pos)
     {
         var star = RemainingStarEffect.Create();
-        //FLIGHT
+        var start = star.Position + new Vector3(12, 0, 0);
+        PerabolicPath.FollowTarget(star, MovePath.Perabolic, start, pos.WithZ(start.Z), TimeToTravel: 1, singleArc: true);
         star.ScaleTo(Axes.XY(1.5f), 0.9f, Ease.Linear);
         StartRoutine(RotateObj(star));
     }

@@ -1,3 +1,6 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Frontend.PathMap;
+
 namespace Velmora.Game.Goals;
 
 /// <summary>The pause popup, with the sound and music switches. Whoever opens it pauses the board first.</summary>
@@ -6,9 +9,34 @@ public sealed class PausePanel : Popup<PausePanel>
     /// <summary>The knobs of the switches: sound effects, then music.</summary>
     public SceneObject[] Toggles { get; set; } = [];
 
+    /// <summary>The pause button's work. It does nothing during the guide, under a popup or once the level is over.</summary>
+    public static void Interrupt()
+    {
+        if (TargetBoard.IsHelpShowing || WinningConditions.obj.isGameOver || GameManager.gamePaused) return;
+
+        GameManager.gamePaused = true;
+        Instance.Open();
+    }
+
     public void Open() => Show(Close);
 
-    public void Close() => TryHide();
+    /// <summary>Resumes play.</summary>
+    public void Close()
+    {
+        if (!IsOnTop) return;
+
+        Close(hasEvents: false);
+        LeaveStack();
+    }
+
+    /// <summary>Gives way to the quit board, and comes back if the player stays.</summary>
+    public void Quit()
+    {
+        if (!IsOnTop) return;
+
+        Close(hasEvents: true);
+        QuitBoard.Instance.ShowQuitBoard();
+    }
 
     public void SoundOnOff()
     {
@@ -28,6 +56,13 @@ public sealed class PausePanel : Popup<PausePanel>
     {
         SetToggles();
         base.OnCreate();
+    }
+
+    void Close(bool hasEvents)
+    {
+        PlayClosing();
+        if (hasEvents) QuitBoard.Instance.CloseEvent += Open;
+        else GameManager.gamePaused = false;
     }
 
     void SetToggles()

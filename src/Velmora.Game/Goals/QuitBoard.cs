@@ -1,18 +1,60 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Config;
+using Velmora.Game.Config.Engagement;
+using Velmora.Game.Screens;
+
 namespace Velmora.Game.Goals;
 
 /// <summary>Asks whether to leave the level, which counts as losing it.</summary>
 public sealed class QuitBoard : Popup<QuitBoard>
 {
-    /// <summary>Runs once, in place of resuming play, when the answer is no. It ends with the scene.</summary>
-    public Action? CloseEvent;
+    /// <summary>Runs once, in place of resuming play, when the answer is no.</summary>
+    public event Action? CloseEvent;
 
-    public void ShowQuitBoard() => Show(No);
+    public void ShowQuitBoard()
+    {
+        GameManager.gamePaused = true;
+        Show(No);
+    }
 
-    public void No() => TryHide();
+    public void No()
+    {
+        if (IsOnTop) HideQuitBoard();
+    }
 
-    public void HideQuitBoard() => TryHide();
+    public void Yes()
+    {
+        if (!IsOpen) return;
 
-    public void Yes() => TryHide();
+        // A cascade behind the popup may have ended the level; that outcome stands.
+        if (!WinningConditions.obj.TryQuit())
+        {
+            HideQuitBoard();
+            return;
+        }
+
+        HideTween();
+        GameManager.gamePaused = true;
+        PopUpNavigator.obj?.ShowLevelFail();
+    }
+
+    /// <summary>Goes back to the popup that gave way to this one, or else to play.</summary>
+    public void HideQuitBoard()
+    {
+        if (!IsOpen) return;
+
+        HideTween();
+        if (!OneShot.Raise(ref CloseEvent)) GameManager.gamePaused = false;
+    }
+
+    public void OpenFeedBack() => SubscribePopup.Existing?.Open(isFeedBack: true);
 
     public void RemoveEvents() => CloseEvent = null;
+
+    void HideTween()
+    {
+        gameConfigs.ismoreGamesShowing = false;
+        PlayClosing();
+        LeaveStack();
+    }
 }

@@ -1,3 +1,6 @@
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Config;
+
 namespace Velmora.Game.Goals;
 
 /// <summary>The notice that no move is left and the board is being shuffled.</summary>
@@ -37,5 +40,10 @@ public sealed class ShuffleAnimation : Component
         defaultScale = Owner.LocalScale;
         Reset();
         hideShuffleObject();
+        GameConfigs2015.CheckSkipLevelEvent += CheckSkipLevelButton;
     }
+
+    protected override void OnDestroy() => GameConfigs2015.CheckSkipLevelEvent -= CheckSkipLevelButton;
+
+    static void CheckSkipLevelButton() => DremoLevelParserXML.checkSkipLevelButton();
 }

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Goals;
 
 public sealed partial class WinningConditions
@@ -27,6 +29,9 @@ public sealed partial class WinningConditions
 
     /// <summary>For each moving block, its cell and its destination, as {x, y}.</summary>
     public static ref List<List<int[]>> MovingBlockListLevel => ref lasting.Value.MovingBlocks;
+
+    /// <summary>For each hidden candy, the cells that it lies under.</summary>
+    public static ref List<List<Board>> HiddenCandiesLevel => ref lasting.Value.HiddenCandyCells;
 
     /// <summary>The hidden candies' objects.</summary>
     public static ref List<SceneObject> HiddenCandies => ref lasting.Value.HiddenCandies;
@@ -105,6 +110,7 @@ public sealed partial class WinningConditions
         public int ConsecutiveFailures, BGIndex, PrevX = -1, PrevY = -1;
         public bool Maxlevelplayed, IsOutOfMovesAndTime;
         public List<List<int[]>> MovingBlocks = [];
+        public List<List<Board>> HiddenCandyCells = [];
         public List<SceneObject> HiddenCandies = [];
     }
 }

@@ -1,3 +1,10 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Views;
+using Velmora.Game.Goals;
+using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Services.Fitting;
+
 namespace Velmora.Game.Scenes.Level;
 
 /// <summary>The game scene.</summary>
@@ -7,9 +14,57 @@ static class LevelScene
     {
         SoundTables.Level(scene);
         var camera = scene.MainCamera(size: 20, at: (0, 1.2f));
-        camera.WorldCanvas("Hud", z: -0.5f);
+        camera.Owner.Add<UIResolutionSet>();
+        var hud = new LevelHud(camera);
+
+        var board = BoardScene.Build(scene, camera);
+        hud.Connect(board.Owner.Require<VisualManager>());
+        Referee(scene, camera, board, hud);
+        LevelShows.Build(scene);
 
         var popups = scene.Canvas("Popups", Depths.Popups);
-        LevelPopups.Pause(popups);
+        LevelPopups.Build(popups);
+    }
+
+    static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)
+    {
+        var stage = scene.Root("Stage");
+        var backdrop = stage.Group("Behind", z: LevelDepths.Backdrop).GameBackdrop(at: camera.Owner.Position.XY());
+        var actors = stage.Group("InGameChar", z: LevelDepths.Cast);
+        var cast = LevelCast.Build(actors);
+        var (shuffleBox, lid) = LevelShows.ShuffleBox(stage);
+        var overview = new GoalOverview(camera);
+
+        board.Owner.Add(new WinningConditions
+        {
+            isMaxMovesGame = true,
+            AllBoosters = hud.BoosterGroup,
+            CollectGamePael = hud.GoalGroup,
+            MovesScorePanel = hud.CounterGroup,
+            placeholderPanel = hud.Goals,
+            PowerupMergePlaceHolder = hud.MergeGoals,
+            PowerupTargetsPrefabs = GoalIcons.Powerups,
+            MovesNTimepatch = hud.Badge,
+            MovesLabel = hud.CounterCaption,
+            MovesText = hud.Counter,
+            PlusMovesObj = hud.QuickBuy,
+            MovesTime = hud.QuickBuyIcon,
+            TimerImage = Art.Icons.Clock,
+            TargetHintParent = overview.Panel,
+            TargetTint = overview.Tint,
+            HintTargetHolder = overview.Goals,
+            collectTargetTxt = overview.Caption,
+            TreassurePickUp = GoalIcons.ExitArrow,
+            TreasureArrowHolder = stage.Group("TreasureExits"),
+            InGameChar = actors,
+            TotalCharacters = cast.TotalCharacters,
+            DogCharacter = cast.DogCharacter,
+            FeedingCharacter = cast.FeedingCharacter,
+            BGPlayArea = backdrop,
+            BGSprites = Art.Backdrops.Game,
+            shuffleBoxImg = shuffleBox,
+            shuffleBoxTopImg = lid,
+            LoadingBG = scene.Curtain(drawn: true),
+        });
     }
 }

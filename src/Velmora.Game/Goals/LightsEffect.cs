@@ -1,0 +1,18 @@
+namespace Velmora.Game.Goals;
+
+/// <summary>Lets its object flicker until it is switched off.</summary>
+public sealed class LightsEffect : LightEffect
+{
+    protected override float FadeTime => 0.15f;
+
+    protected override float RestTime => 0.01f;
+
+    /// <summary>Puts the light out for good.</summary>
+    public void stopeffect() => Owner.FadeTo(0, 0, done: stopp);
+
+    void stopp()
+    {
+        Owner.StopTweens();
+        Owner.SetActive(false);
+    }
+}

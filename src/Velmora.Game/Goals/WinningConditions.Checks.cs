@@ -1,0 +1,98 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
+
+namespace Velmora.Game.Goals;
+
+// The periodic check, and the test of each goal.
+public sealed partial class WinningConditions
+{
+    /// <summary>How long a round waits for collected pieces to reach their counters.</summary>
+    const float FlightAllowance = 1;
+
+    Routine? checking;
+    bool bscoredone, bshadeddone, btypesdone, btreasuresdone, boostertypesdone, mergegamedone;
+
+    /// <summary>Seconds between two rounds of the check.</summary>
+    public float checkSpeed { get; init; } = 0.25f;
+
+    static bool IsBoardSettled => DravRelay.isStabled && !SpecialFive.BoardShouldNotStable;
+
+    static bool AreTilesCleared =>
+        Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0, ChocolateCount: <= 0, HiddenCandiesCount: <= 0 }
+        && Array.TrueForAll(Level.ColorBlockerCount, static left => left <= 0);
+
+    /// <summary>Whether every goal is met.</summary>
+    public bool isTargetFinished() =>
+        bscoredone && bshadeddone && btypesdone && btreasuresdone && boostertypesdone && mergegamedone && CharGamedone
+        && !DremoLevelParserXML.isanimalRescueGame && AreTilesCleared;
+
+    void StartChecking()
+    {
+        checking?.Stop();
+        checking = StartRoutine(routineCheck());
+    }
+
+    IEnumerator<Delay> routineCheck()
+    {
+        while (!isGameOver)
+        {
+            if (isTimerGame) checkTime();
+            else if (isMaxMovesGame) checkMoves();
+
+            if (isGetTypesGame && !DremoLevelParserXML.isanimalRescueGame)
+            {
+                yield return Delay.Seconds(FlightAllowance);
+                if (isTimerGame && !isGameOver) checkTime();
+                checkNumsOfType();
+            }
+            else
+            {
+                btypesdone = true;
+            }
+
+            // After the wait, so that the verdict never rests on a count that is a second old.
+            checkScore();
+            checkShaded();
+            checkTreasures();
+            checkPowerupTarget();
+            CheckHiddenCandies();
+            Judge();
+            yield return Delay.Seconds(checkSpeed);
+        }
+    }
+
+    void Judge()
+    {
+        if (isEnding || !IsBoardSettled || gm.currentCombo > 0) return;
+
+        if (isTargetFinished()) Win();
+        else if (IsLimitReached) StartRoutine(PopUpCheck());
+    }
+
+    void checkScore() => bscoredone |= !isScoreGame || gm.score >= scoreToReach;
+
+    void checkShaded() => bshadeddone |= !isClearShadedGame || Level.ShaddedpanelCount <= 0;
+
+    void checkTreasures() => btreasuresdone |= !isTreasureGame || treasuresCollected >= numOfTreasures;
+
+    void checkNumsOfType() => btypesdone |= CountDown(numToGet.AsSpan(0, ColoursInPlay), gm.matchCount, desc);
+
+    void checkPowerupTarget() =>
+        boostertypesdone |= !isGetPowerUpTypesGame || CountDown(numOfPowerupToGet, gm.matchPowerupCount, powerupTargetCountTxt);
+
+    /// <summary>Shows what is left of each target, and says whether all are met.</summary>
+    static bool CountDown(ReadOnlySpan<int> targets, ReadOnlySpan<int> collected, ReadOnlySpan<Text?> counters)
+    {
+        var allMet = true;
+        for (var i = 0; i < targets.Length; i++)
+        {
+            if (targets[i] <= 0) continue;
+
+            var left = Math.Max(0, targets[i] - collected[i]);
+            counters[i]?.Value = $"{left} ";
+            allMet &= left == 0;
+        }
+
+        return allMet;
+    }
+}

@@ -1,0 +1,138 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Economy;
+using Velmora.Game.Frontend;
+using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Screens;
+
+namespace Velmora.Game.Goals;
+
+// The level-end sequence, and what a win unlocks.
+public sealed partial class WinningConditions
+{
+    const float BannerTime = 5;
+
+    /// <summary>Challenge n is played as this level plus n; the path map counts from one less.</summary>
+    const int ChallengeBase = 1000;
+
+    /// <summary>The outcome is decided. A level ends once: the first request stands.</summary>
+    bool isEnding;
+
+    /// <summary>Asks for the level's end. Whoever runs this routine, the sequence itself runs on the referee.</summary>
+    /// <param name="isOverd">True for a loss.</param>
+    /// <param name="aa">Seconds until play stops.</param>
+    public IEnumerator<Delay> gameOver(bool isOverd, float aa)
+    {
+        EndLevel(isOverd, aa);
+        yield break;
+    }
+
+    /// <summary>Ends the level as won, whatever its goals say.</summary>
+    public void CallGameOver() => EndLevel(lost: false);
+
+    /// <summary>Ends the level by its goals, if the board has settled.</summary>
+    public void checkGameOver()
+    {
+        if (!IsBoardSettled) return;
+
+        if (isTargetFinished()) Win();
+        else EndLevel(lost: true);
+    }
+
+    /// <summary>Stops play for a player who leaves. False when the level is ending already.</summary>
+    public bool TryQuit()
+    {
+        if (isEnding) return false;
+
+        isEnding = true;
+        StopPlay();
+        return true;
+    }
+
+    void Win()
+    {
+        gm.canMove = false;
+        EndLevel(lost: false);
+        Log.Debug("lvlcomplete");
+    }
+
+    void EndLevel(bool lost, float delay = 0)
+    {
+        if (isEnding) return;
+
+        isEnding = true;
+        StartRoutine(EndSequence(lost, delay, withBonus: !onMouseDownFun.EndCLick));
+    }
+
+    IEnumerator<Delay> EndSequence(bool lost, float delay, bool withBonus)
+    {
+        yield return Delay.Seconds(delay);
+        StopPlay();
+        yield return Delay.Seconds(Tov_charpiece.Charcheckgotofail ? 0.3f : 1);
+
+        if (!lost)
+        {
+            StartRoutine(showMovesDistributeEffect());
+            yield return Delay.Seconds(BannerTime);
+        }
+
+        if (withBonus && specialTheLeftovers) yield return Delay.For(BonusPhase());
+        if (withBonus) yield return Delay.For(PopLeftovers());
+        while (!IsBoardSettled) yield return Delay.Seconds(0.2f);
+
+        gm.gameState = GameState.GameOver;
+        ShuffleAnimation.Instance.hideShuffleObject();
+        if (lost) ShowLoss();
+        else ShowWin();
+    }
+
+    void StopPlay()
+    {
+        isGameOver = true;
+        gm.canMove = false;
+        gm.gameState = GameState.GameFinalizing;
+        hidePlus();
+        StopAlarm();
+    }
+
+    static IEnumerator<Delay> showMovesDistributeEffect()
+    {
+        yield return Delay.NextStep;
+        yield return Delay.For(BoomEffect.Instance.Show(0));
+    }
+
+    static void ShowLoss()
+    {
+        bar.barDisplay = 0;
+        onMouseDownFun.EndCLick = false;
+        PopUpNavigator.obj?.ShowLevelFail();
+    }
+
+    static void ShowWin()
+    {
+        if (PopUpNavigator.obj is { OnExit: true } unfolded) unfolded.ShowExitButtons();
+        PopUpNavigator.obj?.ShowLevelComplete();
+
+        var level = DremoLevelParserXML.currentLevel;
+        if (LevelsController.IsChallengeMode) UnlockAfterChallenge(level - ChallengeBase);
+        else if (LController.ChallengeMode && level >= ChallengeBase) UnlockAfterChallenge(level - ChallengeBase + 1);
+        else UnlockAfterLevel(level);
+    }
+
+    static void UnlockAfterLevel(int level)
+    {
+        if (level < Preferences.GetInt(StoreManager.levelsUnlockedStr) || level > LevelsController.TotalLevels) return;
+
+        Preferences.SetInt(StoreManager.levelsUnlockedStr, level + 1);
+        Maxlevelplayed = level < LevelsController.TotalLevels;
+    }
+
+    static void UnlockAfterChallenge(int challenge)
+    {
+        var unlocked = Preferences.GetInt(StoreManager.levelsUnlockedDaillyChallenge);
+        if (challenge < unlocked) return;
+
+        Preferences.SetInt(StoreManager.levelsUnlockedDaillyChallenge, unlocked + 1);
+        Maxlevelplayed = challenge < LevelsController.TotalChallengeLevels;
+    }
+}

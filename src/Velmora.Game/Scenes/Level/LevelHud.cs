@@ -1,0 +1,138 @@
+using Velmora.Game.Boards.Views;
+using Velmora.Game.Economy;
+using Velmora.Game.Goals;
+using Velmora.Game.Screens;
+
+namespace Velmora.Game.Scenes.Level;
+
+/// <summary>The counters, goals and buttons around the board. They lie in the world, so that pieces can fly to them.</summary>
+sealed class LevelHud
+{
+    /// <summary>Scales a group in the world so that what is beneath it is measured in canvas units.</summary>
+    public const float CanvasUnit = Canvas.PixelsPerUnit / Sprite.PixelsPerUnit;
+
+    // Text lies nearer than all the pictures, so that each is drawn in one batch.
+    const float TextDepth = -0.7f;
+
+    readonly Text score, target;
+    readonly SceneObject targetBoard;
+
+    public LevelHud(Camera camera)
+    {
+        var hud = camera.WorldCanvas("Hud", LevelDepths.Hud);
+        CounterGroup = hud.Group("MovesScorePanel", (0, Screen.Top));
+        GoalGroup = camera.Owner.Group("CollectGamePanel", z: LevelDepths.Hud);
+        BoosterGroup = camera.Owner.Group("AllBoosters", z: LevelDepths.Hud);
+        Boosters = BoosterGroup.Group("Boosters", scale: CanvasUnit);
+
+        var badge = CounterGroup.Picture(Art.Hud.MovesDisc, (-207, -63), 110).Owner;
+        var badgeStyle = ButtonStyle.Accent.Text;
+        Badge = badge;
+        CounterCaption = Words(badge).Label("Moves", (0, 22), 19, badgeStyle);
+        Counter = Words(badge).Label("", (0, -11), 46, badgeStyle, width: 76);
+        (QuickBuy, QuickBuyIcon) = QuickBuyButton(CounterGroup);
+
+        Words(CounterGroup).Label("Score", (-254, -143), 19, TextStyle.Heading with { Fill = Palette.Cream }, align: TextAlign.Left);
+        score = Words(CounterGroup).Label("0", (-254, -168), 30, width: 104, align: TextAlign.Left);
+        ScoreBar(CounterGroup);
+
+        var top = GoalGroup.Group("Top", (0, Screen.Top * CanvasUnit));
+        Goals = GoalPlate(top, "Goals", y: -60);
+        MergeGoals = GoalPlate(top, "MergeGoals", y: -186);
+        PauseButton(top.Group("Corner", scale: CanvasUnit));
+        (targetBoard, target) = TargetScore(top);
+    }
+
+    /// <summary>The moves or seconds, the score and its bar.</summary>
+    public SceneObject CounterGroup { get; }
+
+    /// <summary>The goal plates, the target score and the pause button.</summary>
+    public SceneObject GoalGroup { get; }
+
+    public SceneObject BoosterGroup { get; }
+
+    /// <summary>Where the booster strip goes, in canvas units from the screen's centre.</summary>
+    public SceneObject Boosters { get; }
+
+    public SceneObject Badge { get; }
+    public Text CounterCaption { get; }
+    public Text Counter { get; }
+    public SceneObject QuickBuy { get; }
+    public Image QuickBuyIcon { get; }
+    public GoalRow Goals { get; }
+    public GoalRow MergeGoals { get; }
+
+    /// <summary>Lets the board's view write the score and its target.</summary>
+    public void Connect(VisualManager view) => (view.ScoreText, view.TargetTxtObject, view.TargetBoard) = (score, target, targetBoard);
+
+    static SceneObject Words(SceneObject parent) => parent.Group("Words", z: TextDepth);
+
+    static (SceneObject Button, Image Icon) QuickBuyButton(SceneObject parent)
+    {
+        var button = parent.Pressable("AddMoves", (-163, -108), 54, null);
+        var face = button.Face!;
+        var glint = face.Picture(Art.Ui.Glow, size: 84).Tinted(Palette.Gold).Owner.Add<LightsEffect>();
+        face.Picture(Art.Ui.RoundCream, size: 48);
+        var icon = face.Picture(Art.Icons.Moves, (0, 1), 32);
+        face.Picture(Art.Ui.BadgeGreen, (15, -15), 26).Owner.Picture(Art.Icons.Plus, size: 19);
+        button.Clicked += glint.stopeffect;
+        button.Owner.Add<AddMoves>();
+        return (button.Owner, icon);
+    }
+
+    static void ScoreBar(SceneObject parent)
+    {
+        const float Width = 256;
+
+        var bar = parent.Group("ScoreBar", (4, -122));
+        bar.Add(new GameProgressBar
+        {
+            ProgressBarImage = bar.Bar(0, Width),
+            Stars = [Slot(0.4f), Slot(0.5f), Slot(1)],
+            StarSprite = Art.Icons.Star,
+            StarEffect = new("Star", star => star.Picture(Art.Rewards.StarBig, size: 52)),
+            StarBG = parent.Picture(Art.Ui.Rays, size: 300).Tinted(Palette.Gold).Owner.Hidden(),
+            Speed = 2,
+            RemainingStarEffect = new("BonusStar", BonusStar),
+        });
+
+        // The first two stars are earned close together, so each stands a little to its own side.
+        Image Slot(float fill) => bar.Picture(Art.Icons.StarEmpty, ((fill - 0.5f) * (Width - 8) + (fill < 0.5f ? -4 : 4), 1), 36);
+
+        // A bonus star sets out twelve units to the right of here, which is on the counter.
+        void BonusStar(SceneObject star)
+        {
+            star.LocalPosition = parent.ToWorld(new(-207, -63, 0)).WithZ(LevelDepths.Boosters) - new Vector3(12, 0, 0);
+            star.Sprite(Art.Effects.Glow, size: 3.4f).Tinted(Palette.Gold, additive: true);
+            star.Sprite(Art.Icons.Star, size: 1.5f);
+        }
+    }
+
+    static GoalRow GoalPlate(SceneObject parent, string name, float y)
+    {
+        var plate = parent.Group(name, (16 * CanvasUnit, y * CanvasUnit));
+        plate.Group("Plate", (0, -0.1f), CanvasUnit).Picture(Art.Ui.Plate, size: (324, 92));
+        return plate.Add(new GoalRow
+        {
+            textHolder = GoalIcons.Counter(size: 1.3f, width: 1.9f),
+            Width = 12.3f,
+            Spacings = [new(Pitch: 4.05f, CounterAt: new(1.95f, 0), IconShift: -0.85f), new(Pitch: 2.9f, CounterAt: new(0.8f, -0.75f), -0.15f)],
+        });
+    }
+
+    /// <summary>The target starts on the goal plate; the referee moves it down past the goals that a level has.</summary>
+    static (SceneObject Board, Text Value) TargetScore(SceneObject parent)
+    {
+        const float Stride = 1.9f;
+
+        var board = parent.Group("Target", (16 * CanvasUnit, -60 * CanvasUnit), Stride).Group("TargetBoard");
+        var pill = board.Group("Pill", scale: CanvasUnit / Stride);
+        pill.Picture(Art.Ui.Pill, size: (196, 40));
+        pill.Picture(Art.Icons.Trophy, (-88, 1), 46);
+        Words(pill).Label("Target", (-62, 0), 19, TextStyle.Heading with { Fill = Palette.Gold }, align: TextAlign.Left);
+        return (board, Words(pill).Label("", (44, 0), 25, width: 82));
+    }
+
+    static void PauseButton(SceneObject parent) =>
+        parent.RoundButton(Art.Icons.Pause, ButtonStyle.Neutral, (224, -59), PausePanel.Interrupt, size: 70).Named("Ingame_Exit");
+}

@@ -1,0 +1,98 @@
+using Velmora.Game.Goals;
+
+namespace Velmora.Game.Scenes.Level;
+
+/// <summary>What appears over the board during play: praise, the shuffle and the boosters' tools. In world units.</summary>
+static class LevelShows
+{
+    /// <summary>Beyond the corner of the widest screen.</summary>
+    static readonly Pair Wings = (26, -20);
+
+    public static void Build(Scene scene)
+    {
+        var shows = scene.Root("Shows");
+        Praise(shows);
+        ShuffleNotice(shows);
+        Hammer(shows);
+        Cutter(shows);
+        WinBanner.Build(shows.Group("Win", (0, -3), LevelHud.CanvasUnit, LevelDepths.Notices));
+    }
+
+    /// <summary>The box slides in from the left, mirrored, so that it does not hide the girl.</summary>
+    public static (SceneObject Box, SceneObject Lid) ShuffleBox(SceneObject parent)
+    {
+        const float RestX = 25, ShownX = 18.1f, Inset = 2.9f;
+
+        var fit = Screen.Aspect / (Screen.DesignWidth / Screen.DesignHeight);
+        var track = parent.Group("ShuffleBox", (Screen.Left * LevelHud.CanvasUnit + Inset + ShownX * fit, 6.4f), z: LevelDepths.Boosters);
+        track.LocalScale = new(-1, 1, 1);
+
+        var box = track.Group("Box", (RestX * fit, -5.5f), scale: 1.8f);
+        box.Sprite(Art.Pieces.Potion[0], (-0.45f, 0.45f), 0.95f);
+        box.Sprite(Art.Pieces.Potion[1], (0.45f, 0.45f), 0.95f);
+        box.Sprite(Art.Pieces.Potion[2], (0, 0.5f), 0.95f);
+        box.Sprite(Art.Hud.ShuffleBox, (0, -0.2f), 2.2f);
+        var lid = box.Group("Lid", (-0.09f * fit, 0.7f));
+        lid.Sprite(Art.Hud.ShuffleLid, (0.09f, 0.2f), 2.45f);
+        return (box, lid);
+    }
+
+    static void Praise(SceneObject parent)
+    {
+        var praise = parent.Group("ComboPopUp", (0, -2), z: LevelDepths.Notices);
+        var word = praise.Label("", size: 1.15f, style: TextStyle.Reward, width: 6.4f).Owner;
+        word.Sprite(Art.Ui.Glow, z: 0.2f).Tinted(Palette.Pink).Owner.LocalScale = new(1.9f, 0.8f, 1);
+        word.Group("Sparks", z: 0.1f).Add(new ParticleEmitter
+        {
+            Sprites = [Art.Effects.Star, Art.Effects.Spark],
+            Colors = [Palette.Gold, Color.White, Palette.Pink],
+            Burst = 30,
+            Area = new(4, 0.4f),
+            Speed = (2, 6),
+            Drag = 3,
+            Size = (0.25f, 0.55f),
+            Spin = (-200, 200),
+            Life = (0.7f, 1.2f),
+        });
+        praise.Add(new ComboPopUp
+        {
+            comboObj = word,
+            UseText = true,
+            AppreciateText = ["Bubbly!", "Dazzling!", "Spellbinding!", "Enchanting!", "Brewtiful!"],
+        });
+    }
+
+    static void ShuffleNotice(SceneObject parent)
+    {
+        var notice = parent.Group("ShuffleAnimation", (0, -4.3f), LevelHud.CanvasUnit, LevelDepths.Notices);
+        notice.Picture(Art.Ui.Plate, size: (400, 136));
+        notice.Picture(Art.Boosters.Tornado, (-128, 4), 100).Owner.RotateTo(Axes.Z(12), 0.2f, Ease.InOutSine, loop: Loop.PingPong);
+        notice.Label("No more moves!", (48, 26), 33, TextStyle.Ink, width: 244);
+        notice.Label("Shuffling...", (48, -16), 33, ButtonStyle.Accent.Text);
+        notice.Add<ShuffleAnimation>();
+    }
+
+    /// <summary>It swings about the end of its handle, and at 80 degrees its head is on the cell.</summary>
+    static void Hammer(SceneObject parent)
+    {
+        var hammer = parent.Group("Hammer", Wings, z: LevelDepths.Boosters);
+        var arm = hammer.Group("Arm", (3.1f, 0.7f));
+        arm.LocalRotation = 50;
+        arm.Sprite(Art.Boosters.Hammer, (0, 2.1f), 4.6f).Owner.LocalRotation = 38;
+        hammer.Add(new LolipopAnim { mainHammer = arm });
+    }
+
+    static void Cutter(SceneObject parent)
+    {
+        var cutter = parent.Group("Cutter", Wings, z: LevelDepths.Boosters);
+        var light = cutter.Group("GridEffect");
+        foreach (var angle in (ReadOnlySpan<float>)[0, 90])
+        {
+            var beam = light.Sprite(Art.Effects.Beam).Tinted(Palette.Gold, additive: true).Owner;
+            (beam.LocalRotation, beam.LocalScale) = (angle, new(2.2f, 1, 1));
+        }
+
+        light.Sprite(Art.Effects.Flare, size: 7).Tinted(Palette.Cream, additive: true);
+        cutter.Add(new ChacoGridAnim { Grid = cutter.Sprite(Art.Boosters.Tornado, size: 4.2f).Owner, GridEffect = light });
+    }
+}

@@ -85,7 +85,6 @@ public sealed partial class WinningConditions
 
         conversionsUnderWay++;
         AudioClipManager.Instance.Play(InGameSounds.ConvertSpecial);
-        gm.animScript.doAnim(animType.CONVERTSPEC, cell.X, cell.Y, -1);
         GameProgressBar.Instance.InstantiateStarEffect(cell.position);
         yield return Delay.Seconds(0.75f);
 

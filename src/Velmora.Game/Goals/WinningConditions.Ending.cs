@@ -12,9 +12,6 @@ public sealed partial class WinningConditions
 {
     const float BannerTime = 5;
 
-    /// <summary>Challenge n is played as this level plus n; the path map counts from one less.</summary>
-    const int ChallengeBase = 1000;
-
     /// <summary>The outcome is decided. A level ends once: the first request stands.</summary>
     bool isEnding;
 
@@ -68,7 +65,7 @@ public sealed partial class WinningConditions
     {
         yield return Delay.Seconds(delay);
         StopPlay();
-        yield return Delay.Seconds(Tov_charpiece.Charcheckgotofail ? 0.3f : 1);
+        yield return Delay.Seconds(0.3f);
 
         if (!lost)
         {
@@ -113,9 +110,11 @@ public sealed partial class WinningConditions
         if (PopUpNavigator.obj is { OnExit: true } unfolded) unfolded.ShowExitButtons();
         PopUpNavigator.obj?.ShowLevelComplete();
 
+        // The path map numbers its challenges from the base itself, the canvas map from one above it.
         var level = DremoLevelParserXML.currentLevel;
-        if (LevelsController.IsChallengeMode) UnlockAfterChallenge(level - ChallengeBase);
-        else if (LController.ChallengeMode && level >= ChallengeBase) UnlockAfterChallenge(level - ChallengeBase + 1);
+        var aboveBase = level - LevelsController.ChallengeBase;
+        if (LevelsController.IsChallengeMode) UnlockAfterChallenge(aboveBase);
+        else if (LController.ChallengeMode && aboveBase >= 0) UnlockAfterChallenge(aboveBase + 1);
         else UnlockAfterLevel(level);
     }
 

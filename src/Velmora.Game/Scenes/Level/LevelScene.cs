@@ -16,18 +16,17 @@ static class LevelScene
         var camera = scene.MainCamera(size: 20, at: (0, 1.2f));
         camera.Owner.Add<UIResolutionSet>();
         var hud = new LevelHud(camera);
+        hud.QuickBuy.Hidden();
 
-        var board = BoardScene.Build(scene, camera);
-        hud.Connect(board.Owner.Require<VisualManager>());
-        Referee(scene, camera, board, hud);
         LevelShows.Build(scene);
 
         var popups = scene.Canvas("Popups", Depths.Popups);
         LevelPopups.Build(popups);
     }
 
-    static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)
+    public static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)
     {
+        hud.Connect(board.Owner.Require<VisualManager>());
         var stage = scene.Root("Stage");
         var backdrop = stage.Group("Behind", z: LevelDepths.Backdrop).GameBackdrop(at: camera.Owner.Position.XY());
         var actors = stage.Group("InGameChar", z: LevelDepths.Cast);

@@ -85,6 +85,7 @@ public sealed partial class WinningConditions
 
         conversionsUnderWay++;
         AudioClipManager.Instance.Play(InGameSounds.ConvertSpecial);
+        CustomAnimations.Instance.doAnim(animType.CONVERTSPEC, cell.X, cell.Y, -1);
         GameProgressBar.Instance.InstantiateStarEffect(cell.position);
         yield return Delay.Seconds(0.75f);
 

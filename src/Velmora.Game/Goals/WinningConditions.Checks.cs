@@ -15,7 +15,7 @@ public sealed partial class WinningConditions
     /// <summary>Seconds between two rounds of the check.</summary>
     public float checkSpeed { get; init; } = 0.25f;
 
-    static bool IsBoardSettled => DravRelay.isStabled;
+    static bool IsBoardSettled => DravRelay.isStabled && !SpecialFive.BoardShouldNotStable;
 
     static bool AreTilesCleared =>
         Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0, ChocolateCount: <= 0, HiddenCandiesCount: <= 0 }

@@ -25,9 +25,6 @@ public sealed partial class WinningConditions
     /// <summary>The treasures on the board.</summary>
     public List<GamePiece> treasureList { get; } = [];
 
-    /// <summary>Every climbing character made in this level.</summary>
-    public List<GamePiece> CharList { get; } = [];
-
     /// <summary>Call after each merge has been counted.</summary>
     public void collectMerge() => mergegamedone |= ShowProgress(MergeText, MergesCollected, numOfmerges, StoreManager.CherryUsed);
 

@@ -65,7 +65,7 @@ public sealed partial class WinningConditions
     {
         yield return Delay.Seconds(delay);
         StopPlay();
-        yield return Delay.Seconds(0.3f);
+        yield return Delay.Seconds(Tov_charpiece.Charcheckgotofail ? 0.3f : 1);
 
         if (!lost)
         {

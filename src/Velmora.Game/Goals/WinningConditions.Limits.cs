@@ -35,7 +35,7 @@ public sealed partial class WinningConditions
     bool IsLimitReached => isTimerGame ? btimedone : bmovesdone;
 
     /// <summary>Whether the player may swap.</summary>
-    public bool CanMakeMove() => isTimerGame ? TimeLeft > 0 : MovesLeft > 0;
+    public bool CanMakeMove() => isTimerGame ? TimeLeft > 0 : MovesLeft > 0 && !TimerBombPiece.TimerStop;
 
     /// <summary>Starts a timer level's clock, unless it is running.</summary>
     public void StartTimer()

@@ -71,7 +71,8 @@ public sealed class BoosterStrip : Component
         Singleton<BoosterStrip>.Current = this;
         EnableByProgress();
         foreach (var key in StoreManager.SlotKeys) SlotOf(key).ShowEnabled(IsEnabled(key));
-        HiLightDownToNorm();
+        Extrapack_btns.ClearPurchases();
+        Extrapack_btns.clearSelections();
         lolipopanim.SetActive(false);
     }
 

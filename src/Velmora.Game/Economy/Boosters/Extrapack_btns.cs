@@ -74,8 +74,6 @@ public sealed class Extrapack_btns : Component
         BoosterBuyPanel.Instance.Close();
     }
 
-    protected override void OnCreate() => state.Value = default;
-
     protected override void OnClick()
     {
         if (WinningConditions.obj.isGameOver || GameManager.gamePaused) return;

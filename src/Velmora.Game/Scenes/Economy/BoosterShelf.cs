@@ -23,17 +23,20 @@ static class BoosterShelf
 
     public static void Build(Scene scene, Camera camera, SceneObject hud, SceneObject popups)
     {
-        var strip = hud.Group("BoosterPanel", (0, Screen.Bottom + 42));
+        var strip = hud.Group("Shelf", (0, Screen.Bottom + 42));
         strip.Picture(Art.Hud.Shelf, (0, -38), (Screen.Width + 20, 50));
 
         var buttons = StoreManager.SlotKeys.Select((key, slot) => Button(strip, key, Pictures[slot])).ToList();
-        strip.Add(new ExtraPack
+
+        // The shelf is hidden until the HUD slides in, but the board asks about boosters from its first step.
+        var keeper = scene.Root("BoosterPanel");
+        keeper.Add(new ExtraPack
         {
             specialPacks_txt = [.. buttons.Select(button => button.Count)],
             colorchangerPwr = buttons[StoreManager.SlotKeys.IndexOf(StoreManager.COLORCHANGER)].Slot.Icon.Require<Image>(),
             Paints = Art.Boosters.Paint,
         });
-        strip.Add(new BoosterStrip
+        keeper.Add(new BoosterStrip
         {
             Slots = [.. buttons.Select(button => button.Slot)],
             lolipopanim = Hammer(scene.Root("StripHammer"), camera),

@@ -14,7 +14,7 @@ static class ChallengeList
         {
             panel.Picture(Art.Ui.Glow, (-140, 262), 150).Tinted(Palette.Gold);
             panel.Picture(Art.Icons.Trophy, (-140, 262), 92);
-            panel.Paragraph("Win a challenge to earn coins and open the next one!", (46, 262), (270, 80));
+            panel.Paragraph("Win a challenge to earn coins and open the next!", (46, 262), (270, 80));
 
             var list = popup.ScrollPanel = panel.ScrollList("ChallengeList", (0, -56), (404, 530));
             popup.ChallengeLevelPrefab = challenge => Entry(list, challenge);

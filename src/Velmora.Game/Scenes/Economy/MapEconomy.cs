@@ -37,7 +37,7 @@ static class MapEconomy
 
     static void Lives(SceneObject row)
     {
-        var plate = Plate(row, "Lives", Screen.Left + 136, 224, () => BuyLives.Instance.OpenLivesPage());
+        var plate = Plate(row, "Lives", Screen.Left + 142, () => BuyLives.Instance.OpenLivesPage());
         plate.Add(new UpdateLives
         {
             LivesTexts = [plate.Picture(Art.Icons.Heart, (-94, 0), 68).Owner.Label("", (0, 3), 28, ButtonStyle.Accent.Text, width: 42)],
@@ -47,17 +47,19 @@ static class MapEconomy
 
     static void Coins(SceneObject row)
     {
-        var plate = Plate(row, "Coins", Screen.Right - 124, 224, OpenStore);
+        var plate = Plate(row, "Coins", Screen.Right - 124, OpenStore);
         plate.Picture(Art.Icons.Coin, (-94, 1), 64);
         plate.Label($"{StoreManager.SHOWCOINS()}", (3, 3), 28, TextStyle.Ink, width: 110).Named(ListenerClass.CoinCounterName);
     }
 
     /// <summary>A counter's cream plate, with a plus on its right end.</summary>
-    static SceneObject Plate(SceneObject row, string name, float x, float width, Action clicked)
+    static SceneObject Plate(SceneObject row, string name, float x, Action clicked)
     {
-        var face = MapButton(row, name, (x, 0), (width, 60), clicked);
-        face.Picture(Art.Ui.Plate, size: (width * 1.25f, 68)).Owner.LocalScale = new(0.8f, 0.8f, 1);
-        face.Picture(Art.Ui.RoundGreen, (width / 2 - 27, 2), 42).Owner.Picture(Art.Icons.Plus, (0, 1), 28);
+        const float Width = 224;
+
+        var face = MapButton(row, name, (x, 0), (Width, 60), clicked);
+        face.Picture(Art.Ui.Plate, size: (Width * 1.25f, 68)).Owner.LocalScale = new(0.8f, 0.8f, 1);
+        face.Picture(Art.Ui.RoundGreen, (Width / 2 - 27, 2), 42).Owner.Picture(Art.Icons.Plus, (0, 1), 28);
         return face;
     }
 
@@ -66,7 +68,7 @@ static class MapEconomy
         var face = MapButton(slot, name, 0, 84, clicked);
         face.Picture(Art.Ui.RoundCream, (0, 5), DiscSize);
         face.Picture(icon, (0, 9), 56);
-        face.Label(name, (0, -29), 19, width: 86);
+        face.Label(name, (0, -29), 19, width: 80);
         return face.Parent!;
     }
 

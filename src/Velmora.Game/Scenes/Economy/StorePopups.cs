@@ -11,7 +11,7 @@ static class StorePopups
     const int PackColumns = 3;
 
     public static void Coins(SceneObject canvas) =>
-        canvas.Popup<Store>("Coin Store", (500, 640), (panel, store) =>
+        canvas.Popup<Store>("Coin Store", (480, 640), (panel, store) =>
         {
             store.coinsText = panel.Counter(Art.Icons.Coin, (6, 240), width: 160);
             store.BuyTexts = [.. InAppPurchaseManager.Packs.Select((_, index) => Pack(panel, index))];
@@ -56,12 +56,11 @@ static class StorePopups
     static void LivesInHand(SceneObject page)
     {
         var heart = page.Showcase((0, 96)).Picture(Art.Rewards.HeartBig, size: 165).Owner.Pulsing();
-        page.Label("Next life in", (-80, -46), 25, TextStyle.Ink);
-        page.Label("Fill up all five hearts and play on!", (0, -104), 22, TextStyle.Body, width: 350);
+        page.Paragraph("A heart comes back every 15 minutes. Or fill up all five now!", (0, -82), (340, 70));
         page.Add(new UpdateLives
         {
             LivesTexts = [heart.Label("", (0, 6), 62, ButtonStyle.Accent.Text, width: 96)],
-            TimerTexts = [page.Counter(Art.Icons.Clock, (88, -46), width: 140)],
+            TimerTexts = [page.Counter(Art.Icons.Clock, (6, -6), width: 150)],
         });
     }
 
@@ -69,8 +68,8 @@ static class StorePopups
     static Text Pack(SceneObject panel, int index)
     {
         var (name, coins) = InAppPurchaseManager.Packs[index];
-        Pair at = ((index % PackColumns - 1) * 142, 96 - index / PackColumns * 220);
-        Pair size = (136, 212);
+        Pair at = ((index % PackColumns - 1) * 136, 96 - index / PackColumns * 220);
+        Pair size = (130, 212);
 
         var button = panel.Pressable(name, at, size, () => InAppPurchaseManager.Credit(name));
         var card = button.Face!;

@@ -2,6 +2,7 @@ using Velmora.Game.Boards;
 using Velmora.Game.Boards.Views;
 using Velmora.Game.Goals;
 using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Services.Fitting;
 
@@ -22,6 +23,7 @@ static class LevelScene
 
         var popups = scene.Canvas("Popups", Depths.Popups);
         LevelPopups.Build(popups);
+        BoosterShelf.Build(scene, camera, hud.Boosters, popups);
     }
 
     public static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)

@@ -15,10 +15,13 @@ public sealed partial class GameDriver
 
     public void Click(SceneObject control, float limit = 10) => Click(Reach(() => CanReach(control) ? control : null, $"{control}", limit));
 
+    /// <summary>The point of the screen where the control of that name comes to rest.</summary>
+    public Vector2 PlaceOf(string name) => Reach(() => Control(name), $"\"{name}\"", limit: 10);
+
     /// <summary>Two clicks as fast as the game takes them.</summary>
     public void DoubleClick(string name)
     {
-        var point = Reach(() => Control(name), $"\"{name}\"", limit: 10);
+        var point = PlaceOf(name);
         Click(point);
         Click(point);
     }

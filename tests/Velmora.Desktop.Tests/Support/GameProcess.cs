@@ -33,21 +33,16 @@ public sealed class GameProcess : IDisposable
 
     public string ReadOutput() => process.StandardOutput.ReadToEnd();
 
-    /// <summary>Reads on through the error stream until a line holds the text.</summary>
-    public void WaitForLine(string text)
+    /// <summary>Reads on through the error stream until a line holds the text, or the game has been silent for a while.</summary>
+    public bool Says(string text, TimeSpan within)
     {
-        using var patience = new CancellationTokenSource(Patience);
-        try
-        {
-            if (unread.GetConsumingEnumerable(patience.Token).Any(line => line.Contains(text))) return;
-        }
-        catch (OperationCanceledException)
-        {
-            // Reported below, with what the game did say.
-        }
-
-        Assert.Fail($"The game never said \"{text}\":\n{string.Join('\n', errorLines)}");
+        while (unread.TryTake(out var line, within))
+            if (line.Contains(text)) return true;
+        return false;
     }
+
+    public void WaitForLine(string text) =>
+        Assert.True(Says(text, Patience), $"The game never said \"{text}\":\n{string.Join('\n', errorLines)}");
 
     public int WaitForExit()
     {

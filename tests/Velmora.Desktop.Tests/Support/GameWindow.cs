@@ -44,7 +44,15 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    public void WaitForScene(string name) => Game.WaitForLine($"Entering the scene {name}.");
+    public void WaitForScene(string name) => Game.WaitForLine(Entering(name));
+
+    /// <summary>Does something twice a second until it leads to a scene: controls slide in, and take no press until they are there.</summary>
+    public void RepeatUntilScene(string name, Action act) =>
+        Eventually.True(() =>
+        {
+            act();
+            return Game.Says(Entering(name), within: TimeSpan.FromSeconds(0.5));
+        }, $"the scene {name} loads");
 
     /// <summary>Press and release with no time between them, so that both arrive within one frame.</summary>
     public void Click(Vector2 point) => display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
@@ -68,6 +76,8 @@ public sealed class GameWindow : IDisposable
         display.Dispose();
         Folder.Dispose();
     }
+
+    static string Entering(string scene) => $"Entering the scene {scene}.";
 
     string MoveTo(Vector2 point)
     {

@@ -1,4 +1,5 @@
 using Velmora.Game.Frontend.Map;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Frontend;
 
@@ -7,10 +8,15 @@ public sealed partial class LevelsController
     /// <summary>The scrollbar's scale: it reckons with this many levels to a block.</summary>
     const float LevelsPerScrollbarBlock = 15;
 
+    const float FriendScale = 0.8f;
+
     Vector3 defaultCameraPos;
 
     /// <summary>The player's marker, which stands on a level's button.</summary>
     public required SceneObject ProfilePic { get; init; }
+
+    /// <summary>The marker of a friend's level.</summary>
+    public required Template FriendProfile { get; init; }
 
     /// <summary>Only on a map that is scrolled by a bar.</summary>
     public Scrollbar? LevelsScrollbar { get; set; }
@@ -51,5 +57,21 @@ public sealed partial class LevelsController
     {
         ProfilePic.SetParent(button.Owner);
         (ProfilePic.LocalPosition, ProfilePic.LocalScale) = (Vector3.Zero, Vector3.One);
+        if (!FBMainMenu.IsLoggedIn) return;
+
+        ProfilePic.Require<FBProfile>().SetProfoliePic = GameStateManager.UserTexture;
+        ShowFriendsProfiles();
+    }
+
+    void ShowFriendsProfiles()
+    {
+        foreach (var (id, level) in parseScoreLoaderScript.CurrentPlayingFriends ?? [])
+        {
+            if (id == FBMainMenu.UserId || level == TopLevel || level < 1 || level > TotalLevels) continue;
+
+            var marker = FriendProfile.Create(parent: Levels[level - 1].Owner);
+            marker.LocalScale = new(FriendScale);
+            marker.Require<FBProfile>().SetProfoliePic = FBMainMenu.GetProfilePic(id);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Game.Goals.Characters;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Frontend;
 
@@ -19,10 +20,15 @@ public sealed partial class TargetPopup
     /// <summary>They swing in one after another.</summary>
     public IReadOnlyList<SceneObject> Buttons { get; set; } = [];
 
+    /// <summary>Swings in last, and only while the player is logged out of the social network.</summary>
+    public SceneObject? FBLoginButton { get; set; }
+
     /// <summary>The social strip, which drops out from behind the panel.</summary>
     public SceneObject FBStrip { get; set; } = null!;
 
     public SceneObject GirlCharactor { get; set; } = null!;
+
+    IEnumerable<SceneObject> OfferedButtons => FBLoginButton is null || FBMainMenu.IsLoggedIn ? Buttons : Buttons.Append(FBLoginButton);
 
     /// <summary>Brings the popup on screen as it is, without reading the level again.</summary>
     public void MoveIntoCamera()
@@ -68,10 +74,11 @@ public sealed partial class TargetPopup
     IEnumerator<Delay> ShowButtonAnimation(float waitTime, int starsGot)
     {
         foreach (var part in Buttons.Append(GirlCharactor)) part.SetActive(false);
+        FBLoginButton?.SetActive(false);
         yield return Delay.Seconds(waitTime);
 
         ShowStars(starsGot);
-        yield return Delay.For(SwingInTurn(Buttons));
+        yield return Delay.For(SwingInTurn(OfferedButtons));
         FinishEntrance();
     }
 
@@ -85,7 +92,7 @@ public sealed partial class TargetPopup
         entrance.Stop();
         entrance = null;
 
-        foreach (var button in Buttons) button.SetActive(true);
+        foreach (var button in OfferedButtons) button.SetActive(true);
         GirlCharactor.LocalScale = girlScale;
         GirlCharactor.SetActive(true);
         GirlCharactor.ScaleFrom(Axes.Y(GirlSquash), 1, Ease.OutElastic);

@@ -35,13 +35,6 @@ static class MapBlocks
         foreach (var point in Paths[place].Reverse()) LevelButton.Build(block, (Vector2)point / Canvas.PixelsPerUnit);
     });
 
-    public static SceneObject Signpost(SceneObject parent, Pair foot, string text)
-    {
-        var post = parent.Picture(Art.MapProps.Signpost, foot).Owner;
-        post.Paragraph(text, (0, 80), (128, 46), 22, TextStyle.Ink);
-        return post;
-    }
-
     static ImmutableArray<Template> Each(string layer, Action<SceneObject, int> fill) =>
     [
         .. Enumerable.Range(0, Paths.Length).Select(place => new Template($"{layer}{place}", block =>
@@ -56,20 +49,22 @@ static class MapBlocks
         if (place > 0) return;
 
         var start = block.Group("Start", z: -2);
-        Signpost(start, (-72, -268), "Velmora");
+        start.Pet(PetKind.Cat, (-12, -240), 0.42f);
         start.Mascot((176, -268), 0.42f);
         block.Parent!.Add(new DeactiveChildren { Children = [start] });
     }
 
-    /// <summary>A clump at the edge that the path leaves free, a cloud and a sweet, each at a height of its own.</summary>
+    /// <summary>Where two places meet, the path runs down the middle: a clump stands on one side, and a sweet rides a cloud on the other.</summary>
     static void FloatingScenery(SceneObject block, int place)
     {
-        var freeSide = -MathF.Sign(Paths[place][4].X);
-        var edge = freeSide * (Screen.Right - 10) - 30;
-        Float(block.Picture(Art.Scenery.Edge[place % Art.Scenery.Edge.Length], (edge, 90), 250), nearness: 0.2f);
-        Float(block.Picture(Art.Scenery.Sweet[place % Art.Scenery.Sweet.Length], (-edge * 0.9f, 200), 58), nearness: 0.35f);
-        Float(block.Picture(Art.Scenery.Cloud[place % Art.Scenery.Cloud.Length], (-edge, 290)).Tinted(Color.White.WithAlpha(0.7f)), nearness: 0.5f);
+        var side = place % 2 == 0 ? 1 : -1;
+        var clump = Float(block, (side * Screen.Right - MapWorld.PathShift - side * 24, 330), nearness: 0.15f);
+        clump.Picture(Art.Scenery.Edge[place % Art.Scenery.Edge.Length], size: 250);
+
+        var raft = Float(block, (-side * (Screen.Right - 60) - MapWorld.PathShift, 300), nearness: 0.45f);
+        raft.Picture(Art.Scenery.Sweet[place % Art.Scenery.Sweet.Length], (side * 20, 30), 66);
+        raft.Picture(Art.Scenery.Cloud[place % Art.Scenery.Cloud.Length], size: 190);
     }
 
-    static void Float(Image picture, float nearness) => picture.Owner.Add(new Parallax { Nearness = nearness });
+    static SceneObject Float(SceneObject block, Pair at, float nearness) => block.Group("Floating", at).Add(new Parallax { Nearness = nearness }).Owner;
 }

@@ -2,6 +2,7 @@ using Velmora.Engine.Animation;
 using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.Map;
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Scenes.Map;
 
@@ -20,6 +21,9 @@ static class MapWorld
     static readonly AnimationClip Bob = new AnimationClip("Bob", 1.4f)
         .Lift(AnimationClip.Self, Curve.Wave(0, 9)).Scale(AnimationClip.Self, Curve.Wave(1.03f, 0.98f), Curve.Wave(0.96f, 1.03f));
 
+    /// <summary>How far to the right the land lies, so that the path keeps clear of the side buttons.</summary>
+    public static float PathShift => Math.Clamp((PaintingWidth - Screen.Width) / 2, 0, 30);
+
     public static LevelsController Build(Scene scene)
     {
         // A pixel of drag moves the camera by the controller's gain, so a pixel of screen is made just that large: one to one.
@@ -33,8 +37,8 @@ static class MapWorld
         var view = camera.Group("View", scale: UnitsPerPixel);
         view.Group("Sky", z: SkyZ).Weather();
 
-        // The path keeps clear of the side buttons, and the lowest block ends at the bottom of a screen of any height.
-        var shift = new Vector2(Math.Min(30, (PaintingWidth - Screen.Width) / 2), Screen.DesignHeight / 2 - Screen.Top);
+        // The lowest block ends at the bottom of a screen of any height.
+        var shift = new Vector2(PathShift, Screen.DesignHeight / 2 - Screen.Top);
         var land = map.Group("Land", shift * UnitsPerPixel);
         Summit(land);
 
@@ -49,21 +53,11 @@ static class MapWorld
             levelLock = [Art.MapProps.NodeOpen, Art.MapProps.NodeLocked],
             LoadingBG = scene.Curtain(drawn: true),
             ProfilePic = Avatar(land),
+            FriendProfile = new("Friend", marker => Pin(marker, Art.Icons.Portrait, order: 1)),
             LevelsCamera = camera,
             BG = view.Group("Light", z: LightZ).Add(new Image { Sprite = Art.MapProps.Vignette, Size = Screen.Size }),
-            BGColors = [Color.Hex(0x2A1060).WithAlpha(0.75f), Color.Hex(0x8A1C62).WithAlpha(0.65f), Color.Hex(0x0E3A78).WithAlpha(0.7f)],
+            BGColors = [Color.Hex(0x2A1060).WithAlpha(0.6f), Color.Hex(0x8A1C62).WithAlpha(0.5f), Color.Hex(0x0E3A78).WithAlpha(0.55f)],
         });
-    }
-
-    /// <summary>A pin with a portrait in its window, standing just above its object. The portrait is named "Portrait".</summary>
-    public static SceneObject Pin(SceneObject marker, Sprite portrait)
-    {
-        const float WindowHeight = 54.5f;
-        var pin = marker.Group("Pin", (0, 24), 1.1f);
-        pin.Picture(Art.Ui.RoundCream, (0, WindowHeight), 62);
-        pin.Picture(Art.MapProps.AvatarPin);
-        pin.Picture(portrait, (0, WindowHeight + 12), 84).Named("Portrait");
-        return pin;
     }
 
     static CreateScrollElements Layer(SceneObject land, string name, IReadOnlyList<Template> blocks, float z,
@@ -82,9 +76,20 @@ static class MapWorld
     static SceneObject Avatar(SceneObject land)
     {
         var avatar = land.Group("Avatar");
-        avatar.Order = 2;
-        Pin(avatar, Art.Cast.GirlFace).Add(new Animator(Bob));
+        Pin(avatar, Art.Cast.GirlFace, order: 2).Add(new Animator(Bob));
         return avatar;
+    }
+
+    /// <summary>Makes an object a marker: a pin that stands just above it, with a portrait in its window.</summary>
+    static SceneObject Pin(SceneObject marker, Sprite portrait, int order)
+    {
+        const float WindowHeight = 54.5f;
+        var pin = marker.Group("Pin", (0, 24), 1.2f);
+        pin.Order = order;
+        pin.Picture(Art.Ui.RoundBlue, (0, WindowHeight), 62);
+        marker.Add(new FBProfile { ProfileImage = pin.Picture(portrait, (0, WindowHeight + 3), 56) });
+        pin.Picture(Art.MapProps.AvatarPin);
+        return pin;
     }
 
     /// <summary>Above the last block the path goes on into the clouds.</summary>
@@ -94,9 +99,7 @@ static class MapWorld
         var summit = land.Group("Summit", (0, blocks * LevelsController.blockHeight), UnitsPerPixel);
         summit.Group("Beyond", z: GroundZ).Picture(Art.Map.Block[blocks % Art.Map.Block.Length]);
         foreach (var y in (ReadOnlySpan<float>)[460, 190, -80]) summit.Picture(Art.MapProps.CloudBank, (0, y));
-        summit.Balloon(at: (170, -20));
-        MapBlocks.Signpost(summit, (-20, -150), "More levels\nare brewing!");
+        summit.Picture(Art.Scenery.Balloon, (150, -20), 150).Owner.Add(new Animator(Bob) { Speed = 0.3f });
+        summit.Picture(Art.MapProps.Signpost, (-30, -160)).Owner.Paragraph("More levels are brewing!", (0, 80), (128, 46), 22, TextStyle.Ink);
     }
-
-    static void Balloon(this SceneObject summit, Pair at) => summit.Picture(Art.Scenery.Balloon, at, 150).Owner.Add(new Animator(Bob) { Speed = 0.3f });
 }

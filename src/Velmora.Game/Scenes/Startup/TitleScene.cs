@@ -14,7 +14,7 @@ static class TitleScene
     static readonly Color Zenith = Color.Hex(0x160C4C);
 
     static readonly AnimationClip Hover = new AnimationClip("Hover", 4)
-        .Lift(AnimationClip.Self, Curve.Wave(0, 9)).Turn(AnimationClip.Self, Curve.Keys(0, 1.2f, 0, -1.2f, 0));
+        .Lift(AnimationClip.Self, Curve.Wave(0, 0.25f)).Turn(AnimationClip.Self, Curve.Keys(0, 1.2f, 0, -1.2f, 0));
 
     public static void Build(Scene scene)
     {
@@ -35,10 +35,10 @@ static class TitleScene
     static void Village(SceneObject village)
     {
         village.TitleBackdrop();
-        village.Boy((6.2f, -9.2f), 0.86f);
-        village.Dog((2.4f, -10.2f), 0.7f);
-        village.Girl((-4.4f, -10), 0.95f);
-        village.Pet(PetKind.Cat, (-8.8f, -10.6f), 0.66f);
+        village.Boy((6.9f, -10), 0.9f);
+        village.Dog((2, -10.4f), 0.7f);
+        village.Girl((-4.9f, -10.2f), 0.95f);
+        village.Pet(PetKind.Cat, (-8.9f, -11.2f), 0.66f);
 
         var logo = village.Group("Logo", (0, 13.6f));
         logo.Add(new ParticleEmitter

@@ -29,12 +29,12 @@ sealed class MapLeg() : Leg("map")
 
     void AfterAWin()
     {
-        using var game = Play.Map(Setup.WithProgress(15), before: () => LevelsController.IsNextClicked = true);
+        using var game = Play.Map(Setup.WithProgress(10), before: () => LevelsController.IsNextClicked = true);
         game.Wait(1.75f);
         Shot("walk");
         game.Click("Close");
         game.Wait(1.5f);
-        game.OpenLevel(14);
+        game.OpenLevel(8);
         game.Wait(1);
         Shot("level-start");
     }

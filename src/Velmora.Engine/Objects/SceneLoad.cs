@@ -4,7 +4,7 @@ namespace Velmora.Engine.Objects;
 public sealed class SceneLoad
 {
     /// <summary>Scenes build in no time; this is just long enough for a progress bar to be seen to fill.</summary>
-    internal const int AsyncSteps = 15;
+    internal const int AsyncSteps = 16;
 
     readonly int steps;
     int taken;

@@ -19,7 +19,7 @@ public class ArrivalTests
 
         game.Wait(1.6f);
         game.DragMap(200);
-        game.Click(won.Owner);
+        game.Click(next.Owner);
         Assert.True(next.Button.Interactable);
         Assert.Equal((next.Owner.Position, Min + blockHeight), (Instance.ProfilePic.Position, Instance.CameraHeight));
         Assert.False(TargetPopup.Instance.IsOpen);

@@ -38,9 +38,9 @@ static class LevelStartPopup
     {
         var bubble = panel.Picture(Art.Ui.Bubble, (72, 124), (236, 196)).Owner;
         bubble.Picture(Art.Ui.BubbleTail, (-112, 10)).Owner.LocalRotation = -90;
-        bubble.Label("Target", (0, 62), 28, TextStyle.Ink with { Fill = Palette.Pink });
-        popup.TargetText = bubble.Paragraph("", (0, 10), (196, 64), 26, TextStyle.Ink);
-        for (var i = 0; i < 4; i++) bubble.Picture(Art.Pieces.Potion[i], (-69 + 46 * i, -52), 50);
+        bubble.Picture(Art.Icons.Trophy, (-54, 48), 62);
+        bubble.Label("Target", (28, 48), 32, TextStyle.Ink with { Fill = Palette.Pink });
+        popup.TargetText = bubble.Paragraph("", (0, -30), (196, 84), 29, TextStyle.Ink);
 
         popup.GirlCharactor = panel.Group("GirlStand", (-122, 16), 0.76f / GirlScale).Girl(0, GirlScale);
     }

@@ -87,7 +87,7 @@ static class MapWorld
         var pin = marker.Group("Pin", (0, 24), 1.2f);
         pin.Order = order;
         pin.Picture(Art.Ui.RoundBlue, (0, WindowHeight), 62);
-        marker.Add(new FBProfile { ProfileImage = pin.Picture(portrait, (0, WindowHeight + 3), 56) });
+        marker.Add(new FBProfile { ProfileImage = pin.Picture(portrait, (0, WindowHeight + 2), 60) });
         pin.Picture(Art.MapProps.AvatarPin);
         return pin;
     }

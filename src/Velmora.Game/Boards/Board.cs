@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Velmora.Game.Boards.Views;
 
 namespace Velmora.Game.Boards;
 
@@ -8,6 +9,8 @@ public sealed partial class Board
     /// <summary>How many pieces of its colour a piece needs in line with it.</summary>
     public const int RunForLine = 2;
 
+    const float PointsDepth = -8;
+
     static readonly PerRun<bool> shuffling = new();
 
     public Board(GameManager gameManager, int[] boardPosition, Vector3 pos)
@@ -15,6 +18,7 @@ public sealed partial class Board
         (gm, arrayRef, localPos) = (gameManager, boardPosition, pos);
         position = gm.Owner.ToWorld(pos);
         piece = null;
+        scoreHUD = DravUtils.vm.scoreHUD?.Create(position.WithZ(PointsDepth)).Get<HUDPopUp>();
     }
 
     /// <summary>A shuffle is running: the loops idle and drags start no swap.</summary>
@@ -41,11 +45,13 @@ public sealed partial class Board
         set
         {
             field = value ?? new GamePiece(null, this, 0, position);
-            field.master = this;
+            field.JoinCell(this);
         }
     }
 
     public BoardPanel panel { get; set; } = null!;
+
+    public HUDPopUp? scoreHUD { get; }
 
     /// <summary>A piece is travelling into or out of the cell.</summary>
     public bool isFalling { get; set; }
@@ -60,7 +66,7 @@ public sealed partial class Board
     public bool mustWait { get; set; } = true;
 
     /// <summary>The scale that a piece's object has at rest in this cell.</summary>
-    public Vector3 defaultScale { get; set; } = new(1.694788f, 1.694788f, 1);
+    public Vector3 defaultScale { get; set; } = Vector3.One;
 
     [MemberNotNullWhen(true, nameof(pd))]
     public bool isFilled => pd is not null;
@@ -81,6 +87,9 @@ public sealed partial class Board
     /// <summary>Something is still happening here.</summary>
     public bool IsBusy => isBeingDelayed || isFalling || isActive;
 
+    /// <summary>Empty, and with nothing on its way.</summary>
+    public bool IsVacant => !isFilled && !isBeingDelayed && !isFalling;
+
     public bool Holds(PieceKind kind) => pd?.Id == kind;
 
     /// <summary>Makes the cell's objects and tells its kinds that the game starts.</summary>
@@ -95,8 +104,8 @@ public sealed partial class Board
     /// <summary>Gravity may pull the piece out of this cell.</summary>
     public bool allowGravity() => panel.isStealable() && isFilled && !isFalling && pd.allowGravity;
 
-    /// <summary>The cell is empty, open and not yet being refilled.</summary>
-    public bool replacementNeeded() => !isFilled && !isBeingDelayed && !isFalling && panel.allowsGravity();
+    /// <summary>The cell is open and vacant. The panel is always asked, since a portal passes its piece on when it is.</summary>
+    public bool replacementNeeded() => panel.allowsGravity() && IsVacant;
 
     /// <summary>The piece may take part in a line of its colour.</summary>
     public bool canBeMatched() => preStartMatched() && piece is { justCreated: false, markedForDestroy: false, pd.isSpecial: false };

@@ -1,7 +1,10 @@
+using Velmora.Game.Boards.Views;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Boards;
 
 /// <summary>The way to the game scene's controllers and pools, and the fitting of objects into cells.</summary>
-public static partial class DravUtils
+public static class DravUtils
 {
     public const string gmPanelName = "GameManagerPanel";
     public const string panelPoolName = "Panels";
@@ -15,6 +18,10 @@ public static partial class DravUtils
 
     public static GameManager gm => GameManager.mee;
 
+    public static WinningConditions wc => WinningConditions.obj;
+
+    public static VisualManager vm => Singleton<VisualManager>.Require();
+
     public static bool isPooling => gm.usingObjectPools;
 
     /// <summary>A copy of a template: from the pool of that name while pooling is on, else a new one.</summary>
@@ -25,8 +32,14 @@ public static partial class DravUtils
     public static void Despawn(string pool, SceneObject? obj)
     {
         if (!obj.Exists()) return;
-        if (isPooling) Pool.Named(pool).Despawn(obj);
-        else obj.Destroy();
+        if (isPooling)
+        {
+            Pool.Named(pool).Despawn(obj);
+            return;
+        }
+
+        obj.SetActive(false);
+        obj.Destroy();
     }
 
     /// <summary>The box of the object's picture, or else of the first picture beneath it, at scale 1.</summary>

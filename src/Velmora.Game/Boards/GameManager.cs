@@ -36,6 +36,9 @@ public sealed partial class GameManager : Component
     public SceneObject FoxHealthProgress { get; set; } = null!;
     public Text Fox_txt_health { get; set; } = null!;
 
+    /// <summary>How well fed the animal of a rescue level is, in percent.</summary>
+    public int FoxHealth { get; set; }
+
     /// <summary>The hidden candies: for two cells, then for four.</summary>
     public IReadOnlyList<Template> FindingCandies { get; set; } = [];
 
@@ -75,7 +78,7 @@ public sealed partial class GameManager : Component
     public int[] matchCount { get; } = new int[ColourSlots];
 
     /// <summary>Destroyed row clearers, column clearers, bombs and colour bombs, and then each sort of merge.</summary>
-    public int[] matchPowerupCount { get; private set; } = new int[ColourSlots];
+    public int[] matchPowerupCount { get; } = new int[ColourSlots];
 
     /// <summary>The starting counts of the timer bombs that the level places.</summary>
     public int[,] BombTimer { get; private set; } = new int[0, 0];

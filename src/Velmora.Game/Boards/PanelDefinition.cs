@@ -1,3 +1,5 @@
+using Velmora.Game.Social;
+
 namespace Velmora.Game.Boards;
 
 /// <summary>The rules of one kind of panel. The scene holds one instance of each kind, shared by all panels of that kind.</summary>
@@ -28,6 +30,16 @@ public abstract partial class PanelDefinition : Component
 
     protected static GameManager gm => DravUtils.gm;
 
+    Collected? Statistic => Id switch
+    {
+        PanelKind.Frost => Collected.Frost,
+        PanelKind.Lock => Collected.Lock,
+        PanelKind.Rock => Collected.Rock,
+        PanelKind.Shaded => Collected.Shaded,
+        PanelKind.KeyFrost => Collected.FrostOverKey,
+        _ => null,
+    };
+
     /// <summary>A direct hit. True when the panel took it.</summary>
     public virtual bool gotHit(BoardPanel bp)
     {
@@ -44,10 +56,11 @@ public abstract partial class PanelDefinition : Component
     public virtual void onPanelCreate(BoardPanel bp) { }
 
     /// <summary>Counts a panel that is gone, for the statistics and the lock and shaded goals.</summary>
-    public virtual void onPanelDestroy(BoardPanel bp) { }
-
-    /// <summary>A tap on the cell, which the hammer turns into a strike on the panel.</summary>
-    public virtual void onPanelClicked(BoardPanel bp) { }
+    public virtual void onPanelDestroy(BoardPanel bp)
+    {
+        if (Statistic is { } statistic) GSConfig.Count(statistic);
+        if (Id is PanelKind.Lock or PanelKind.Shaded) PanelGoals.CountDown(Id);
+    }
 
     public virtual void onPlayerMove(BoardPanel bp) { }
 

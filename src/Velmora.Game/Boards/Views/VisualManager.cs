@@ -1,11 +1,58 @@
 namespace Velmora.Game.Boards.Views;
 
-/// <summary>Holds the board's templates and keeps the score and move texts up to date.</summary>
+/// <summary>Holds the board's templates, and keeps the score and move texts up to date.</summary>
 public sealed class VisualManager : Component
 {
+    /// <summary>The cell backgrounds. The two square ones alternate like a chessboard.</summary>
+    public required Template defaultSquareBackPanel { get; init; }
+    public required Template defaultSquareBackPanel2 { get; init; }
+    public required Template defaultHexBackPanel { get; init; }
+
+    /// <summary>Whether points pop up on the cell that scored them.</summary>
+    public bool displayScoreHUD { get; init; }
+
+    /// <summary>Carries a <see cref="HUDPopUp"/>.</summary>
+    public Template? scoreHUD { get; init; }
+
     public Text? scoreTxtObject { get; set; }
+
+    /// <summary>Shows the moves made so far.</summary>
     public Text? movesTxtObject { get; set; }
+
     public Text? TargetTxtObject { get; set; }
+
+    /// <summary>The group around the target score, which is hidden in a level that has none.</summary>
     public SceneObject? TargetBoard { get; set; }
+
     public Text? ScoreText { get; set; }
+
+    static GameManager gm => DravUtils.gm;
+
+    public Template BackgroundOf(Board cell) =>
+        gm.boardType == BoardType.Hexagon ? defaultHexBackPanel
+        : (cell.X + cell.Y) % 2 == 0 ? defaultSquareBackPanel2
+        : defaultSquareBackPanel;
+
+    protected override void OnStart() => StartRoutine(RefreshTexts());
+
+    IEnumerator<Delay> RefreshTexts()
+    {
+        (long Score, int Moves, int Target)? shown = null;
+        while (gm.gameState != GameState.GameOver)
+        {
+            var now = (gm.score, gm.moves, DravUtils.wc.scoreToReach);
+            if (now != shown) Show(now.score, now.moves, now.scoreToReach);
+            shown = now;
+            yield return Delay.Seconds(gm.gameUpdateSpeed);
+        }
+    }
+
+    void Show(long score, int moves, int target)
+    {
+        ScoreText?.Value = $"{score}";
+        scoreTxtObject?.Value = $"{score}";
+        movesTxtObject?.Value = $"{moves}";
+        if (TargetTxtObject is not null && target > 0) TargetTxtObject.Value = $"{target}";
+        else TargetBoard?.SetActive(false);
+    }
 }

@@ -1,0 +1,47 @@
+using Velmora.Game.Boards.Views;
+
+namespace Velmora.Game.Boards;
+
+// The border around the board's shape.
+public sealed partial class BoardLayout
+{
+    /// <summary>How much larger than its cell a border object is.</summary>
+    public const float BorderScale = 1.1f;
+
+    /// <summary>The border waits until the panels have their objects.</summary>
+    const float BorderDelay = 0.02f;
+    const float BorderDepth = 26;
+
+    /// <summary>Carries a <see cref="BorderController"/>.</summary>
+    public required Template BorderPanal { get; init; }
+
+    /// <summary>Builds the border of a square board from edges and corners, rather than from boxes.</summary>
+    public bool UseEdgeBorder { get; set; }
+
+    /// <summary>A box behind every cell; together they show as one outline.</summary>
+    void BoxBorder()
+    {
+        foreach (var cell in gm.Cells.Where(IsGround)) AddBorder(cell).ShowBox();
+    }
+
+    /// <summary>An edge wherever a cell faces a hole or the outside, and a curve where two such edges meet.</summary>
+    void RamScript()
+    {
+        foreach (var cell in gm.Cells.Where(IsGround))
+        {
+            var border = AddBorder(cell);
+            foreach (var side in BorderController.Edges) border.Show(side, !IsGround(cell.boardEnumToReference(side)));
+            foreach (var (corner, first, second) in BorderController.Corners)
+                border.Show(corner, !IsGround(cell.boardEnumToReference(first)) && !IsGround(cell.boardEnumToReference(second)));
+        }
+    }
+
+    static bool IsGround(Board? cell) => cell is not null && !cell.panel.Is(PanelKind.Hole);
+
+    BorderController AddBorder(Board cell)
+    {
+        var border = cell.panel.BorderPanel = BorderPanal.Create(cell.position.WithZ(BorderDepth));
+        border.LocalScale = BorderScale * (cell.panel.defaultPanel?.LocalScale ?? Vector3.One);
+        return border.Require<BorderController>();
+    }
+}

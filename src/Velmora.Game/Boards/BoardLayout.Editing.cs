@@ -1,0 +1,68 @@
+namespace Velmora.Game.Boards;
+
+// Editing the lists, for design tools. A position is an index into them.
+public sealed partial class BoardLayout
+{
+    int[] randomPanelCount = [];
+
+    /// <summary>Fills the board with random panels in place of the level's.</summary>
+    public bool randomOnStart { get; set; }
+
+    /// <summary>By kind id, the most cells that the random fill may give a kind. Kinds beyond the list get none.</summary>
+    public IReadOnlyList<int> randomPanelLimit { get; set; } = [];
+
+    public void randomize()
+    {
+        randomPanelCount = new int[gm.panelTypes.Length];
+        ForEachPosition(position => setPanel(position, generateNumber()));
+    }
+
+    public void setDefaultStrength(int position) => pStrength[position] = gm.panelTypes[panelArray[position]].defaultStrength;
+
+    public void setPanel(int position, int val)
+    {
+        panelArray[position] = val;
+        setDefaultStrength(position);
+    }
+
+    public void togglePanel(int position, int val) => setPanel(position, Cycle(panelArray[position] + val, gm.panelTypes.Length));
+
+    public void setPiece(int position, int val) => pieceArray[position] = val;
+
+    public void togglePiece(int position, int val) => setPiece(position, Cycle(pieceArray[position] + val, gm.pieceTypes.Length));
+
+    public void toggleColor(int position, int val) => colorArray[position] = Cycle(colorArray[position] + val, gm.NumOfActiveType + 1);
+
+    /// <summary>Moves every panel on by <paramref name="val"/> kinds.</summary>
+    public void clickAll(int val) => ForEachPosition(position => togglePanel(position, val));
+
+    public void resetMe()
+    {
+        resetPanelOnly();
+        resetPieceOnly();
+        resetColorOnly();
+    }
+
+    public void resetPanelOnly() => ForEachPosition(position => setPanel(position, 0));
+
+    public void resetPieceOnly() => Array.Clear(pieceArray);
+
+    public void resetColorOnly() => Array.Clear(colorArray);
+
+    /// <summary>Wraps a value round; one below 0 becomes the last.</summary>
+    static int Cycle(int value, int count) => value % count < 0 ? count - 1 : value % count;
+
+    /// <summary>A random panel kind: the plain one at least half the time, and whenever the drawn one has reached its limit.</summary>
+    int generateNumber()
+    {
+        var kind = Dice.Range(0, gm.panelTypes.Length);
+        if (kind == 0 || Dice.Range(0, 2) == 0 || randomPanelCount[kind] >= randomPanelLimit.ElementAtOrDefault(kind)) return 0;
+        randomPanelCount[kind]++;
+        return kind;
+    }
+
+    void ForEachPosition(Action<int> edit)
+    {
+        for (var position = 0; position < panelArray.Length; position++) edit(position);
+    }
+}

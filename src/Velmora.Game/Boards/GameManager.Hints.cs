@@ -1,0 +1,92 @@
+using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Goals.Characters;
+using Velmora.Game.Pieces;
+
+namespace Velmora.Game.Boards;
+
+// Noticing that the board has settled, looking for a move, and hinting at it.
+public sealed partial class GameManager
+{
+    const float PulseTime = 0.5f, PulseSmall = 0.8f, PulseLarge = 1.2f;
+
+    readonly List<Board> suggestedBoards = [];
+    Routine? hint;
+    Tween? pulse;
+    Vector3 pieceOriginalSize;
+
+    /// <summary>The search has run on the board as it stands.</summary>
+    public bool checkedPossibleMove { get; private set; }
+
+    /// <summary>The search found no move, and its shuffle is under way.</summary>
+    public bool isCheckingPossibleMoves { get; set; }
+
+    /// <summary>The object that the hint pulses, or is about to.</summary>
+    public SceneObject? SuggestedPiece { get; private set; }
+
+    /// <summary>Asks for a new search once the board has settled, and withdraws the hint.</summary>
+    public void notifyBoardHasChanged()
+    {
+        checkedPossibleMove = false;
+        hint?.Stop();
+        if (pulse is not { IsRunning: true }) return;
+        pulse.Cancel();
+        SuggestedPiece?.LocalScale = pieceOriginalSize;
+    }
+
+    /// <summary>Would moving a cell's piece onto its neighbour in a direction make a merge, or a line with that piece?</summary>
+    public bool HasMove(Board cell, BoardDirection direction)
+    {
+        if (!cell.isFilled || !cell.panel.isSwitchable()) return false;
+
+        var neighbour = cell.boardEnumToReference(direction);
+        return (!cell.Holds(PieceKind.Normal) && specialToPosition(neighbour, cell))
+            || (cell.canBeMatched() && checkThisPosition(neighbour, cell.piece.slotNum, direction));
+    }
+
+    bool checkNeighbourMatch(Board temp)
+    {
+        foreach (var side in boardType.Sides())
+            if (HasMove(temp, side)) return true;
+        return false;
+    }
+
+    void detectPossibleMoves()
+    {
+        if (checkedPossibleMove || isCheckingPossibleMoves || SpecialFive.BoardShouldNotStable) return;
+        if (Cells.Any(static cell => cell.IsBusy)) return;
+
+        checkedPossibleMove = true;
+        DravRelay.onBoardStabilize();
+        PlayerMadeAMoveCheck = false;
+
+        suggestedBoards.Clear();
+        suggestedBoards.AddRange(Cells.Where(checkNeighbourMatch));
+        if (suggestedBoards.Count > 0)
+        {
+            hint = StartRoutine(suggestPiece(Dice.Pick(suggestedBoards).piece));
+            return;
+        }
+
+        Log.Debug($"suggest it  {gameState}");
+        if (gameState != GameState.GameActive || wc.isGameOver) return;
+        Board.IsShuffling = isCheckingPossibleMoves = true;
+        StartRoutine(resetBoard());
+    }
+
+    IEnumerator<Delay> suggestPiece(GamePiece piece)
+    {
+        (SuggestedPiece, pieceOriginalSize) = (piece.thisPiece, piece.master.defaultScale);
+        yield return Delay.Seconds(suggestionTimer);
+        if (!checkedPossibleMove) yield break;
+
+        AudioClipManager.Instance.Play(InGameSounds.Hint);
+        if (wc.isGirlCharacter) GirlAnimController.Instance?.PlayAnim(GirlStates.IdleTwo);
+        else BoyAnimController.Instance?.PlayAnim(BoyStates.Hint);
+
+        if (TargetBoard.IsHelpShowing || piece.thisPiece != SuggestedPiece) yield break;
+        var rest = pieceOriginalSize.X;
+        pulse = SuggestedPiece?.TweenValue(rest * PulseSmall, rest * PulseLarge, PulseTime, suggestPieceScaler, loop: Loop.PingPong);
+    }
+
+    void suggestPieceScaler(float val) => SuggestedPiece?.LocalScale = new(val, val, 1);
+}

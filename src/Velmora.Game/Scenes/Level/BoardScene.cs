@@ -1,0 +1,88 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Views;
+namespace Velmora.Game.Scenes.Level;
+
+/// <summary>The board of the game scene: its controller, its pools and the looks of its cells. It has room for 9 x 9.</summary>
+static class BoardScene
+{
+    public const float CellSize = 2.4f;
+
+    static readonly Vector3 Middle = new(0, -4.29f, 0);
+
+    public static GameManager Build(Scene scene, Camera camera)
+    {
+        foreach (var pool in (string[])[DravUtils.piecePoolName, DravUtils.panelPoolName, DravUtils.particlePoolName])
+            scene.Root(pool).Add<Pool>();
+
+        var root = scene.Root(DravUtils.gmPanelName);
+        root.LocalPosition = Middle;
+        var gm = root.Add(new GameManager
+        {
+            usingObjectPools = true,
+            size = CellSize,
+            paddingPercentage = 0,
+            pieceManager = scene.Root("PieceManager"),
+            panelManager = scene.Root("PanelManager"),
+            GamePlayCam = camera.Owner,
+            FindingCandies = [Picture("HiddenPair", Art.Tiles.HiddenPair), Picture("HiddenFour", Art.Tiles.HiddenFour)],
+        });
+        VelmoraGame.Options.TuneBoard?.Invoke(gm);
+
+        var hexagons = gm.boardType == BoardType.Hexagon;
+        gm.selecetedcandyobj = Selection(root, hexagons);
+        root.Add(new BoardLayout { gm = gm, BorderPanal = new("BorderPanal", border => Border(border, hexagons)) });
+        root.Add(Looks());
+        root.Add(new AudioPlayer { player = root.Add<AudioSource>(), bgmPlayer = root.Add<AudioSource>() });
+        root.Group("Grid", z: -20).Add(new VisualizedGrid { gm = gm, Ink = Art.Ui.White });
+        root.Sprite(Art.Effects.Glow, size: 14 * CellSize, z: 28).Tinted(Palette.Night.WithAlpha(0.45f))
+            .Owner.Add(new BoarderPannel { pannels = [Art.Effects.Glow] });
+
+        PieceKinds.Build(gm.pieceManager);
+        PanelKinds.Build(gm.panelManager);
+        BoardEffects.Build(root);
+        return gm;
+    }
+
+    static VisualManager Looks() => new()
+    {
+        defaultSquareBackPanel = Picture("Cell", Art.Tiles.Cell[0]),
+        defaultSquareBackPanel2 = Picture("OtherCell", Art.Tiles.Cell[1]),
+        defaultHexBackPanel = Picture("HexagonCell", Art.Tiles.CellHex),
+        displayScoreHUD = true,
+        scoreHUD = new("Points", popup => popup.Add(new HUDPopUp
+        {
+            // Long scores shrink to the width of the cell, so that the usual short ones can be large.
+            myLabel = popup.Label("", size: 1, style: TextStyle.Reward, width: 2.3f),
+        })),
+    };
+
+    static SceneObject Selection(SceneObject root, bool hexagons)
+    {
+        var marker = root.Sprite(hexagons ? Art.Tiles.SelectionHex : Art.Tiles.Selection, z: -2).Named("Selection").Owner;
+        marker.Add<SelectionMarker>();
+        return marker;
+    }
+
+    static void Border(SceneObject border, bool hexagons)
+    {
+        const float half = CellSize / 2;
+        var frame = border.Group("Frame", scale: 1 / BoardLayout.BorderScale);
+
+        // Each layer lies over the one before it on every cell, so that the boxes melt into one outline.
+        var box = frame.Group("Boxx");
+        foreach (var (layer, sprite) in (hexagons ? Art.Tiles.BorderHex : Art.Tiles.BorderBox).Index()) box.Sprite(sprite, z: -0.1f * layer);
+
+        Dictionary<BoardDirection, SceneObject> parts = [];
+        foreach (var (quarter, edge) in BorderController.Edges.Index())
+        {
+            var turned = frame.Group(edge.ToString());
+            turned.LocalRotation = 90 * quarter;
+            parts[edge] = turned.Sprite(Art.Tiles.BorderEdge, (0, half)).Owner;
+            parts[BorderController.Corners[quarter].Corner] = turned.Sprite(Art.Tiles.BorderOuter, (-half, half)).Owner;
+        }
+
+        border.Add(new BorderController { BoarderBox = box, Parts = parts });
+    }
+
+    static Template Picture(string name, Sprite sprite) => new(name, obj => obj.Add(new SpriteRenderer { Sprite = sprite }));
+}

@@ -75,5 +75,12 @@ public sealed partial class GameDriver : IDisposable
 
     Run Start(string firstScene) => VelmoraGame.Launch(
         Host.ToHost(Setup.Aspect, Setup.IsDrawn),
-        new() { Seed = Setup.Seed, Screens = Setup.Screens, Settings = Setup.Settings, FirstScene = firstScene });
+        new()
+        {
+            Seed = Setup.Seed,
+            Screens = Setup.Screens,
+            Settings = Setup.Settings,
+            TuneBoard = Setup.TuneBoard,
+            FirstScene = firstScene,
+        });
 }

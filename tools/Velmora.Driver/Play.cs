@@ -1,4 +1,5 @@
 using Velmora.Game.Config;
+using Velmora.Game.Frontend;
 
 namespace Velmora.Driver;
 
@@ -19,6 +20,7 @@ public static partial class Play
         gameConfigs.LoadedNextScene = true;
         game.Step(SettlingSteps);
         before?.Invoke();
+        if (name == SceneNames.InGame && TargetPopup.PregameValues is []) ChooseLevel(1);
         Stage.Load(name);
         game.Step();
         return game;

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Driver;
 
 /// <summary>The circumstances that a headless game starts in.</summary>
@@ -16,6 +18,9 @@ public sealed partial record Setup
 
     /// <summary>Anything else to arrange before the first launch: files, the clock, the network.</summary>
     public Action<HeadlessHost>? Prepare { get; init; }
+
+    /// <summary>Changes the board's scene values each time the game scene is built.</summary>
+    public Action<GameManager>? TuneBoard { get; init; }
 
     public Setup WithSaved(string key, object value) =>
         this with { Saved = Saved.SetItem(key, value is int[] array ? Preferences.EncodeIntArray(array) : value) };

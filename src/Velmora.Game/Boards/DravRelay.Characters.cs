@@ -1,5 +1,4 @@
 using Velmora.Game.Pieces;
-using Velmora.Game.Screens;
 
 namespace Velmora.Game.Boards;
 
@@ -38,7 +37,7 @@ public static partial class DravRelay
         foreach (var cell in gm.Cells.Reverse().Where(static cell => cell.Holds(PieceKind.Collectable)))
         {
             if (cell.top is { } above) Climb(cell, above);
-            else Escape(cell.piece);
+            else Tov_charpiece.Escape(cell.piece.thisPiece!);
         }
 
         if (wc.canGenerateClimbing()) kind.GenerateOneMore();
@@ -50,17 +49,6 @@ public static partial class DravRelay
         cell.ExchangePieces(above, gm.gemSwitchSpeed);
         gm.StartRoutine(makeBoardActive(above, ClimbPause));
         gm.StartRoutine(makeBoardActive(cell, ClimbPause));
-    }
-
-    /// <summary>The character jumps off the top of the board and runs away with the level.</summary>
-    static void Escape(GamePiece character)
-    {
-        const float jumpTime = 0.8f;
-        onMouseDownFun.EndCLick = true;
-        character.thisPiece?.MoveBy(Axes.Y(5), jumpTime);
-        character.thisPiece?.MoveTo(Axes.X(-12), 0.5f, delay: jumpTime);
-        character.thisPiece?.ScaleTo(new Vector3(3));
-        gm.StartRoutine(wc.gameOver(true, 0.5f));
     }
 
     static IEnumerator<Delay> makeBoardActive(Board b, float waitTime)

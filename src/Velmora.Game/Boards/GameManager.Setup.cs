@@ -53,7 +53,7 @@ public sealed partial class GameManager
         DravRelay.onGameStart();
         selecetedcandyobj.SetActive(false);
         FoxThings.SetActive(false);
-        gameConfigs.Existing?.runActions(gameConfigs.INGAME_page, DremoLevelParserXML.currentLevel);
+        gameConfigs.mee?.runActions(gameConfigs.INGAME_page, DremoLevelParserXML.currentLevel);
     }
 
     /// <summary>A level can be left at any moment, with any of these still set.</summary>
@@ -123,8 +123,8 @@ public sealed partial class GameManager
         if (wc.isTreasureGame) (wc.numOfTreasures, wc.maxOnScreen) = (Level.treasuresCount, Level.treasuresonStage);
         if (wc.isCharGame) wc.numOfChar = Level.CharCount;
         if (wc.ismergeGame) wc.numOfmerges = Level.mergeCount;
-        if (wc.isGetTypesGame) wc.numToGet = [.. pushToAry(Level.collectTargets!)];
-        if (wc.isGetPowerUpTypesGame) wc.numOfPowerupToGet = [.. Level.collectPowerupTargets!];
+        if (wc.isGetTypesGame) wc.numToGet = [.. pushToAry(Level.collectTargets)];
+        if (wc.isGetPowerUpTypesGame) wc.numOfPowerupToGet = [.. Level.collectPowerupTargets];
     }
 
     /// <summary>Deals the level's colour targets out to random colour slots.</summary>

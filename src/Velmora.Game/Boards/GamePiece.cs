@@ -134,7 +134,7 @@ public sealed class GamePiece(PieceDefinition? newPd, Board newMaster, int type,
     int ChooseSkin(PieceDefinition kind)
     {
         var merging = DravUtils.wc.ismergeGame && master.gm.gameState != GameState.GameFinalizing;
-        if (merging && slotNum == MergeSlot && kind.Id == PieceKind.Normal) return MergeSkin;
+        if (merging && slotNum == MergeSlot) return MergeSkin;
 
         return slotNum = kind.Id switch
         {

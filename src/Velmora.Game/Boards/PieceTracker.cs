@@ -1,4 +1,3 @@
-using Velmora.Game.Economy;
 using Velmora.Game.Economy.Boosters;
 
 namespace Velmora.Game.Boards;
@@ -8,9 +7,6 @@ public sealed partial class PieceTracker : Component
 {
     /// <summary>The count of a timer bomb that has not been given one.</summary>
     public const int NoCount = -100;
-
-    /// <summary>How long after the touch a booster acts.</summary>
-    const float BoosterLead = 0.5f;
 
     static readonly PerRun<(bool Dragging, int[]? Origin, bool EnemyMove)> shared = new();
 
@@ -53,8 +49,7 @@ public sealed partial class PieceTracker : Component
         marker.SetActive(true);
 
         if (Extrapack_btns.selectedPowerIs == Extrapack_btns.None) BeginDrag();
-        else if (Extrapack_btns.selectedPowerIs == StoreManager.FREESWITCH) makedelay();
-        else Invoke(makedelay, BoosterLead);
+        else UseBooster();
     }
 
     protected override void OnPointerEnter()

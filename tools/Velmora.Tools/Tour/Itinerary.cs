@@ -10,6 +10,7 @@ static class Itinerary
         new StartupLeg(),
         new TitleLeg(),
         new MapLeg(),
+        new BoardLeg(),
         new CastLeg(),
         new NativeLeg(),
         new ShopLeg(),

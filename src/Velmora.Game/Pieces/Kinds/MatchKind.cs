@@ -40,7 +40,7 @@ public abstract class MatchKind : PieceKindBase
         root.piece.resetMe(gm.KindOf(PieceKind.Normal), CollectedSlot);
         StartRoutine(TovMerge());
 
-        var (merged, copy) = (root.piece.thisPiece!, gm._dummypieces[gm._DummyCount]);
+        var (merged, copy) = (root.piece.thisPiece!, gm.NextDummy());
         copy.StopTweens();
         copy.Require<SpriteRenderer>().Sprite = merged.Require<SpriteRenderer>().Sprite;
         (copy.LocalScale, copy.Position) = (merged.LocalScale, merged.Position);

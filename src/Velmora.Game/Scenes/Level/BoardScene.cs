@@ -1,5 +1,6 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Boards.Views;
+using Velmora.Game.Scenes.Cast;
 namespace Velmora.Game.Scenes.Level;
 
 /// <summary>The board of the game scene: its controller, its pools and the looks of its cells. It has room for 9 x 9.</summary>
@@ -30,6 +31,8 @@ static class BoardScene
 
         var hexagons = gm.boardType == BoardType.Hexagon;
         gm.selecetedcandyobj = Selection(root, hexagons);
+        gm.transparentBg = Dimmer(camera);
+        RescueBar(scene, gm);
         root.Add(new BoardLayout { gm = gm, BorderPanal = new("BorderPanal", border => Border(border, hexagons)) });
         root.Add(Looks());
         root.Add(new AudioPlayer { player = root.Add<AudioSource>(), bgmPlayer = root.Add<AudioSource>() });
@@ -61,6 +64,29 @@ static class BoardScene
         var marker = root.Sprite(hexagons ? Art.Tiles.SelectionHex : Art.Tiles.Selection, z: -2).Named("Selection").Owner;
         marker.Add<SelectionMarker>();
         return marker;
+    }
+
+    /// <summary>It lies over the pieces and the ordinary front panels, and takes no presses.</summary>
+    static SceneObject Dimmer(Camera camera)
+    {
+        var dimmer = camera.Owner.Group("transparentBg", z: -1.5f);
+        dimmer.Add(new SpriteRenderer { Sprite = Art.Ui.White, Size = new(4 * camera.Size), Color = Color.Black.WithAlpha(0.6f) });
+        return dimmer.Hidden();
+    }
+
+    /// <summary>How well fed the animal is. It stands above the board, beside the animal.</summary>
+    static void RescueBar(Scene scene, GameManager gm)
+    {
+        const float width = 180, canvasUnit = 1 / 24f;
+        gm.FoxThings = scene.Root("FoxThings");
+        gm.FoxThings.LocalPosition = new(-3.6f, 8.8f, -0.2f);
+
+        var track = gm.FoxThings.Group("Bar", scale: canvasUnit).Picture(Art.Ui.BarTrack, size: (width + 8, 34)).Owner;
+        gm.FoxHealthProgress = track.Group("Health", (-width / 2, 0));
+        gm.FoxHealthProgress.Picture(Art.Ui.BarFill, (width / 2, 0), (width, 26));
+        gm.FoxHealthProgress.LocalScale = new(0, 1, 1);
+        gm.Fox_txt_health = track.Label("0%", (8, 1), 22);
+        gm.FoxThings.FoxBadge(at: (-4.5f, 0), scale: 0.7f).Order = 1;
     }
 
     static void Border(SceneObject border, bool hexagons)

@@ -17,7 +17,7 @@ static class LevelScene
         var camera = scene.MainCamera(size: 20, at: (0, 1.2f));
         camera.Owner.Add<UIResolutionSet>();
         var hud = new LevelHud(camera);
-        hud.QuickBuy.Hidden();
+        Referee(scene, camera, BoardScene.Build(scene, camera), hud);
 
         LevelShows.Build(scene);
 
@@ -26,7 +26,7 @@ static class LevelScene
         BoosterShelf.Build(scene, camera, hud.Boosters, popups);
     }
 
-    public static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)
+    static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)
     {
         hud.Connect(board.Owner.Require<VisualManager>());
         var stage = scene.Root("Stage");

@@ -1,0 +1,55 @@
+using Velmora.Game.Boards;
+
+namespace Velmora.Tools.Tour.Legs;
+
+/// <summary>The board in its shapes, and the moments of a move, a hint and a shuffle.</summary>
+sealed class BoardLeg() : Leg("board")
+{
+    static readonly string Nine = string.Join('/', Enumerable.Repeat("?????????", 9));
+
+    protected override void Walk()
+    {
+        Showcase();
+        Variant("hexagons", "???????/???????/???????/???????/???????/???????", new() { Tune = gm => gm.boardType = BoardType.Hexagon });
+        Variant("hidden-candies", "......./......./......./.......", new BoardOptions { Tiles = "1.....1/.55255./.55255./1.....1" }.With("findCandy", "2_1"));
+        Variant("grid", "...../...../.....", new() { Tiles = "1..../..1../.....", Tune = gm => gm.showGrid = gm.showCorners = true });
+        Shuffle();
+    }
+
+    void Showcase()
+    {
+        var options = new BoardOptions
+        {
+            Setup = Setup,
+            Moves = 18,
+            Tiles = "1.......1/........./.3.....3./...555.../2..555..2/2..555..2/..4...4../...444.../1..ggg..1",
+            Specials = "........./.....3.../........./..1....../....4.2../........./........./........./.........",
+        };
+        using var game = Play.Board(Nine, options.With("score", "6000X").With("collecttarget", "12"));
+        Shot("settled");
+        game.Wait(5.2f);
+        Shot("hint");
+        game.MakeMove();
+        game.Until(() => game.Manager.score > 0);
+        game.Wait(0.15f);
+        Shot("match");
+        game.Wait(0.45f);
+        Shot("falling");
+    }
+
+    void Variant(string name, string rows, BoardOptions options)
+    {
+        using var game = Play.Board(rows, options with { Setup = Setup });
+        Shot(name);
+    }
+
+    void Shuffle()
+    {
+        using var game = Play.BoardOpening("RYBGOP/BGOPRY/OPRYBG/RYBGOP/BGOPRY/OPRYBG", new() { Setup = Setup, Shuffles = true });
+        game.Until(() => game.Manager.noOfShufflePieces > 0);
+        game.Wait(1);
+        Shot("shuffle-out");
+        game.Wait(2.3f);
+        Shot("shuffle-in");
+    }
+}

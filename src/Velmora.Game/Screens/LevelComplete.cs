@@ -1,4 +1,96 @@
+using Velmora.Game.Config;
+using Velmora.Game.Economy;
+using Velmora.Game.Frontend;
+using Velmora.Game.Goals;
+using Velmora.Game.Goals.Characters;
+
 namespace Velmora.Game.Screens;
 
-/// <summary>The canvas screen after a won level.</summary>
-public sealed partial class LevelComplete : Popup<LevelComplete>;
+/// <summary>The canvas screen after a won level: it lands the stars, keeps the best score and pays for a challenge.</summary>
+public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
+{
+    const float StarFlightTime = 0.5f;
+
+    /// <summary>The scales of a landing star: as it appears, on the middle slot, and on a side slot.</summary>
+    const float FallingScale = 8, FirstStarScale = 2.5f, OtherStarScale = 2;
+
+    /// <summary>The best-score line, which a challenge does not have.</summary>
+    public SceneObject BestScoreParent { get; set; } = null!;
+
+    public Text BestScore { get; set; } = null!;
+
+    public SceneObject ChallengeGiftBox { get; set; } = null!;
+
+    /// <summary>The coins in the gift box.</summary>
+    public Text ChallengeReward { get; set; } = null!;
+
+    /// <summary>What a slot shows once its star has landed.</summary>
+    public Sprite EarnedStar { get; set; } = null!;
+
+    /// <summary>The star that lands on a slot.</summary>
+    public Template StarEffect { get; set; } = null!;
+
+    /// <summary>The burst where it lands.</summary>
+    public Template StarParticle { get; set; } = null!;
+
+    public override void Open()
+    {
+        SetValues();
+        WinningConditions.ConsecutiveFailures = 0;
+        Begin(InGameSounds.LevelComplete, backKey: Next);
+        StartRoutine(Reveal());
+    }
+
+    public void Next() => Next(isNextClicked: false);
+
+    /// <param name="isNextClicked">The player asks to go on to the next level, which the map heeds if this win unlocked it.</param>
+    public void Next(bool isNextClicked)
+    {
+        if (!IsOnTop) return;
+
+        LevelsController.IsNextClicked = isNextClicked && WinningConditions.Maxlevelplayed;
+        LeaveFor(SceneNames.LevelSelection);
+    }
+
+    static void CallRunActions() => PlayedLevel.RunAdverts(gameConfigs.LEVELCOMPLETE_page, withBanner: true);
+
+    void SetValues()
+    {
+        Score.CountUpTo(FinalScore, delay: OpeningTime);
+        BestScoreParent.SetActive(!LevelsController.IsChallengeMode);
+        if (LevelsController.IsChallengeMode) StoreManager.AddCoins(PlayedLevel.Reward, showToast: true);
+        else BestScore.Value = $"{PlayedLevel.RecordScore(FinalScore)}";
+    }
+
+    IEnumerator<Delay> Reveal()
+    {
+        yield return Delay.Seconds(OpeningTime);
+
+        StartRoutine(LandStars());
+        yield return Delay.For(RevealParts(GirlStates.Win));
+
+        if (!LevelsController.IsChallengeMode) yield break;
+        ChallengeReward.Value = $"{PlayedLevel.Reward}";
+        SwingIn(ChallengeGiftBox);
+    }
+
+    IEnumerator<Delay> LandStars()
+    {
+        foreach (var (index, slot) in Stars.Take(ClampStarCount()).Index())
+        {
+            var star = StarEffect.Create(slot.Owner.Position, Panel);
+            (star.LocalScale, star.LocalRotation) = (new(FallingScale), slot.Owner.LocalRotation);
+            star.ScaleTo(Axes.XY(index == 0 ? FirstStarScale : OtherStarScale), StarFlightTime);
+            AudioClipManager.Instance.Play(InGameSounds.LevelCompleteStar);
+            yield return Delay.Seconds(StarFlightTime);
+
+            star.Destroy();
+            StarParticle.Create(slot.Owner.Position, Panel).Destroy(delay: 1);
+            slot.Sprite = EarnedStar;
+            slot.Owner.PunchScale(Axes.XY(0.25f), 0.6f);
+        }
+
+        PlayMusic();
+        Invoke(CallRunActions, gameConfigs.LcAdDelay);
+    }
+}

@@ -4,6 +4,7 @@ namespace Velmora.Game.Scenes.Kit;
 public static class Depths
 {
     public const int Hud = 10;
+    public const int Overlays = 15;
     public const int Tutorial = 20;
     public const int Popups = 30;
     public const int Social = 40;

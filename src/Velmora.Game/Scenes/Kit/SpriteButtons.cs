@@ -1,0 +1,38 @@
+using Velmora.Game.Screens;
+
+namespace Velmora.Game.Scenes.Kit;
+
+/// <summary>The buttons and moving parts of the sprite screens, which are drawn on a canvas with the same kit as the rest.</summary>
+public static class SpriteButtons
+{
+    /// <summary>Hands any button of the kit over to the dispatcher: it is punched when pressed, and acts by this name.</summary>
+    /// <param name="atOnce">It acts as it goes down, without a punch.</param>
+    public static SceneObject Dispatched(this Button button, string name, bool atOnce = false)
+    {
+        button.Named(name).Enabled = false;
+        return button.Owner.Add(new onMouseDownFun { EnablePress = !atOnce, PressSound = Clips.Sfx.WheelTick }).Owner;
+    }
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A round switch whose faces are the buttons NAME_On and NAME_Off.</summary>
+        public SwitchFaces SpriteSwitch(string name, Sprite icon, Pair at = default, float size = 70)
+        {
+            var on = parent.RoundButton(icon, ButtonStyle.Neutral, at, null, size).Dispatched($"{name}_On");
+            var off = parent.RoundButton(icon, ButtonStyle.Neutral, at, null, size).Dispatched($"{name}_Off");
+            off.Picture(Art.Ui.Slash, size: size * 0.78f);
+            return new(on, off.Hidden());
+        }
+
+        /// <summary>A part that its page moves and scales in units of the page's own, and that is drawn in canvas units.</summary>
+        /// <param name="at">Its place in those units.</param>
+        /// <param name="unit">Canvas units to one of them.</param>
+        /// <param name="fullScale">The scale at which it is seen as large as it is drawn.</param>
+        public SceneObject MovingPart(string name, Pair at, float unit, Action<SceneObject> draw, float fullScale = 1)
+        {
+            var part = parent.Group("Units", scale: unit).Group(name, at, fullScale);
+            draw(part.Group("Art", scale: 1 / (unit * fullScale)));
+            return part;
+        }
+    }
+}

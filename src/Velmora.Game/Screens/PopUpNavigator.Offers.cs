@@ -1,0 +1,131 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Economy;
+using Velmora.Game.Goals;
+
+namespace Velmora.Game.Screens;
+
+// The offers to keep playing, the skip board and the coin page.
+public sealed partial class PopUpNavigator
+{
+    static readonly PerRun<bool> continued = new();
+
+    /// <summary>The player chose to keep playing, so the offer comes back when the coin page closes.</summary>
+    public static ref bool isContinuedGame => ref continued.Value;
+
+    public required SpriteOffer NoMovesOffer { get; init; }
+
+    public required SpriteOffer NoTimeOffer { get; init; }
+
+    public required SceneObject CoinPage { get; init; }
+
+    /// <summary>The coin total on the coin page.</summary>
+    public required Text messageTxt { get; init; }
+
+    /// <summary>The skip board.</summary>
+    public required SceneObject SkipLevelBg { get; init; }
+
+    public required Text skiplevelcost { get; init; }
+
+    /// <summary>The coin total on the skip board.</summary>
+    public required Text skiptotalmoney { get; init; }
+
+    /// <summary>Shows the offer that suits the level's limit.</summary>
+    public void ShowOffer()
+    {
+        if (WinningConditions.obj.isTimerGame) showNoTimePop();
+        else showNoMovesPop();
+    }
+
+    /// <summary>Hides both offers.</summary>
+    public void hideNoMovesPop()
+    {
+        NoMovesOffer.Page.SetActive(false);
+        hideNoTimePop();
+    }
+
+    /// <summary>Ends the level: as lost with 0, else as won with that many moves or seconds for the bonus phase.</summary>
+    public void OkClicked(int extraMoves)
+    {
+        hideNoMovesPop();
+        WinningConditions.obj.GAMEOVER(extraMoves);
+    }
+
+    public void KeepPlayingClicked()
+    {
+        isContinuedGame = true;
+        hideNoMovesPop();
+        WinningConditions.obj.GAMECONTINUE();
+    }
+
+    public void TimekeepPlayin()
+    {
+        isContinuedGame = true;
+        hideNoTimePop();
+        WinningConditions.obj.TIME_GAMECONTINUE();
+    }
+
+    public void ShowSkipLevelBoard()
+    {
+        // A choice to keep playing that was made earlier must not bring the offer back over this board.
+        isContinuedGame = false;
+        SkipLevelBg.SetActive(true);
+        skiplevelcost.Value = $"{StoreManager.skiplevel_amt}";
+        ShowCoins();
+    }
+
+    public void HideSkipLevelBoard() => SkipLevelBg.SetActive(false);
+
+    public void ShowPurchasePage()
+    {
+        MakeWayFor(ShowPurchasePage);
+        Present(CoinPage);
+        StopGame();
+        Invoke(StopGame, 0.6f);
+    }
+
+    public void HidePurchases()
+    {
+        // Left pending, the second pause would stop a board that has gone back to play.
+        CancelInvoke(StopGame);
+        CoinPage.SetActive(false);
+        blackbg.SetActive(false);
+        GameManager.gamePaused = false;
+        ShowCoins();
+    }
+
+    void showNoMovesPop() => ShowOffer(NoMovesOffer, showNoMovesPop);
+
+    void showNoTimePop() => ShowOffer(NoTimeOffer, showNoTimePop);
+
+    void hideNoTimePop()
+    {
+        NoTimeOffer.Page.SetActive(false);
+        blackbg.SetActive(false);
+    }
+
+    void ShowOffer(SpriteOffer offer, Action show)
+    {
+        if (!WinningConditions.obj.isoutofMovesAndTime)
+        {
+            blackbg.SetActive(false);
+            return;
+        }
+
+        MakeWayFor(show);
+        Present(offer.Page);
+    }
+
+    void Present(SceneObject page)
+    {
+        ShowCoins();
+        blackbg.SetActive(true);
+        page.SetActive(true);
+    }
+
+    void ShowCoins()
+    {
+        var coins = StoreManager.SHOWCOINS();
+        NoMovesOffer.Coins.Value = NoTimeOffer.Coins.Value = messageTxt.Value = $"{coins}";
+        skiptotalmoney.Value = $"Available {coins}";
+    }
+}

@@ -1,0 +1,79 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Goals;
+
+namespace Velmora.Game.Screens;
+
+// The exit fan, with its sound and music switches.
+public sealed partial class PopUpNavigator
+{
+    public required ExitFan Fan { get; init; }
+
+    public required SwitchFaces SoundSwitch { get; init; }
+
+    public required SwitchFaces MusicSwitch { get; init; }
+
+    /// <summary>Whether the exit fan is unfolded.</summary>
+    public bool OnExit { get; private set; }
+
+    /// <summary>The game scene's own player.</summary>
+    static AudioPlayer? ap => Singleton<AudioPlayer>.Find();
+
+    /// <summary>Folds the exit fan if it is unfolded, and unfolds it otherwise.</summary>
+    public void ShowExitButtons()
+    {
+        OnExit = !OnExit;
+        blackbg.SetActive(OnExit);
+        if (OnExit) Fan.Unfold();
+        else Fan.Fold();
+    }
+
+    /// <summary>For the fan's HUD button, which unfolds it only during play.</summary>
+    public void ToggleExitFan()
+    {
+        var isPlaying = !GameManager.gamePaused && !TargetBoard.IsHelpShowing && !WinningConditions.obj.isGameOver;
+        if (OnExit || isPlaying) ShowExitButtons();
+    }
+
+    public void FoldExitFan()
+    {
+        if (OnExit) ShowExitButtons();
+    }
+
+    public void SoundOn() => SwitchSound(on: true);
+
+    public void SoundOff() => SwitchSound(on: false);
+
+    public void MusicOn() => SwitchMusic(on: true);
+
+    public void MusicOff() => SwitchMusic(on: false);
+
+    /// <summary>Brings the faces and the scene's players into line with the stored switches.</summary>
+    public void setSounds()
+    {
+        SETTINGUTILS.GetSaved_SoundStatus();
+        SETTINGUTILS.GetSaved_MusicStatus();
+        SwitchSound(SETTINGUTILS.sound);
+        SwitchMusic(SETTINGUTILS.music);
+    }
+
+    void SwitchSound(bool on)
+    {
+        SoundSwitch.Show(on);
+        SETTINGUTILS.sound = on;
+        SETTINGUTILS.saveSoundKey();
+        ap?.enableSoundFX = on;
+        if (on) RPlayer.obj?.EnableSounds();
+        else RPlayer.obj?.DisableSounds();
+    }
+
+    void SwitchMusic(bool on)
+    {
+        MusicSwitch.Show(on);
+        SETTINGUTILS.music = on;
+        SETTINGUTILS.saveMusicKey();
+        ap?.SetMusic(on);
+        if (on) RPlayer.obj?.EnableMusic();
+        else RPlayer.obj?.DisableMusic();
+    }
+}

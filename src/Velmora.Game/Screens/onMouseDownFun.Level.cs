@@ -1,0 +1,55 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Economy.Boosters;
+using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Goals;
+
+namespace Velmora.Game.Screens;
+
+// The game scene's buttons during play: pause, quit, the switches and the booster popups.
+public sealed partial class onMouseDownFun
+{
+    static bool MayInterruptPlay => !TargetBoard.IsHelpShowing && WinningConditions.Existing is { isGameOver: false };
+
+    static IEnumerable<ButtonRow> LevelRows() =>
+    [
+        new("Ingame_Exit", OpenPause),
+        new("Exit", AskToQuit),
+        new("Quit_No", () => QuitBoard.Existing?.No()) { Reach = ButtonReach.Always },
+        new("Quit_Yes", () => QuitBoard.Existing?.Yes()) { Reach = ButtonReach.Always, ActsOnce = true },
+        new("HomeBT", LeaveForTitle) { ActsOnce = true },
+
+        // A switch's face is named after the state that it shows, so pressing it sets the other.
+        new("iSound_On", () => PopUpNavigator.obj?.SoundOff()),
+        new("iSound_Off", () => PopUpNavigator.obj?.SoundOn()),
+        new("iMusic_On", () => PopUpNavigator.obj?.MusicOff()),
+        new("iMusic_Off", () => PopUpNavigator.obj?.MusicOn()),
+
+        new("Boo_Conf_Yes", () => BoosterBuyPanel.Existing?.BoosterPurchase()) { ActsOnce = true },
+        new("Boo_Conf_No", () => BoosterBuyPanel.Existing?.Close()),
+        new("DiscriptPopupClose", () => BoosterLockPopup.Existing?.HideBoosterLockpopup()),
+    ];
+
+    static void OpenPause()
+    {
+        if (!MayInterruptPlay || GameManager.gamePaused) return;
+
+        GameManager.gamePaused = true;
+        AudioClipManager.Instance.Play(InGameSounds.Button);
+        PausePanel.Instance.Open();
+    }
+
+    static void AskToQuit()
+    {
+        if (!MayInterruptPlay) return;
+
+        AudioClipManager.Instance.Play(InGameSounds.Button);
+        QuitBoard.Instance.ShowQuitBoard();
+    }
+
+    static void LeaveForTitle()
+    {
+        QuitBoard.Existing?.HideQuitBoard();
+        GameManager.gamePaused = false;
+        FadeTo(SceneNames.Menu);
+    }
+}

@@ -1,5 +1,6 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Goals;
 
@@ -18,7 +19,11 @@ public sealed class PausePanel : Popup<PausePanel>
         Instance.Open();
     }
 
-    public void Open() => Show(Close);
+    public void Open()
+    {
+        SetToggles();
+        Show(Close);
+    }
 
     /// <summary>Resumes play.</summary>
     public void Close()
@@ -42,14 +47,14 @@ public sealed class PausePanel : Popup<PausePanel>
     {
         SETTINGUTILS.sound = !SETTINGUTILS.sound;
         SETTINGUTILS.saveSoundKey();
-        Knob.Set(Toggles[0], SETTINGUTILS.sound);
+        ShowSwitches();
     }
 
     public void MusicOnOff()
     {
         SETTINGUTILS.music = !SETTINGUTILS.music;
         SETTINGUTILS.saveMusicKey();
-        Knob.Set(Toggles[1], SETTINGUTILS.music);
+        ShowSwitches();
     }
 
     protected override void OnCreate()
@@ -63,6 +68,13 @@ public sealed class PausePanel : Popup<PausePanel>
         PlayClosing();
         if (hasEvents) QuitBoard.Instance.CloseEvent += Open;
         else GameManager.gamePaused = false;
+    }
+
+    /// <summary>The exit fan has the same two switches, and tells the scene's own players.</summary>
+    void ShowSwitches()
+    {
+        SetToggles();
+        PopUpNavigator.obj?.setSounds();
     }
 
     void SetToggles()

@@ -14,8 +14,8 @@ public static class PlayedLevel
 
     /// <summary>The number that the player knows it by. The path map's first challenge is level 1000, the canvas map's 1001.</summary>
     public static int ShownNumber =>
-        LevelsController.IsChallengeMode ? Number - ChallengeModePanel.LevelOffset
-        : LController.ChallengeMode ? Number - ChallengeModePanel.LevelOffset + 1
+        LevelsController.IsChallengeMode ? Number - LevelsController.ChallengeBase
+        : LController.ChallengeMode ? Number - LevelsController.ChallengeBase + 1
         : Number;
 
     public static string Title => $"Level {ShownNumber}";
@@ -42,7 +42,7 @@ public static class PlayedLevel
 
     /// <summary>Raises the best score of a path-map challenge.</summary>
     public static void RecordChallengeScore(long score) =>
-        Raise(StoreManager.DAILY_BEST_SCORE, ChallengeRecords, Number - ChallengeModePanel.LevelOffset, score);
+        Raise(StoreManager.DAILY_BEST_SCORE, ChallengeRecords, Number - LevelsController.ChallengeBase, score);
 
     /// <summary>Reads the level afresh. False when it cannot be played again, for want of a life or of its board.</summary>
     public static bool PrepareReplay()

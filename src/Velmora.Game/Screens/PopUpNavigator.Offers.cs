@@ -18,8 +18,8 @@ public sealed partial class PopUpNavigator
 
     public required SceneObject CoinPage { get; init; }
 
-    /// <summary>The coin total on the coin page.</summary>
-    public required Text messageTxt { get; init; }
+    /// <summary>The coins in hand, on the coin page.</summary>
+    public required Text CoinTotal { get; init; }
 
     /// <summary>The skip board.</summary>
     public required SceneObject SkipLevelBg { get; init; }
@@ -105,7 +105,7 @@ public sealed partial class PopUpNavigator
 
     void ShowOffer(SpriteOffer offer, Action show)
     {
-        if (!WinningConditions.obj.isoutofMovesAndTime)
+        if (!WinningConditions.isoutofMovesAndTime)
         {
             blackbg.SetActive(false);
             return;
@@ -125,7 +125,7 @@ public sealed partial class PopUpNavigator
     void ShowCoins()
     {
         var coins = StoreManager.SHOWCOINS();
-        NoMovesOffer.Coins.Value = NoTimeOffer.Coins.Value = messageTxt.Value = $"{coins}";
+        NoMovesOffer.Coins.Value = NoTimeOffer.Coins.Value = CoinTotal.Value = $"{coins}";
         skiptotalmoney.Value = $"Available {coins}";
     }
 }

@@ -8,11 +8,9 @@ namespace Velmora.Game.Screens;
 // The game scene's buttons during play: pause, quit, the switches and the booster popups.
 public sealed partial class onMouseDownFun
 {
-    static bool MayInterruptPlay => !TargetBoard.IsHelpShowing && WinningConditions.Existing is { isGameOver: false };
-
     static IEnumerable<ButtonRow> LevelRows() =>
     [
-        new("Ingame_Exit", OpenPause),
+        new("Ingame_Exit", PausePanel.Interrupt),
         new("Exit", AskToQuit),
         new("Quit_No", () => QuitBoard.Existing?.No()) { Reach = ButtonReach.Always },
         new("Quit_Yes", () => QuitBoard.Existing?.Yes()) { Reach = ButtonReach.Always, ActsOnce = true },
@@ -29,18 +27,9 @@ public sealed partial class onMouseDownFun
         new("DiscriptPopupClose", () => BoosterLockPopup.Existing?.HideBoosterLockpopup()),
     ];
 
-    static void OpenPause()
-    {
-        if (!MayInterruptPlay || GameManager.gamePaused) return;
-
-        GameManager.gamePaused = true;
-        AudioClipManager.Instance.Play(InGameSounds.Button);
-        PausePanel.Instance.Open();
-    }
-
     static void AskToQuit()
     {
-        if (!MayInterruptPlay) return;
+        if (TargetBoard.IsHelpShowing || WinningConditions.obj.isGameOver) return;
 
         AudioClipManager.Instance.Play(InGameSounds.Button);
         QuitBoard.Instance.ShowQuitBoard();

@@ -65,7 +65,7 @@ static class StorePopups
     }
 
     /// <returns>The pack's price label.</returns>
-    static Text Pack(SceneObject panel, int index)
+    public static Text Pack(SceneObject panel, int index)
     {
         var (name, coins) = InAppPurchaseManager.Packs[index];
         Pair at = ((index % PackColumns - 1) * 136, 96 - index / PackColumns * 220);

@@ -3,6 +3,7 @@ using Velmora.Game.Boards.Views;
 using Velmora.Game.Goals;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Economy;
+using Velmora.Game.Scenes.Level.Ending;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Services.Fitting;
 
@@ -24,6 +25,7 @@ static class LevelScene
         var popups = scene.Canvas("Popups", Depths.Popups);
         LevelPopups.Build(popups);
         BoosterShelf.Build(scene, camera, hud.Boosters, popups);
+        LevelOverlays.Build(scene, popups, screens);
     }
 
     static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)

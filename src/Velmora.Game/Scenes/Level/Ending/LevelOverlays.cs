@@ -34,7 +34,7 @@ static class LevelOverlays
             skiplevelcost = skipBoard.Price,
             skiptotalmoney = skipBoard.Coins,
             CoinPage = coinPage.Page,
-            messageTxt = coinPage.Coins,
+            CoinTotal = coinPage.Coins,
             Fan = fan,
             SoundSwitch = sound,
             MusicSwitch = music,

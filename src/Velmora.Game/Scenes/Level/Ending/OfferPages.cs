@@ -1,4 +1,5 @@
 using Velmora.Game.Economy;
+using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Screens;
 
@@ -31,16 +32,14 @@ static class OfferPages
     /// <summary>The six coin packs. The event relay keeps the total up to date, by its name.</summary>
     public static (SceneObject Page, Text Coins) CoinPage(SceneObject parent, string closeName)
     {
-        const float RowPitch = 92;
-        var page = Sheet(parent, "Coins", (470, 730)).Hidden();
+        var page = Sheet(parent, "Coin Store", (480, 610)).Hidden();
         page.CloseButton(null).Dispatched(closeName);
-        var coins = page.Counter(Art.Icons.Coin, (0, 282), 170).Named("messageTxt");
+        var coins = page.Counter(Art.Icons.Coin, (6, 232), width: 160).Named(ListenerClass.CoinCounterName);
         foreach (var (index, pack) in InAppPurchaseManager.Packs.Index())
         {
-            var row = page.Picture(Art.Ui.Card, (0, 200 - index * RowPitch), (396, 86)).Owner;
-            row.Picture(Art.Rewards.Coins[index], (-142, 4), 84);
-            row.Label($"{pack.Coins}", (-28, 3), 36, TextStyle.Reward);
-            row.Button("Buy", ButtonStyle.Go, (116, 2), null, width: 128, height: 56).Dispatched(pack.Button);
+            var price = StorePopups.Pack(page, index);
+            price.Value = "Buy";
+            price.Owner.GetInParents<Button>()!.Dispatched(pack.Button);
         }
 
         return (page, coins);

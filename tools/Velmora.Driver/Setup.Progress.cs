@@ -4,7 +4,7 @@ namespace Velmora.Driver;
 
 public sealed partial record Setup
 {
-    /// <summary>A player who has won every level below <paramref name="topLevel"/>, and has been told of the boosters so earned.</summary>
+    /// <summary>A player who has won every level below <paramref name="topLevel"/>, and knows their boosters.</summary>
     /// <param name="stars">A digit for each level won; by default three, two and one stars in turn.</param>
     public Setup WithProgress(int topLevel, string? stars = null)
     {

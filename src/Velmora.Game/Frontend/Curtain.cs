@@ -1,6 +1,6 @@
 namespace Velmora.Game.Frontend;
 
-/// <summary>The loading curtain that is drawn over a scene change. It is seen, and swallows presses, only while enabled.</summary>
+/// <summary>The curtain over a scene change. It is seen, and swallows presses, only while enabled.</summary>
 public sealed class Curtain : Component
 {
     /// <summary>How long it takes to draw or to open.</summary>

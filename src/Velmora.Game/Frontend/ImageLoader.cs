@@ -34,7 +34,7 @@ public sealed class ImageLoader : Component
     public SceneLoad? AsyncOperationObj { get; set; }
 
     /// <param name="menuAdVal">The configuration's menu advert switch: 1 is on.</param>
-    /// <param name="imageToLoad">The advert picture's address. Without one, the configuration object's forced load takes over.</param>
+    /// <param name="imageToLoad">The picture's address. Without one, the configuration's forced load takes over.</param>
     public void loadImageForMenuAd(string? menuAdVal, string? imageToLoad)
     {
         if (int.TryParse(menuAdVal, out var wanted) && wanted == 1)

@@ -29,7 +29,7 @@ public sealed partial class LevelsController
         else Offer(next, waitTime: 0);
     }
 
-    /// <summary>Walks the avatar to the newly unlocked level and offers it. After the last level there is nowhere to go.</summary>
+    /// <summary>Walks the avatar to the newly unlocked level and offers it. The last level leads nowhere.</summary>
     public void MoveToNextLevel()
     {
         var next = IsChallengeMode ? ChallengeBase + Preferences.GetInt(StoreManager.levelsUnlockedDaillyChallenge) : TopLevel;
@@ -72,7 +72,7 @@ public sealed partial class LevelsController
         else if (IsNextClicked) MoveToNextLevel();
     }
 
-    /// <summary>Flags every booster that the player has earned. Returns the one that the latest level has just unlocked, if any.</summary>
+    /// <summary>Flags every booster earned. Returns the one that the latest level has just unlocked, if any.</summary>
     static int? CheckBoosterUnlocked()
     {
         int? unlocked = null;

@@ -55,7 +55,8 @@ public sealed partial class LevelsController
     void Scroll()
     {
         var map = LevelsCamera.Parent!;
-        if (Input.WentDown && (Input.Pressed is null || Input.Pressed.IsWithin(map))) (pressed, pressY, initY) = (true, Input.Position.Y, Input.Position.Y);
+        if (Input.WentDown && (Input.Pressed is null || Input.Pressed.IsWithin(map)))
+            (pressed, pressY, initY) = (true, Input.Position.Y, Input.Position.Y);
         pressed &= Input.IsHeld;
 
         if (pressed) FollowPointer();

@@ -4,7 +4,7 @@ using Velmora.Game.Screens;
 
 namespace Velmora.Game.Frontend;
 
-/// <summary>The canvas title menu: the camera glides down, the buttons swing in, and Play draws the curtain on the way to the map.</summary>
+/// <summary>The canvas title menu: the camera glides down, the buttons swing in, and Play draws the curtain.</summary>
 public sealed class MainMenu : TitleMenu
 {
     const float GlideTime = 3.5f;

@@ -2,7 +2,7 @@ using Velmora.Game.Tutorial;
 
 namespace Velmora.Game.Frontend;
 
-/// <summary>The map's side panel, with the switches and the help. It also moves the map's side buttons out of popups' way.</summary>
+/// <summary>The map's side panel, with the switches and the help. It also clears the side buttons away for popups.</summary>
 public sealed class SettingPanel : SlidingPopup<SettingPanel>
 {
     /// <summary>How far the panel slides in from the right.</summary>

@@ -28,7 +28,8 @@ public sealed partial class TargetPopup
 
     public SceneObject GirlCharactor { get; set; } = null!;
 
-    IEnumerable<SceneObject> OfferedButtons => FBLoginButton is null || FBMainMenu.IsLoggedIn ? Buttons : Buttons.Append(FBLoginButton);
+    IEnumerable<SceneObject> OfferedButtons =>
+        FBLoginButton is null || FBMainMenu.IsLoggedIn ? Buttons : Buttons.Append(FBLoginButton);
 
     /// <summary>Brings the popup on screen as it is, without reading the level again.</summary>
     public void MoveIntoCamera()

@@ -4,7 +4,7 @@ using Velmora.Game.Economy.Boosters;
 
 namespace Velmora.Game.Frontend;
 
-/// <summary>The level-start popup: it readies the level record, shows the goal, the stars and the boosters, and starts the level.</summary>
+/// <summary>The level-start popup: it readies the level record, shows goal, stars and boosters, and starts the level.</summary>
 public sealed partial class TargetPopup : Popup<TargetPopup>
 {
     const float LoadAfterPlay = 0.6f;
@@ -12,7 +12,7 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
 
     static readonly PerRun<List<int>[]> pregameValues = new(() => []);
 
-    /// <summary>The chosen level's cells, for the game scene: panel kinds, panel strengths, piece powers and piece colours.</summary>
+    /// <summary>The chosen level's cells, for the game scene: panel kinds and strengths, piece powers and colours.</summary>
     public static ref List<int>[] PregameValues => ref pregameValues.Value;
 
     public IReadOnlyList<Image> Stars { get; set; } = [];

@@ -3,7 +3,7 @@ using Velmora.Game.Config.Engagement;
 
 namespace Velmora.Game.Screens;
 
-/// <summary>Asks on the title whether to leave the game. It stays off the back-key stack: the key toggles it by the configuration object.</summary>
+/// <summary>Asks on the title whether to leave the game. It stays off the stack, as the back key toggles it.</summary>
 public sealed class ExitPopup : SlidingPopup<ExitPopup>, IExitReceiver
 {
     /// <summary>Shown only where the scene has the feedback form.</summary>

@@ -11,8 +11,8 @@ static class LevelExit
     /// <summary>Opens the quit board if a level is being played, and says whether one is.</summary>
     public static bool TryOffer()
     {
-        if (!IsInLevel || WinningConditions.obj.isGameOver || Stage.Find<LevelComplete>() is not null || Stage.Find<LevelFail>() is not null)
-            return false;
+        if (!IsInLevel || WinningConditions.obj.isGameOver) return false;
+        if (Stage.Find<LevelComplete>() is not null || Stage.Find<LevelFail>() is not null) return false;
 
         AudioClipManager.Instance.Play(InGameSounds.Button);
         QuitBoard.Instance.ShowQuitBoard();

@@ -55,7 +55,8 @@ public class ArrivalTests
     [Fact]
     public void Leaving_a_level_without_lives_opens_the_lives_page_and_so_does_every_level_button()
     {
-        using var game = Play.Map(new Setup().WithSaved(SETTINGUTILS.LIVES_KEY, 0), before: () => LevelFail.OpenBuyLivesPopup = true);
+        var setup = new Setup().WithSaved(SETTINGUTILS.LIVES_KEY, 0);
+        using var game = Play.Map(setup, before: () => LevelFail.OpenBuyLivesPopup = true);
         game.Until(() => BuyLives.Instance.IsOnTop);
         Assert.False(LevelFail.OpenBuyLivesPopup);
 

@@ -67,7 +67,8 @@ public class LevelStartTests
     public void A_level_that_the_file_lacks_is_not_offered_and_leaves_the_map_free()
     {
         const int Missing = 500;
-        using var game = Play.Map(new Setup().WithProgress(Missing), () => (LevelsController.TotalLevels, LevelsController.IsNextClicked) = (Missing, true));
+        using var game = Play.Map(new Setup().WithProgress(Missing),
+            before: () => (LevelsController.TotalLevels, LevelsController.IsNextClicked) = (Missing, true));
         game.Wait(4);
         Assert.False(TargetPopup.Instance.IsOpen || LevelsController.IsNextClicked || LevelsController.Instance.IsPopupOpened);
     }

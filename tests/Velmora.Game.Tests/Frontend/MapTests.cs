@@ -16,7 +16,8 @@ public class MapTests
     {
         using var game = Play.Map(before: () => TotalLevels = levels);
 
-        Assert.Equal(Enumerable.Range(1, buttons).Select(n => $"Level{n}"), Instance.Levels.Select(level => level.Owner.Parent!.Name));
+        var names = Instance.Levels.Select(level => level.Owner.Parent!.Name);
+        Assert.Equal(Enumerable.Range(1, buttons).Select(number => $"Level{number}"), names);
         Assert.Equal(Instance.Levels, Instance.Levels.OrderBy(level => level.Owner.Position.Y));
         Assert.Equal(max, Max);
     }
@@ -91,11 +92,11 @@ public class MapTests
         using var game = Play.Map(new Setup().WithProgress(3), before: () =>
         {
             FBMainMenu.UserId = "me";
-            parseScoreLoaderScript.CurrentPlayingFriends = [new("ada", 2), new("me", 4), new("bo", 3), new("cy", 0), new("di", 9999)];
+            parseScoreLoaderScript.CurrentPlayingFriends =
+                [new("ada", 2), new("me", 4), new("bo", 3), new("cy", 0), new("di", 9999)];
         });
 
-        Assert.Equal([2, 3], Instance.Levels.Where(level => level.Owner.GetInChildren<FBProfile>() is not null).Select(level => level.CurrentLevelNo));
-        Assert.Single(Instance.Levels[2].Owner.AllInChildren<FBProfile>());
+        Assert.Equal([0, 1, 1, 0], Instance.Levels[..4].Select(level => level.Owner.AllInChildren<FBProfile>().Count()));
     }
 
     [Fact]

@@ -19,7 +19,9 @@ public class SettingsTests
         game.UntilMap();
 
         Assert.Equal(0, Preferences.GetInt(key, fallback: 1));
-        Assert.Equal(Enum.GetValues<ToggleType>().Select(each => each == toggle ? 15f : -15f), SettingPanel.Instance.Toggles.Select(knob => knob.LocalPosition.X));
+        Assert.Equal(
+            Enum.GetValues<ToggleType>().Select(each => each == toggle ? 15f : -15f),
+            SettingPanel.Instance.Toggles.Select(knob => knob.LocalPosition.X));
     }
 
     [Fact]

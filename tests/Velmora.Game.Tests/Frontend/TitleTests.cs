@@ -86,7 +86,8 @@ public class TitleTests
     {
         using var host = StandInHost.Start();
         host.Configuration.Root.Elements("exitpopupimg").Remove();
-        host.Configuration.Root.Add(new XElement("exitpopupimg", new XAttribute("linkto", link), new XAttribute("img", host.AddressOf("/gone.png"))));
+        host.Configuration.Root.Add(
+            new XElement("exitpopupimg", new XAttribute("linkto", link), new XAttribute("img", host.AddressOf("/gone.png"))));
         using var game = Play.Title(host.Wire());
         game.Back();
         game.Click("Promotion");

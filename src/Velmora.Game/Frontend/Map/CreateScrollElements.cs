@@ -34,14 +34,16 @@ public sealed class CreateScrollElements : Component
             if (isLevelsParent) map.SetUpLevelDetails(block);
         }
 
-        if (isLevelsParent) map.SetPlayerCurrentLevel(LevelsController.TopLevel - (LevelsController.IsWalkDue ? 1 : 0), isWithFB: false);
+        var standsOn = LevelsController.TopLevel - (LevelsController.IsWalkDue ? 1 : 0);
+        if (isLevelsParent) map.SetPlayerCurrentLevel(standsOn, isWithFB: false);
     }
 
     /// <summary>Leaves active only the blocks around the one in view.</summary>
     public void DeactiveRemaining()
     {
         var inView = LevelsController.LevelSelectionIndex;
-        for (var i = 0; i < instantiatedObj.Count; i++) instantiatedObj[i].SetActive(i >= inView - ActiveAbove && i <= inView + ActiveBelow);
+        for (var i = 0; i < instantiatedObj.Count; i++)
+            instantiatedObj[i].SetActive(i >= inView - ActiveAbove && i <= inView + ActiveBelow);
     }
 
     protected override void OnStart() => InvokeRepeating(DeactiveRemaining, 0.5f, 0.2f);

@@ -45,8 +45,8 @@ public static class EngagementOffers
     static bool OpenFreeGamePopup(gameConfigs config, Action closed)
     {
         var index = config.FreeGamePopupInThisLevels.IndexOf(gameConfigs.currentLevelNumberU5);
-        return GameConfigs2015.allFreegamesLinkData.ElementAtOrDefault(index) is { } packageId && !gameConfigs.isGameInstalled(packageId)
-            && Open<DownloadFreeGame>(popup => popup.Open(index), closed);
+        return GameConfigs2015.allFreegamesLinkData.ElementAtOrDefault(index) is { } packageId
+            && !gameConfigs.isGameInstalled(packageId) && Open<DownloadFreeGame>(popup => popup.Open(index), closed);
     }
 
     static bool IsDue(List<int> levels) => levels.Contains(gameConfigs.currentLevelNumberU5);

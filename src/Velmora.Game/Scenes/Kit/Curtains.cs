@@ -13,15 +13,23 @@ public static class Curtains
         var canvas = scene.Canvas("Curtain", Depths.Curtain);
         var drapes = canvas.Group("Drapes").Hidden();
         drapes.Tint(0);
-        var halves = (Half(drapes.Group("Left")), Half(drapes.Group("Right")));
-        halves.Item2.LocalScale = new(-1, 1, 1);
+        var halves = (Left: Half(drapes.Group("Left")), Right: Half(drapes.Group("Right")));
+        halves.Right.LocalScale = new(-1, 1, 1);
 
         var panel = drapes.Group("LoadingPanel");
         panel.TurningRays((0, 30), 520);
         panel.Picture(Art.Brand.Emblem, (0, 30), 230);
         var bar = panel.Group("LoadingBar", (0, -135));
         canvas.Add(new ProgressBar { Bar = bar.SlidingBar(width: 280) });
-        return canvas.Add(new Curtain { Drapes = drapes, Halves = halves, Panel = panel, Bar = bar, FillAmount = drawn ? 1 : 0, Enabled = drawn });
+        return canvas.Add(new Curtain
+        {
+            Drapes = drapes,
+            Halves = halves,
+            Panel = panel,
+            Bar = bar,
+            FillAmount = drawn ? 1 : 0,
+            Enabled = drawn,
+        });
     }
 
     /// <summary>Gives a canvas object a track, a bar that slides into it and a percentage beneath.</summary>

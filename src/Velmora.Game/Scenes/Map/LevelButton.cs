@@ -10,8 +10,15 @@ static class LevelButton
         burst.Add(new AudioSource { Clip = Clips.Sfx.Unlock, PlayOnEnable = true, Mute = !SETTINGUTILS.sound });
         burst.Add(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Star, Art.Effects.Spark], Colors = [Palette.Gold, Color.White, Palette.Pink], Burst = 36,
-            Life = (0.6f, 1.1f), Radius = 26, Speed = (120, 340), Drag = 3, Size = (14, 30), Spin = (-240, 240),
+            Sprites = [Art.Effects.Star, Art.Effects.Spark],
+            Colors = [Palette.Gold, Color.White, Palette.Pink],
+            Burst = 36,
+            Life = (0.6f, 1.1f),
+            Radius = 26,
+            Speed = (120, 340),
+            Drag = 3,
+            Size = (14, 30),
+            Spin = (-240, 240),
         });
         burst.Destroy(2);
     });
@@ -39,7 +46,14 @@ static class LevelButton
         var beacon = face.Group("Beacon").Hidden();
         beacon.Add(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Ring], Colors = [Palette.Gold], Rate = 1.1f, Prewarm = true, Life = 1.8f, Size = 76, Growth = 2.3f, FadeOut = 0.8f,
+            Sprites = [Art.Effects.Ring],
+            Colors = [Palette.Gold],
+            Rate = 1.1f,
+            Prewarm = true,
+            Life = 1.8f,
+            Size = 76,
+            Growth = 2.3f,
+            FadeOut = 0.8f,
         });
         beacon.Picture(Art.MapProps.NodeCurrent);
         return beacon;

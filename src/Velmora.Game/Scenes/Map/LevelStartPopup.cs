@@ -21,7 +21,12 @@ static class LevelStartPopup
             popup.LevelText = panel.FindChild("Title")!.Require<Text>();
 
             popup.StarSprites = [Art.Rewards.StarBig, Art.Rewards.StarBigEmpty];
-            popup.Stars = [Star(panel, (-104, 362), 100, tilt: 14), Star(panel, (0, 384), 124, tilt: 0), Star(panel, (104, 362), 100, tilt: -14)];
+            popup.Stars =
+            [
+                Star(panel, (-104, 362), 100, tilt: 14),
+                Star(panel, (0, 384), 124, tilt: 0),
+                Star(panel, (104, 362), 100, tilt: -14),
+            ];
             Goal(panel, popup);
 
             panel.Label("Select boosters", (0, -16), 25, TextStyle.Ink);

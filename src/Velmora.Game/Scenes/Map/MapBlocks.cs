@@ -3,7 +3,7 @@ using Velmora.Game.Scenes.Cast;
 
 namespace Velmora.Game.Scenes.Map;
 
-/// <summary>The templates of the map's fifteen places, layer by layer. Within a block, places are pixels of the screen from its middle.</summary>
+/// <summary>The templates of the map's fifteen places, layer by layer, in pixels of the screen from a block's middle.</summary>
 static class MapBlocks
 {
     /// <summary>Where the six buttons lie on each painting's path, from the bottom, in pixels of art.</summary>
@@ -54,7 +54,7 @@ static class MapBlocks
         block.Parent!.Add(new DeactiveChildren { Children = [start] });
     }
 
-    /// <summary>Where two places meet, the path runs down the middle: a clump stands on one side, and a sweet rides a cloud on the other.</summary>
+    /// <summary>Where two places meet the path is central, which leaves room for a clump, and for a sweet on a cloud.</summary>
     static void FloatingScenery(SceneObject block, int place)
     {
         var side = place % 2 == 0 ? 1 : -1;
@@ -66,5 +66,6 @@ static class MapBlocks
         raft.Picture(Art.Scenery.Cloud[place % Art.Scenery.Cloud.Length], size: 190);
     }
 
-    static SceneObject Float(SceneObject block, Pair at, float nearness) => block.Group("Floating", at).Add(new Parallax { Nearness = nearness }).Owner;
+    static SceneObject Float(SceneObject block, Pair at, float nearness) =>
+        block.Group("Floating", at).Add(new Parallax { Nearness = nearness }).Owner;
 }

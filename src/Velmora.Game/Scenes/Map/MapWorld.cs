@@ -18,6 +18,10 @@ static class MapWorld
     const float PaintingWidth = 720;
     const float GroundZ = 3, LightZ = 2, SceneryZ = 1, SkyZ = -1;
 
+    static readonly Color Dusk = Color.Hex(0x2A1060).WithAlpha(0.6f);
+    static readonly Color Sunset = Color.Hex(0x8A1C62).WithAlpha(0.5f);
+    static readonly Color Midnight = Color.Hex(0x0E3A78).WithAlpha(0.55f);
+
     static readonly AnimationClip Bob = new AnimationClip("Bob", 1.4f)
         .Lift(AnimationClip.Self, Curve.Wave(0, 9)).Scale(AnimationClip.Self, Curve.Wave(1.03f, 0.98f), Curve.Wave(0.96f, 1.03f));
 
@@ -56,7 +60,7 @@ static class MapWorld
             FriendProfile = new("Friend", marker => Pin(marker, Art.Icons.Portrait, order: 1)),
             LevelsCamera = camera,
             BG = view.Group("Light", z: LightZ).Add(new Image { Sprite = Art.MapProps.Vignette, Size = Screen.Size }),
-            BGColors = [Color.Hex(0x2A1060).WithAlpha(0.6f), Color.Hex(0x8A1C62).WithAlpha(0.5f), Color.Hex(0x0E3A78).WithAlpha(0.55f)],
+            BGColors = [Dusk, Sunset, Midnight],
         });
     }
 
@@ -100,6 +104,7 @@ static class MapWorld
         summit.Group("Beyond", z: GroundZ).Picture(Art.Map.Block[blocks % Art.Map.Block.Length]);
         foreach (var y in (ReadOnlySpan<float>)[460, 190, -80]) summit.Picture(Art.MapProps.CloudBank, (0, y));
         summit.Picture(Art.Scenery.Balloon, (150, -20), 150).Owner.Add(new Animator(Bob) { Speed = 0.3f });
-        summit.Picture(Art.MapProps.Signpost, (-30, -160)).Owner.Paragraph("More levels are brewing!", (0, 80), (128, 46), 22, TextStyle.Ink);
+        var signpost = summit.Picture(Art.MapProps.Signpost, (-30, -160)).Owner;
+        signpost.Paragraph("More levels are brewing!", (0, 80), (128, 46), 22, TextStyle.Ink);
     }
 }

@@ -9,8 +9,8 @@ static class SettingsDrawer
 {
     const int SwitchesPage = 0, HelpPage = 1;
 
-    /// <summary>The right edge stays off the screen, so the pages are centred this far to the left of the frame's middle.</summary>
-    const float Overhang = 22;
+    /// <summary>The right edge stays off the screen, so the pages are centred to the left of the frame's middle.</summary>
+    const float PageX = -16;
 
     static readonly Pair Size = (340, 690);
 
@@ -24,18 +24,21 @@ static class SettingsDrawer
 
             Tab(panel, Art.Icons.Settings, y: 215, () => drawer.OpenPanel(SwitchesPage)).Named("SettingsTab");
             Tab(panel, Art.Icons.Help, y: 145, () => drawer.OpenPanel(HelpPage)).Named("HelpTab");
-            panel.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (-Size.X / 2 + 2, Size.Y / 2 - 34), drawer.HidePanel, 58).Named("Close");
+            Pair corner = (-Size.X / 2 + 2, Size.Y / 2 - 34);
+            panel.RoundButton(Art.Icons.Close, ButtonStyle.Accent, corner, drawer.HidePanel, 58).Named("Close");
             drawer.localTint.Owner.Add(new Button { Clicked = drawer.HidePanel });
 
-            side.LowSlot(0).RoundButton(Art.Icons.Settings, ButtonStyle.Neutral, 0, () => drawer.OpenPanel(SwitchesPage)).Named("Settings");
-            side.LowSlot(1).RoundButton(Art.Icons.Home, ButtonStyle.Accent, 0, () => drawer.GoToScene(SceneNames.Menu)).Named("Home");
+            side.LowSlot(0).RoundButton(Art.Icons.Settings, ButtonStyle.Neutral, 0, () => drawer.OpenPanel(SwitchesPage))
+                .Named("Settings");
+            side.LowSlot(1).RoundButton(Art.Icons.Home, ButtonStyle.Accent, 0, () => drawer.GoToScene(SceneNames.Menu))
+                .Named("Home");
             drawer.LevelSelectionButtons = side.Slots;
         });
 
     /// <summary>An empty page under a ribbon; it has room from x -125 to 125 and from y -305 to 285.</summary>
     static SceneObject Page(SceneObject panel, string title)
     {
-        var page = panel.Group(title + "Page", (-Overhang + 6, 0));
+        var page = panel.Group(title + "Page", (PageX, 0));
         page.Picture(Art.Ui.Ribbon, (10, Size.Y / 2 + 4), (250, 76)).Owner.Label(title, (0, 7), 32, ButtonStyle.Accent.Text, 150);
         return page;
     }

@@ -16,7 +16,8 @@ static class TitlePopups
             panel.Paragraph("Do you want to leave the game?\nYour potions will be waiting.", (0, -102), (360, 64), 24);
             panel.Button("Exit", ButtonStyle.Accent, (-92, -186), ExitPopup.Quit, width: 172, icon: Art.Icons.Exit);
             panel.Button("Stay", ButtonStyle.Go, (92, -186), popup.hideNewExitU5, width: 172, icon: Art.Icons.Play);
-            popup.FeedbackButton = panel.Button("Feedback", ButtonStyle.Neutral, (0, -300), ExitPopup.OpenFeedBack, 220, 54, Art.Icons.Mail).Owner;
+            popup.FeedbackButton =
+                panel.Button("Feedback", ButtonStyle.Neutral, (0, -300), ExitPopup.OpenFeedBack, 220, 54, Art.Icons.Mail).Owner;
             panel.CloseButton(popup.hideNewExitU5);
         });
 

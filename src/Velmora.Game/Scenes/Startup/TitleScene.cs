@@ -26,7 +26,8 @@ static class TitleScene
         var hud = scene.Canvas("Hud", Depths.Hud);
         var popups = scene.Canvas("Popups", Depths.Popups);
         TitlePopups.Exit(popups);
-        var menu = new MainMenu { MainCamera = camera.Owner, gameUpdatePopup = TitlePopups.Update(popups).Owner, LoadingBG = scene.Curtain() };
+        var update = TitlePopups.Update(popups);
+        var menu = new MainMenu { MainCamera = camera.Owner, gameUpdatePopup = update.Owner, LoadingBG = scene.Curtain() };
         menu.MainButtons = [PlayButton(hud, menu)];
         TryGame(hud, menu);
         scene.Root("MainMenu").Add(menu);
@@ -35,6 +36,7 @@ static class TitleScene
     static void Village(SceneObject village)
     {
         village.TitleBackdrop();
+        village.InPixels("HighSky", 0, 1, sky => sky.Stars(bottom: 1170, top: 1900));
         village.Boy((6.9f, -10), 0.9f);
         village.Dog((2, -10.4f), 0.7f);
         village.Girl((-4.9f, -10.2f), 0.95f);
@@ -43,8 +45,16 @@ static class TitleScene
         var logo = village.Group("Logo", (0, 13.6f));
         logo.Add(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Spark, Art.Effects.Star], Colors = [Color.White, Palette.Gold], Area = new(20, 8),
-            Rate = 9, Prewarm = true, Life = (0.8f, 1.6f), Speed = (0.2f, 1), Size = (0.4f, 1), Spin = (-90, 90), FadeIn = 0.4f,
+            Sprites = [Art.Effects.Spark, Art.Effects.Star],
+            Colors = [Color.White, Palette.Gold],
+            Area = new(20, 8),
+            Rate = 9,
+            Prewarm = true,
+            Life = (0.8f, 1.6f),
+            Speed = (0.2f, 1),
+            Size = (0.4f, 1),
+            Spin = (-90, 90),
+            FadeIn = 0.4f,
         });
         logo.Sprite(Art.Brand.Logo, size: 20).Owner.Add(new Animator(Hover));
     }

@@ -32,7 +32,6 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         device.Clear(ClearOptions.Target, Bars, 1, 0);
         device.Viewport = new(area);
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -43,8 +42,13 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
 
         foreach (var batch in frame.Batches)
         {
-            device.Textures[0] = textures.Get(batch.Texture ?? PlainColour, half: zoom <= LargestHalfSizeZoom);
-            DrawQuads(frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+            var texture = textures.Get(batch.Texture ?? PlainColour, half: zoom <= LargestHalfSizeZoom);
+            var corners = frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
+
+            // Backdrops cover most pixels, and a software renderer is spared much by not blending them.
+            device.BlendState = texture.IsOpaque && AreOpaque(corners) ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.Textures[0] = texture.Pixels;
+            DrawQuads(corners);
         }
 
         textures.EndFrame();
@@ -66,6 +70,13 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count, Indices, 0, count / 2, layout);
             corners = corners[count..];
         }
+    }
+
+    static bool AreOpaque(ReadOnlySpan<Vertex> corners)
+    {
+        foreach (ref readonly var corner in corners)
+            if (corner.Color < LoadedTexture.LeastOpaqueColour) return false;
+        return true;
     }
 
     static short[] QuadIndices()

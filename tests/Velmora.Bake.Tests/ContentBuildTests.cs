@@ -36,7 +36,8 @@ public sealed class ContentBuildTests : IDisposable
         Bake();
 
         var pages = new DirectoryInfo(At("baked/Content/textures")).GetFiles();
-        Assert.Equal(["Jars.0.half.page", "Jars.0.page"], pages.Where(page => page.LastWriteTime != longAgo).Select(page => page.Name).Order());
+        Assert.Equal(["Jars.0.half.page", "Jars.0.page"],
+            pages.Where(page => page.LastWriteTime != longAgo).Select(page => page.Name).Order());
         Assert.DoesNotContain(pages, page => page.Name.StartsWith("Buns"));
         Assert.DoesNotContain("Dropped", Catalogue);
     }
@@ -66,7 +67,8 @@ public sealed class ContentBuildTests : IDisposable
     public void More_than_a_page_of_pictures_is_packed_whole_without_touching()
     {
         var random = new Random(1);
-        List<IPicture> pictures = [.. Enumerable.Range(0, 300).Select(i => new Blank($"{i}", random.Next(1, 350) * 2, random.Next(1, 350) * 2))];
+        List<IPicture> pictures =
+            [.. Enumerable.Range(0, 300).Select(i => new Blank($"{i}", random.Next(1, 350) * 2, random.Next(1, 350) * 2))];
 
         var pages = AtlasPlanner.Plan(pictures);
 
@@ -92,7 +94,8 @@ public sealed class ContentBuildTests : IDisposable
     {
         var file = At($"content/art/{name}.svg");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">{body}</svg>""");
+        File.WriteAllText(file,
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">{body}</svg>""");
     }
 
     sealed record Blank(string Name, int Width, int Height) : IPicture

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Velmora.Bake;
 
-/// <summary>The baker's output folder: shipped files under Content/, and a cache that spares work whose sources are unchanged.</summary>
+/// <summary>
+/// The baker's output folder: shipped files under Content/, and a cache that spares work whose sources are unchanged.
+/// </summary>
 sealed class BakeOutput(string folder)
 {
     static readonly Guid BakerVersion = typeof(BakeOutput).Module.ModuleVersionId;

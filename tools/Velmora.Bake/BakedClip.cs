@@ -14,7 +14,8 @@ sealed record BakedClip(string Source, float Seconds)
         var recipes = SourceFiles.In(folder, "*.sound");
         if (recipes.Count == 0) return [];
 
-        var includes = BakeOutput.Fingerprint(SourceFiles.SharedIn(folder, "*.sound", SearchOption.AllDirectories).Select(File.ReadAllText));
+        var includes = BakeOutput.Fingerprint(
+            SourceFiles.SharedIn(folder, "*.sound", SearchOption.AllDirectories).Select(File.ReadAllText));
         return [.. recipes.AsParallel().AsOrdered().Select(recipe => ContentException.Blame(recipe, () => Bake(recipe)))];
 
         BakedClip Bake(string recipe)

@@ -18,12 +18,14 @@ static class ContactSheet
     public static void Write(IEnumerable<string> sources, string pngFile)
     {
         var files = sources.SelectMany(source => Directory.Exists(source) ? SourceFiles.In(source, "*.svg") : [source]);
-        var previews = files.AsParallel().AsOrdered().Select(file => (Label: MemberNames.Of(file), Pixels: Preview(file))).ToList();
+        var previews = files.AsParallel().AsOrdered()
+            .Select(file => (Label: MemberNames.Of(file), Pixels: Preview(file))).ToList();
 
         using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "Fredoka-SemiBold.ttf"));
         using var font = new SKFont(typeface, 15);
         var corners = Flow(previews.Select(preview => new SKSizeI(
-            Math.Max(preview.Pixels.Width, (int)font.MeasureText(preview.Label)), preview.Pixels.Height + LabelHeight)), out var size);
+            Math.Max(preview.Pixels.Width, (int)font.MeasureText(preview.Label)),
+                preview.Pixels.Height + LabelHeight)), out var size);
 
         var sheet = Raster.Draw(size.Width, size.Height, canvas =>
         {

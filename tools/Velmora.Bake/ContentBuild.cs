@@ -12,7 +12,8 @@ static class ContentBuild
     public static void Run(string content, string outputFolder)
     {
         var output = new BakeOutput(outputFolder);
-        var pictures = SourceFiles.In(Path.Combine(content, "art"), "*.svg").AsParallel().AsOrdered().Select(SvgPicture.Load).ToList();
+        var pictures = SourceFiles.In(Path.Combine(content, "art"), "*.svg")
+            .AsParallel().AsOrdered().Select(SvgPicture.Load).ToList();
         Typeface[] typefaces =
         [
             new("Heading", Path.Combine(content, "fonts", "LilitaOne-Regular.ttf"), em: 96),

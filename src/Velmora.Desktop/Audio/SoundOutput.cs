@@ -4,7 +4,9 @@ using Velmora.Engine.Hosting;
 
 namespace Velmora.Desktop.Audio;
 
-/// <summary>Plays clips on the sound device, and keeps a big cascade from piling up into a roar. Silent without a device.</summary>
+/// <summary>
+/// Plays clips on the sound device, and keeps a big cascade from piling up into a roar. Silent without a device.
+/// </summary>
 sealed class SoundOutput(ILog log) : IAudioOutput
 {
     const int MostEffects = 16;

@@ -33,7 +33,8 @@ public sealed class DataFolder : IDisposable
     public string Location { get; }
 
     static string UsualLocation => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velmora");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Velmora");
 
     public void Dispose() => claim.Dispose();
 }

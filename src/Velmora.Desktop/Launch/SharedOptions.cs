@@ -14,7 +14,8 @@ public static class SharedOptions
         {
             var size = PixelSize.Parse(result.Tokens[0].Value);
             if (size is null)
-                result.AddError($"--size takes a portrait size such as 540x960, {PixelSize.SmallestSide} to {PixelSize.LargestSide} a side.");
+                result.AddError(
+                    $"--size takes a portrait size such as 540x960, {PixelSize.SmallestSide} to {PixelSize.LargestSide} a side.");
             return size;
         },
     };

@@ -31,7 +31,8 @@ sealed class DesktopPlatform(IFiles files, ILog log) : IPlatform
         }
     }
 
-    string? StoredDeviceId() => Guid.TryParse(Encoding.ASCII.GetString(files.Read(DeviceIdFile) ?? []), out var id) ? $"{id:N}" : null;
+    string? StoredDeviceId() =>
+        Guid.TryParse(Encoding.ASCII.GetString(files.Read(DeviceIdFile) ?? []), out var id) ? $"{id:N}" : null;
 
     string NewDeviceId()
     {

@@ -74,7 +74,8 @@ static unsafe partial class Sdl
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(byte* pixels, int width, int height, int depth, int pitch, uint format);
+    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(
+        byte* pixels, int width, int height, int depth, int pitch, uint format);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

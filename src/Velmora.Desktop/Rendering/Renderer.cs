@@ -37,7 +37,8 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
 
         var zoom = area.Width / frame.ScreenSize.X;
-        effect.TransformMatrix = Matrix.CreateScale(zoom, -area.Height / frame.ScreenSize.Y, 1) * Matrix.CreateTranslation(0, area.Height, 0);
+        effect.TransformMatrix = Matrix.CreateScale(zoom, -area.Height / frame.ScreenSize.Y, 1)
+            * Matrix.CreateTranslation(0, area.Height, 0);
         effect.CurrentTechnique.Passes[0].Apply();
 
         foreach (var batch in frame.Batches)

@@ -42,7 +42,8 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     }
 
     Letterbox Layout =>
-        new(run.ScreenSize, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        new(run.ScreenSize, GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void Initialize()
     {

@@ -5,7 +5,9 @@ using Velmora.Engine.Pointing;
 
 namespace Velmora.Desktop.Windowing;
 
-/// <summary>Passes on every mouse and key event as it arrives. Polling once a frame would miss a quick click altogether.</summary>
+/// <summary>
+/// Passes on every mouse and key event as it arrives. Polling once a frame would miss a quick click altogether.
+/// </summary>
 sealed unsafe class InputWatch : IDisposable
 {
     readonly InputQueue queue;

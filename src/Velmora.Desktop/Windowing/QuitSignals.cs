@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop.Windowing;
 
-/// <summary>Turns Ctrl+C and the system's request to end into an orderly quit, which saves. A second one ends the game at once.</summary>
+/// <summary>
+/// Turns Ctrl+C and the system's request to end into an orderly quit, which saves. A second one ends the game at once.
+/// </summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

@@ -43,7 +43,8 @@ public sealed class RefusalTests : IDisposable
         var help = game.ReadOutput();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.All(["--data-dir", "--size", "--seed", "--screens", "--settings", "--verbose"], option => Assert.Contains(option, help));
+        Assert.All(["--data-dir", "--size", "--seed", "--screens", "--settings", "--verbose"],
+            option => Assert.Contains(option, help));
     }
 
     static void AssertRefuses(string said, params string[] arguments)

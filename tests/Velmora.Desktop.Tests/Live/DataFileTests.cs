@@ -43,7 +43,8 @@ public sealed class DataFileTests : IDisposable
         var log = new LogFile(folder.Location);
         for (var step = 1; step <= 1000; step++) log.Write(LogLevel.Error, $"{new string('x', 2000)} step {step}");
 
-        Assert.InRange(new DirectoryInfo(folder.Location).GetFiles().Sum(file => file.Length), LogFile.SizeLimit, 2 * LogFile.SizeLimit);
+        Assert.InRange(new DirectoryInfo(folder.Location).GetFiles().Sum(file => file.Length),
+            LogFile.SizeLimit, 2 * LogFile.SizeLimit);
         Assert.EndsWith("step 1000", File.ReadLines(folder[LogFile.FileName]).Last());
     }
 }

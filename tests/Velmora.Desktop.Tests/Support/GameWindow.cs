@@ -4,7 +4,10 @@ using Velmora.Engine.Hosting.Live;
 
 namespace Velmora.Desktop.Tests.Support;
 
-/// <summary>The real game in a real window on a display of its own. Points are in the game's screen, as a headless game gives them.</summary>
+/// <summary>
+/// The real game in a real window on a display of its own. Points are in the game's screen, as a headless game gives
+/// them.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     static readonly Vector2 ScreenSize = new(Screen.DesignWidth, Screen.DesignHeight);
@@ -46,7 +49,10 @@ public sealed class GameWindow : IDisposable
 
     public void WaitForScene(string name) => Game.WaitForLine(Entering(name));
 
-    /// <summary>Does something twice a second until it leads to a scene: controls slide in, and take no press until they are there.</summary>
+    /// <summary>
+    /// Does something twice a second until it leads to a scene: controls slide in, and take no press until they are
+    /// there.
+    /// </summary>
     public void RepeatUntilScene(string name, Action act) =>
         Eventually.True(() =>
         {

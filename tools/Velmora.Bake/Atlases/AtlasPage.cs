@@ -6,7 +6,9 @@ namespace Velmora.Bake.Atlases;
 /// <param name="Gutter">How far the pictures' edges are repeated outward.</param>
 sealed record AtlasPage(string Name, int Width, int Height, int Gutter, IReadOnlyList<Placement> Placements)
 {
-    /// <summary>Big, soft paintings baked at a low resolution: they cannot be halved again, and they are most of the download.</summary>
+    /// <summary>
+    /// Big, soft paintings baked at a low resolution: they cannot be halved again, and they are most of the download.
+    /// </summary>
     bool IsCoarse => Placements.All(place => place.Picture is SvgPicture { Scale: < 0.7f });
 
     public void Bake(BakeOutput output)
@@ -14,12 +16,14 @@ sealed record AtlasPage(string Name, int Width, int Height, int Gutter, IReadOnl
         var full = output.Shipped($"textures/{Name}.page");
         var half = IsCoarse ? null : output.Shipped($"textures/{Name}.half.page");
         var cached = Placements.ToDictionary(place => place, place => CacheFile(place.Picture, output));
-        var fingerprint = BakeOutput.Fingerprint(Placements.Select(place => $"{place.Picture.Fingerprint} {place.Left} {place.Top}"));
+        var fingerprint = BakeOutput.Fingerprint(
+            Placements.Select(place => $"{place.Picture.Fingerprint} {place.Left} {place.Top}"));
 
         output.Make(half is null ? [full] : [full, half], fingerprint, () =>
         {
             var page = new Raster(Width, Height);
-            Parallel.ForEach(Placements, place => page.Paste(Pixels(place.Picture, cached[place]), place.Left, place.Top, Gutter));
+            Parallel.ForEach(Placements,
+                place => page.Paste(Pixels(place.Picture, cached[place]), place.Left, place.Top, Gutter));
             if (IsCoarse) page.DropLowestColourBits();
             page.Save(full);
             if (half is not null) page.Halved().Save(half);
@@ -28,7 +32,9 @@ sealed record AtlasPage(string Name, int Width, int Height, int Gutter, IReadOnl
 
     /// <summary>Worth keeping only for a drawing whose neighbours can change without it.</summary>
     string? CacheFile(IPicture picture, BakeOutput output) =>
-        picture is SvgPicture && Placements.Count > 1 ? output.Cached($"{picture.Group}-{picture.Name}-{picture.Fingerprint}.page") : null;
+        picture is SvgPicture && Placements.Count > 1
+            ? output.Cached($"{picture.Group}-{picture.Name}-{picture.Fingerprint}.page")
+            : null;
 
     static Raster Pixels(IPicture picture, string? cacheFile)
     {

@@ -2,7 +2,9 @@ using Velmora.Bake.Pictures;
 
 namespace Velmora.Bake.Atlases;
 
-/// <summary>Decides which pictures share a texture. What is drawn together lies together: each change of texture is a draw call.</summary>
+/// <summary>
+/// Decides which pictures share a texture. What is drawn together lies together: each change of texture is a draw call.
+/// </summary>
 static class AtlasPlanner
 {
     const int Gutter = 4;
@@ -48,6 +50,8 @@ static class AtlasPlanner
         }
     }
 
-    /// <summary>A picture's side with its gutters, in whole fours so that the page halves twice without mixing neighbours.</summary>
+    /// <summary>
+    /// A picture's side with its gutters, in whole fours so that the page halves twice without mixing neighbours.
+    /// </summary>
     static int Cell(int side) => (side + 2 * Gutter + 3) / 4 * 4;
 }

@@ -23,7 +23,8 @@ sealed class CatalogueWriter(IReadOnlyList<AtlasPage> pages)
             namespace Velmora.Game.Scenes;
             """);
         WriteGroups("Art", "Sprite", pictures.ToDictionary(picture => picture.Source, Sprite));
-        WriteGroups("Clips", "AudioClip", clips.ToDictionary(clip => clip.Source, clip => $"new(\"{clip.Name}\", {clip.Seconds}f)"));
+        WriteGroups("Clips", "AudioClip",
+            clips.ToDictionary(clip => clip.Source, clip => $"new(\"{clip.Name}\", {clip.Seconds}f)"));
         WriteFonts(typefaces);
         WritePages();
         return code.ToString();
@@ -38,7 +39,8 @@ sealed class CatalogueWriter(IReadOnlyList<AtlasPage> pages)
             foreach (var file in group)
                 code.AppendLine($"        public static readonly {type} {MemberNames.Of(file)} = {valuesByFile[file]};");
             foreach (var (name, members) in MemberNames.Series(group.Key, [.. group]))
-                code.AppendLine($"        public static readonly ImmutableArray<{type}> {name} = [{string.Join(", ", members)}];");
+                code.AppendLine(
+                    $"        public static readonly ImmutableArray<{type}> {name} = [{string.Join(", ", members)}];");
             code.AppendLine("    }");
         }
 
@@ -50,7 +52,8 @@ sealed class CatalogueWriter(IReadOnlyList<AtlasPage> pages)
         code.AppendLine("\npublic static class Fonts\n{");
         foreach (var face in typefaces)
         {
-            code.AppendLine($"    public static readonly Font {face.Name} = new({face.Em}f, {face.LineHeight}f, {face.CapHeight}f,\n    [");
+            code.AppendLine(
+                $"    public static readonly Font {face.Name} = new({face.Em}f, {face.LineHeight}f, {face.CapHeight}f,\n    [");
             foreach (var glyph in face.Glyphs) code.AppendLine($"        {Glyph(glyph)},");
             code.AppendLine("    ]);");
         }
@@ -70,9 +73,11 @@ sealed class CatalogueWriter(IReadOnlyList<AtlasPage> pages)
     {
         code.AppendLine("\nfile static class Pages\n{");
         foreach (var page in pages)
-            code.AppendLine($"    public static readonly Texture {Field(page)} = new(\"{page.Name}\", {page.Width}, {page.Height});");
+            code.AppendLine(
+                $"    public static readonly Texture {Field(page)} = new(\"{page.Name}\", {page.Width}, {page.Height});");
         code.AppendLine("""
-                public static Sprite Cut(string name, Texture page, float left, float top, float width, float height, float sizeX, float sizeY) =>
+                public static Sprite Cut(string name, Texture page, float left, float top,
+                    float width, float height, float sizeX, float sizeY) =>
                     new(name, page, new(left / page.Width, top / page.Height),
                         new((left + width) / page.Width, (top + height) / page.Height), new(sizeX, sizeY));
             }
@@ -82,11 +87,13 @@ sealed class CatalogueWriter(IReadOnlyList<AtlasPage> pages)
     string Sprite(SvgPicture picture)
     {
         var (width, height) = (picture.Size.Width, picture.Size.Height);
-        var cut = $"Pages.Cut(\"{picture.Group}/{picture.Name}\", {Place(picture)}, {picture.Width}, {picture.Height}, {width}f, {height}f)";
+        var name = $"{picture.Group}/{picture.Name}";
+        var cut = $"Pages.Cut(\"{name}\", {Place(picture)}, {picture.Width}, {picture.Height}, {width}f, {height}f)";
 
         List<string> extras = [];
         if (picture.Pivot is [var x, var y]) extras.Add($"Pivot = new({x / width}f, {1 - y / height}f)");
-        if (picture.Slice is [var left, var top, var right, var bottom]) extras.Add($"Border = new({left}f, {top}f, {right}f, {bottom}f)");
+        if (picture.Slice is [var left, var top, var right, var bottom])
+            extras.Add($"Border = new({left}f, {top}f, {right}f, {bottom}f)");
         return extras.Count == 0 ? cut : $"{cut} with {{ {string.Join(", ", extras)} }}";
     }
 

@@ -12,10 +12,14 @@ static partial class MemberNames
         if (!KebabCase().IsMatch(name)) throw new ContentException(file, "Name the file in kebab-case, starting with a letter.");
 
         var member = Pascal(name);
-        return member != SourceFiles.GroupOf(file) ? member : throw new ContentException(file, "A file cannot be named as its folder.");
+        return member != SourceFiles.GroupOf(file)
+            ? member
+            : throw new ContentException(file, "A file cannot be named as its folder.");
     }
 
-    /// <summary>The lists that numbered files make: spark-0 and spark-1 are Spark, or SparkSeries where that name is taken.</summary>
+    /// <summary>
+    /// The lists that numbered files make: spark-0 and spark-1 are Spark, or SparkSeries where that name is taken.
+    /// </summary>
     public static IEnumerable<(string Name, IEnumerable<string> Members)> Series(string group, IReadOnlyList<string> files)
     {
         var taken = files.Select(Of).Append(group).ToHashSet();
@@ -27,7 +31,8 @@ static partial class MemberNames
                select (taken.Contains(series.Key) ? series.Key + "Series" : series.Key, series.AsEnumerable());
     }
 
-    static string Pascal(string name) => string.Concat(name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+    static string Pascal(string name) =>
+        string.Concat(name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     [GeneratedRegex("^[a-z][a-z0-9]*(-[a-z0-9]+)*$")]
     private static partial Regex KebabCase();

@@ -4,10 +4,12 @@ using Velmora.Bake.Pictures;
 namespace Velmora.Bake.Fonts;
 
 /// <summary>A glyph in white, plain or grown by its round outline. Both layers have the same bounds.</summary>
-sealed record GlyphLayer(string Group, string Name, string FontFingerprint, SKPath Path, float OutlineWidth, bool IsOutline) : IPicture
+sealed record GlyphLayer(string Group, string Name, string FontFingerprint, SKPath Path, float OutlineWidth, bool IsOutline)
+    : IPicture
 {
     /// <summary>From the pen on the baseline, y downward.</summary>
-    public SKRectI Bounds { get; } = SKRectI.Ceiling(SKRect.Inflate(Path.TightBounds, OutlineWidth + 1, OutlineWidth + 1), outwards: true);
+    public SKRectI Bounds { get; } =
+        SKRectI.Ceiling(SKRect.Inflate(Path.TightBounds, OutlineWidth + 1, OutlineWidth + 1), outwards: true);
 
     public int Width => Raster.EvenAbove(Bounds.Width);
     public int Height => Raster.EvenAbove(Bounds.Height);

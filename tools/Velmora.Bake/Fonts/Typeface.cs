@@ -21,7 +21,8 @@ sealed class Typeface
         GlyphShape Shape(char character)
         {
             var advance = font.MeasureText($"{character}");
-            if (font.GetGlyphPath(font.GetGlyph(character)) is not { IsEmpty: false } path) return new(character, advance, null, null);
+            if (font.GetGlyphPath(font.GetGlyph(character)) is not { IsEmpty: false } path)
+                return new(character, advance, null, null);
 
             // Accented letters are rare: they stay off the page that start-up loads.
             var group = char.IsAscii(character) || Punctuation.Contains(character) ? "Glyphs" : "Accents";

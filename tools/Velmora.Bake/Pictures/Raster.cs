@@ -64,7 +64,8 @@ sealed class Raster(int width, int height)
             {
                 var upper = 2 * y * Stride + 2 * x - x % Channels;
                 var lower = upper + Stride;
-                half.bytes[to++] = (byte)((bytes[upper] + bytes[upper + Channels] + bytes[lower] + bytes[lower + Channels] + 2) / 4);
+                half.bytes[to++] =
+                    (byte)((bytes[upper] + bytes[upper + Channels] + bytes[lower] + bytes[lower + Channels] + 2) / 4);
             }
         }
 

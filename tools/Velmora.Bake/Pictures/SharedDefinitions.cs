@@ -6,7 +6,9 @@ namespace Velmora.Bake.Pictures;
 /// <summary>Gradients and shapes written once, in the underscore files of a picture's folder or of the folder above.</summary>
 static partial class SharedDefinitions
 {
-    /// <summary>Adds the definitions that a picture refers to, directly or through one another. The nearest of an id wins.</summary>
+    /// <summary>
+    /// Adds the definitions that a picture refers to, directly or through one another. The nearest of an id wins.
+    /// </summary>
     public static void Inject(XElement root, string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;

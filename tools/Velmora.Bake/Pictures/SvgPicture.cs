@@ -60,13 +60,15 @@ sealed class SvgPicture : IPicture
 
         using var paint = new SKPaint();
         if (shadow is [var dx, var dy, var blur, var opacity])
-            paint.ImageFilter = SKImageFilter.CreateDropShadow(dx, dy, blur, blur, SKColors.Black.WithAlpha((byte)(opacity * 255)));
+            paint.ImageFilter = SKImageFilter.CreateDropShadow(
+                dx, dy, blur, blur, SKColors.Black.WithAlpha((byte)(opacity * 255)));
         canvas.DrawPicture(picture, paint);
     }));
 
     static float[]? Numbers(XElement root, string attribute, int count)
     {
-        if (root.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words) return null;
+        if (root.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
+            return null;
         if (words.Length != count) throw new FormatException($"{attribute} takes {count} number(s).");
         return [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
     }

@@ -1,6 +1,8 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>One stretch of the tour: it starts a headless game, plays it by pointer, and takes a shot of each screen on the way.</summary>
+/// <summary>
+/// One stretch of the tour: it starts a headless game, plays it by pointer, and takes a shot of each screen on the way.
+/// </summary>
 /// <param name="area">What the names of its pictures start with.</param>
 abstract class Leg(string area)
 {

@@ -13,20 +13,30 @@ static class TourCommand
         var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures go.", Required = true };
         var screens = SharedOptions.Screens();
         var size = SharedOptions.Size("The pictures' size. Default: 540x960.");
-        var only = new Option<string>("--only") { HelpName = "PREFIX", Description = "Takes only the pictures whose names start so." };
+        var only = new Option<string>("--only")
+        {
+            HelpName = "PREFIX",
+            Description = "Takes only the pictures whose names start so.",
+        };
 
-        var command = new Command("tour", "Writes a PNG of every scene and popup, and a contact sheet.") { folder, screens, size, only };
+        var command = new Command("tour", "Writes a PNG of every scene and popup, and a contact sheet.")
+        {
+            folder, screens, size, only,
+        };
         command.SetAction(given => VirtualDisplay.Ensure(() => Tour(
-            given.GetRequiredValue(folder), given.GetValue(screens), given.GetValue(size) ?? new(540, 960), given.GetValue(only) ?? "")));
+            given.GetRequiredValue(folder), given.GetValue(screens),
+                given.GetValue(size) ?? new(540, 960), given.GetValue(only) ?? "")));
         return command;
     }
 
     static int Tour(string folder, ScreenSet screens, PixelSize size, string prefix)
     {
-        var legs = Itinerary.Legs().Where(leg => leg.Visits(screens) && (leg.Area.StartsWith(prefix) || prefix.StartsWith(leg.Area))).ToList();
+        var legs = Itinerary.Legs()
+            .Where(leg => leg.Visits(screens) && (leg.Area.StartsWith(prefix) || prefix.StartsWith(leg.Area))).ToList();
         if (legs.Count == 0)
         {
-            Console.Error.WriteLine($"No leg takes pictures named {prefix}...: {string.Join(", ", Itinerary.Legs().Select(leg => leg.Area))}.");
+            Console.Error.WriteLine(
+                $"No leg takes pictures named {prefix}...: {string.Join(", ", Itinerary.Legs().Select(leg => leg.Area))}.");
             return 1;
         }
 
@@ -36,7 +46,8 @@ static class TourCommand
             () => leg.Travel(setup, (name, frame) => shots.Add((name, frame))), TaskCreationOptions.LongRunning)));
         journeys.ContinueWith(_ => shots.CompleteAdding());
 
-        var wanted = shots.GetConsumingEnumerable().Where(shot => shot.Name.StartsWith(prefix) || shot.Name.EndsWith(Leg.FailureShot));
+        var wanted = shots.GetConsumingEnumerable()
+            .Where(shot => shot.Name.StartsWith(prefix) || shot.Name.EndsWith(Leg.FailureShot));
         Develop(wanted, folder, size);
 
         var failures = legs.Zip(journeys.Result).Where(outcome => outcome.Second is not null).ToList();

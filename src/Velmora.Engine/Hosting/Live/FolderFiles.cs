@@ -10,7 +10,8 @@ public sealed class FolderFiles(string folder) : IFiles
         return content;
     }
 
-    public bool Write(string name, byte[] content, bool secret = false) => Attempt(name, path => Disk.Replace(path, content, secret: secret));
+    public bool Write(string name, byte[] content, bool secret = false) =>
+        Attempt(name, path => Disk.Replace(path, content, secret: secret));
 
     public void Delete(string name) => Attempt(name, File.Delete);
 

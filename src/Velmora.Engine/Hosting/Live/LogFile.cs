@@ -18,8 +18,8 @@ public sealed class LogFile(string folder, TextWriter? echo = null) : ILog
     {
         if (level == LogLevel.Debug && echo is null) return;
 
-        var line = string.Create(CultureInfo.InvariantCulture,
-            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message[..Math.Min(message.Length, LongestMessage)]}{Environment.NewLine}");
+        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var line = $"{time} {level}: {message[..Math.Min(message.Length, LongestMessage)]}{Environment.NewLine}";
         lock (writing)
         {
             try

@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Hosting.Live;
 
-/// <summary>Keeps the preferences in a folder, written by a thread of its own, with the copy before the last beside them.</summary>
+/// <summary>
+/// Keeps the preferences in a folder, written by a thread of its own, with the copy before the last beside them.
+/// </summary>
 public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
     public const string FileName = "preferences.json";

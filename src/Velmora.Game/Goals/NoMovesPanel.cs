@@ -20,8 +20,17 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
     /// <summary>The number beside the icon: the moves, or the seconds, on offer.</summary>
     public Text Amount { get; set; } = null!;
 
+    /// <summary>Makes the offer in this panel's place, in a scene that has offer pages of its own.</summary>
+    public Action? HandOver { get; set; }
+
     public void Open()
     {
+        if (HandOver is not null)
+        {
+            HandOver();
+            return;
+        }
+
         GameManager.gamePaused = true;
         SetValues();
         Show(Close);

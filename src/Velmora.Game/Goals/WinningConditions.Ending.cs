@@ -100,7 +100,6 @@ public sealed partial class WinningConditions
 
     static void ShowLoss()
     {
-        bar.barDisplay = 0;
         onMouseDownFun.EndCLick = false;
         PopUpNavigator.obj?.ShowLevelFail();
     }

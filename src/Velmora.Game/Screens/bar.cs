@@ -1,10 +1,78 @@
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Screens;
 
-/// <summary>The star bar of the sprite level-complete page.</summary>
-public sealed partial class bar : Component
+/// <summary>The star bar of the sprite level-complete page. It replays what the level's score bar earned, star by star.</summary>
+public sealed class bar : Component
 {
-    static readonly PerRun<float> filled = new();
+    /// <summary>A star's scale in its slot.</summary>
+    public const float StarScaleval = 0.3f;
 
-    /// <summary>How full the bar is.</summary>
-    public static ref float barDisplay => ref filled.Value;
+    /// <summary>A star's scale as it pops up.</summary>
+    const float BeforeScaleval = 5;
+
+    /// <summary>From a star's setting out for its slot to the flash of the ring.</summary>
+    const float RingDelay = 1.1f;
+
+    /// <summary>Just longer than <see cref="RingDelay"/>, so that each star gets its own ring.</summary>
+    const float StarInterval = 1.15f;
+
+    static readonly PerRun<int> starCount = new();
+
+    /// <summary>The star whose ring is due.</summary>
+    int index;
+
+    /// <summary>The number of stars shown.</summary>
+    public static ref int StarCount => ref starCount.Value;
+
+    /// <summary>The bar's fill.</summary>
+    public required Image bars { get; init; }
+
+    public required IReadOnlyList<SceneObject> Stars { get; init; }
+
+    /// <summary>The stars' slots.</summary>
+    public required IReadOnlyList<SceneObject> starposi { get; init; }
+
+    /// <summary>The ring that flashes on a star in its slot.</summary>
+    public required SceneObject YellowCircle { get; init; }
+
+    /// <summary>Pops a star, by its number from 1, and sends it to its slot.</summary>
+    public void ShowStar(int number)
+    {
+        RPlayer.obj?.PlayClip(1);
+        Stars[number - 1].ScaleTo(Axes.XY(BeforeScaleval), 0.3f, done: () => SendToSlot(number - 1));
+        StarCount = number;
+    }
+
+    protected override void OnStart()
+    {
+        StarCount = 0;
+        YellowCircle.LocalScale = Vector3.Zero;
+        StartRoutine(Follow(GameProgressBar.Instance));
+    }
+
+    IEnumerator<Delay> Follow(GameProgressBar scoreBar)
+    {
+        bars.Owner.TweenValue(0, scoreBar.ProgressBarImage.FillAmount, 2, fill => bars.FillAmount = fill, Ease.OutQuad);
+        for (var number = 1; number <= scoreBar.StarCount; number++)
+        {
+            ShowStar(number);
+            yield return Delay.Seconds(StarInterval);
+        }
+    }
+
+    void SendToSlot(int star)
+    {
+        Stars[star].MoveTo(starposi[star].Position.XY());
+        Stars[star].ScaleTo(Axes.XY(StarScaleval));
+        index = star;
+        Invoke(YellowCir, RingDelay);
+    }
+
+    void YellowCir()
+    {
+        YellowCircle.Position = Stars[index].Position;
+        YellowCircle.ScaleTo(Axes.XY(3), 0.5f);
+        YellowCircle.ScaleTo(Axes.XY(0), 0.5f, delay: 0.5f);
+    }
 }

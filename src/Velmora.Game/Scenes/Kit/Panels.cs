@@ -32,6 +32,9 @@ public static class Panels
             return parent;
         }
 
+        /// <summary>The text on the ribbon of a framed object, or of the first one beneath this.</summary>
+        public Text Title() => parent.FindChild("Title")!.Require<Text>();
+
         /// <summary>The cross on the top right corner of a framed object.</summary>
         public Button CloseButton(Action? close)
         {

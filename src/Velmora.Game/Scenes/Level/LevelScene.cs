@@ -25,7 +25,7 @@ static class LevelScene
         var popups = scene.Canvas("Popups", Depths.Popups);
         LevelPopups.Build(popups);
         BoosterShelf.Build(scene, camera, hud.Boosters, popups);
-        LevelOverlays.Build(scene, popups, screens);
+        LevelOverlays.Build(scene, camera.Owner, popups, screens);
     }
 
     static void Referee(Scene scene, Camera camera, GameManager board, LevelHud hud)

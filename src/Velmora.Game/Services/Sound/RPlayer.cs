@@ -16,7 +16,7 @@ public sealed class RPlayer : Component
     public required AudioSource SOURCE4 { get; init; }
     public required AudioSource SOURCE5 { get; init; }
 
-    public AudioClip? bg_music_clip { get; init; }
+    public AudioClip? bg_music_clip { get; set; }
     public IReadOnlyList<AudioClip?> soundclips { get; init; } = [];
     public IReadOnlyList<AudioClip?> source3clips { get; init; } = [];
     public IReadOnlyList<AudioClip?> source4clips { get; init; } = [];

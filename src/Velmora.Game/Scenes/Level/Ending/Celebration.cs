@@ -5,6 +5,9 @@ static class Celebration
 {
     public const float SideStarSize = 108;
 
+    /// <summary>The line on a cream panel that says how things went.</summary>
+    public static readonly TextStyle Verdict = TextStyle.Ink with { Fill = Palette.Pink };
+
     /// <summary>The sparks that fly where a star lands.</summary>
     public static readonly Template StarBurst = new("StarBurst", burst =>
     {

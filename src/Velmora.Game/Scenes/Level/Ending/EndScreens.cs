@@ -13,7 +13,7 @@ static class EndScreens
 
     static readonly Pair PanelSize = (440, 470);
 
-    public static LevelComplete Complete(SceneObject canvas) => canvas.BarePopup<LevelComplete>((panel, screen) =>
+    public static SceneObject Complete(SceneObject canvas) => canvas.BarePopup<LevelComplete>((panel, screen) =>
     {
         panel.TurningRays((0, GirlsFeet + 90), 620);
         panel.Fireworks((0, GirlsFeet + 60), scale: 1.1f);
@@ -35,9 +35,9 @@ static class EndScreens
         screen.StarEffect = new("LandingStar", star => star.Picture(Art.Rewards.StarBig, size: Celebration.SideStarSize / 2));
         screen.StarParticle = Celebration.StarBurst;
         panel.Confetti((0, Screen.Top + 110));
-    });
+    }).Owner;
 
-    public static LevelFail Fail(SceneObject canvas) => canvas.BarePopup<LevelFail>((panel, screen) =>
+    public static SceneObject Fail(SceneObject canvas) => canvas.BarePopup<LevelFail>((panel, screen) =>
     {
         panel.SoftGlow((0, GirlsFeet + 100));
         Results(panel, screen, "Not this time...", Clips.Music.LevelFail);
@@ -51,16 +51,16 @@ static class EndScreens
             .. Enumerable.Range(0, CountTimer.MAX_NO_OF_LIVES)
                 .Select(life => screen.FBStrip.Picture(Art.Icons.Heart, ((life - 2) * 58, -8), 54)),
         ];
-    });
+    }).Owner;
 
     static void Results<T>(SceneObject panel, T screen, string verdict, AudioClip music) where T : LevelEndScreen<T>
     {
         panel.LocalPosition = new(0, -55, 0);
         screen.Character = panel.Girl((0, GirlsFeet), scale: 0.88f).Require<GirlAnimController>();
         screen.FBStrip = panel.Picture(Art.Ui.Plate, (0, -258), (350, 104)).Named("Strip").Owner;
-        screen.LevelNo = panel.Framed("", PanelSize).FindChild("Title")!.Require<Text>();
+        screen.LevelNo = panel.Framed("", PanelSize).Title();
         screen.Stars = panel.StarSlots((0, 115));
-        panel.Label(verdict, (0, 18), 32, TextStyle.Ink with { Fill = Palette.Pink });
+        panel.Label(verdict, (0, 18), 32, Celebration.Verdict);
         screen.Score = panel.ScoreWell((0, -58));
         screen.MenuSound = music;
     }

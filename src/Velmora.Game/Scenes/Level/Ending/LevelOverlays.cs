@@ -14,7 +14,7 @@ static class LevelOverlays
 
     const float FanButtonSize = 62;
 
-    public static void Build(Scene scene, SceneObject popups, ScreenSet screens)
+    public static void Build(Scene scene, SceneObject hud, SceneObject popups, ScreenSet screens)
     {
         var canvas = scene.Canvas("Overlays", Depths.Overlays);
         var dim = canvas.Group("Dim", z: DimZ).Tint(0).Tinted(Palette.Night.WithAlpha(0.75f)).Owner;
@@ -23,7 +23,9 @@ static class LevelOverlays
         var (fan, sound, music) = Fan(hub);
         var skipBoard = OfferPages.SkipBoard(pages);
         var coinPage = OfferPages.CoinPage(pages, closeName: "PUR_Close");
-        var (won, lost) = (EndScreens.Complete(popups), EndScreens.Fail(popups));
+        var (won, lost) = screens == ScreenSet.Sprite
+            ? (CompletePage.Build(pages), FailPage.Build(pages))
+            : (EndScreens.Complete(popups), EndScreens.Fail(popups));
 
         var navigator = canvas.Add(new PopUpNavigator
         {
@@ -38,12 +40,13 @@ static class LevelOverlays
             Fan = fan,
             SoundSwitch = sound,
             MusicSwitch = music,
-            Levelcomplete = won.Owner,
-            LevelFailObj = lost.Owner,
-            LEVELNO = lost.LevelNo,
+            Levelcomplete = won,
+            LevelFailObj = lost,
+            LEVELNO = lost.Title(),
         });
         if (screens != ScreenSet.Sprite) return;
 
+        SpriteControls.Bind(hud, popups, navigator);
         dim.Add(new Button { Clicked = navigator.FoldExitFan });
         hub.RoundButton(Art.Icons.Settings, ButtonStyle.Reward, 0, navigator.ToggleExitFan, FanButtonSize).Named("Fan");
     }

@@ -14,5 +14,6 @@ static class Itinerary
         new CastLeg(),
         new NativeLeg(),
         new ShopLeg(),
+        new BoosterLeg(),
     ];
 }

@@ -65,9 +65,9 @@ public class BoosterStripTests
     }
 
     [Theory]
-    [InlineData(5, 50, 1)]
-    [InlineData(6, 50, 2)]
-    [InlineData(13, 50, 4)]
+    [InlineData(5, 2, 1)]
+    [InlineData(6, 2, 2)]
+    [InlineData(13, 2, 4)]
     [InlineData(1, 1001, 5)]
     public void Progress_enables_boosters_in_order_and_a_challenge_enables_them_all(int topLevel, int level, int enabled)
     {

@@ -1,3 +1,5 @@
+using Velmora.Game.Config;
+
 namespace Velmora.Game.Economy;
 
 /// <summary>The persistent lives clock: a life comes back every quarter of an hour, also while the game is closed.</summary>
@@ -13,6 +15,7 @@ public sealed class CountTimer : Component
     /// <summary>While this key exists, losing a level costs nothing.</summary>
     public const string FreeLivesKey = "GivenLives";
 
+    const int LivesForAClaim = 2;
     const float TickInterval = 0.5f;
 
     static readonly TimeSpan Period = TimeSpan.FromSeconds(TimeToGetLife);
@@ -66,6 +69,13 @@ public sealed class CountTimer : Component
         Owner.KeepAcrossScenes();
         SetDefaults();
     }
+
+    protected override void OnEnable() => GameConfigs2015.ClaimedSuccessEvent += AddLives;
+
+    protected override void OnDisable() => GameConfigs2015.ClaimedSuccessEvent -= AddLives;
+
+    /// <summary>The player has claimed the reward for trying a promoted game.</summary>
+    void AddLives() => AddLives(LivesForAClaim);
 
     static void Store(int lives)
     {

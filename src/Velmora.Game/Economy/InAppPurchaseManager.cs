@@ -20,7 +20,8 @@ public static class InAppPurchaseManager
         [("buy_0.99", 25), ("buy_4.99", 135), ("buy_9.99", 275), ("buy_19.99", 575), ("buy_49.99", 1475), ("buy_99.99", 3175)];
 
     /// <summary>Credits the pack whose button has that name.</summary>
-    public static void Credit(string button) => StoreManager.AddCoins(Packs.Single(pack => pack.Button == button).Coins, showToast: true);
+    public static void Credit(string button) =>
+        StoreManager.AddCoins(Packs.Single(pack => pack.Button == button).Coins, showToast: true);
 
     public static void ShowPrices(IReadOnlyList<Text> labels, string fallback)
     {

@@ -5,7 +5,7 @@ public sealed class UpdateLives : Component
 {
     const string Full = "Full";
 
-    /// <summary>The texts are on a canvas. Those of the sprite screens count to five, and say "Full" while lives are free.</summary>
+    /// <summary>The texts are on a canvas. The sprite screens' say "Full" only while lives are free.</summary>
     public bool isText { get; init; } = true;
 
     public IReadOnlyList<Text> TimerTexts { get; init; } = [];

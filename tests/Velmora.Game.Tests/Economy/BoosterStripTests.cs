@@ -3,6 +3,7 @@ using Velmora.Game.Economy;
 using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals;
+using Velmora.Game.Scenes;
 
 namespace Velmora.Game.Tests.Economy;
 
@@ -53,6 +54,35 @@ public class BoosterStripTests
     }
 
     [Fact]
+    public void The_colour_changer_repaints_the_tapped_colour_and_then_shows_its_next()
+    {
+        using var game = Start(stock: 1);
+        Reveal(StoreManager.COLORCHANGER);
+        ExtraPack.ColorPowerNumber = 5;
+        var corner = game.Cell(0, 0);
+        game.Click(StoreManager.COLORCHANGER);
+        game.Tap((2, 2));
+        game.Until(() => corner.piece.slotNum == 5);
+        game.Wait(4);
+
+        Assert.Equal(0, ExtraPack.StockOf(StoreManager.COLORCHANGER));
+        Assert.Same(Art.Boosters.Paint[ExtraPack.ColorPowerNumber], ExtraPack.mee.colorchangerPwr.Sprite);
+    }
+
+    [Fact]
+    public void The_strips_hammer_strikes_and_hides_each_time_it_is_shown()
+    {
+        using var game = Start(stock: 1);
+        var hammer = BoosterStrip.obj.lolipopanim;
+        for (var blows = 1; blows <= 2; blows++)
+        {
+            hammer.SetActive(true);
+            game.Until(() => !hammer.ActiveSelf, limit: 2);
+            Assert.Equal(blows, Stage.FindAll(obj => obj.Template == BoosterStrip.obj.lolipopanimeffect).Count);
+        }
+    }
+
+    [Fact]
     public void A_tap_moves_the_selection_and_a_second_ends_it()
     {
         using var game = Start(stock: 1);
@@ -72,7 +102,8 @@ public class BoosterStripTests
     public void Progress_enables_boosters_in_order_and_a_challenge_enables_them_all(int topLevel, int level, int enabled)
     {
         using var game = Play.LevelOpening(level, Saves.With(topLevel: topLevel));
-        Assert.Equal(StoreManager.PanelKeys.Take(enabled).Order(), StoreManager.SlotKeys.Where(key => BoosterStrip.IsEnabled(key)).Order());
+        var usable = StoreManager.SlotKeys.Where(key => BoosterStrip.IsEnabled(key));
+        Assert.Equal(StoreManager.PanelKeys.Take(enabled).Order(), usable.Order());
     }
 
     [Fact]
@@ -134,13 +165,15 @@ public class BoosterStripTests
         if (BackButton.CurrentPopup is not null) game.Back();
         game.Wait(1);
 
-        Assert.Equal((coinsAfter, $"{moves}", false), (Saves.Coins, WinningConditions.obj.MovesText.Value, GameManager.gamePaused));
+        Assert.Equal((coinsAfter, $"{moves}"), (Saves.Coins, WinningConditions.obj.MovesText.Value));
+        Assert.False(GameManager.gamePaused);
         Assert.Equal(moves == 5, BoosterStrip.obj.Slots[0].Icon.IsTweening);
     }
 
     static GameDriver Start(int stock, int coins = 0, int topLevel = AllUnlocked)
     {
-        var setup = Saves.With(coins, topLevel: topLevel).WithSaved(StoreManager.inboosterkey, Enumerable.Repeat(stock, 8).ToArray());
+        int[] stocks = [.. StoreManager.SlotKeys.Select(_ => stock)];
+        var setup = Saves.With(coins, topLevel: topLevel).WithSaved(StoreManager.inboosterkey, stocks);
         return Play.Board(Rows, new() { Setup = setup });
     }
 

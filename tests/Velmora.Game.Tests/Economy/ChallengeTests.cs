@@ -43,7 +43,8 @@ public class ChallengeTests
         Assert.Single(BackButton.CurrentlyOpenedPopups);
     }
 
-    static bool IsOpenChallenge(Button button) => button.Interactable && button.Owner.Name.StartsWith("Challenge ", StringComparison.Ordinal);
+    static bool IsOpenChallenge(Button button) =>
+        button.Interactable && button.Owner.Name.StartsWith("Challenge ", StringComparison.Ordinal);
 
     /// <summary>The game's levels, in which any one move wins the first challenge.</summary>
     static byte[] WithEasyFirstChallenge()

@@ -23,7 +23,8 @@ public class GiftTests
         game.Click("Claim");
         game.Wait(61);
 
-        Assert.Equal((200, 4, 0), (Saves.Coins, Preferences.GetInt(PlayTimeGift.GiftsWonKey), Preferences.GetInt(PlayTimeGift.PlayTimeKey)));
+        Assert.Equal((200, 4), (Saves.Coins, Preferences.GetInt(PlayTimeGift.GiftsWonKey)));
+        Assert.Equal(0, Preferences.GetInt(PlayTimeGift.PlayTimeKey));
         Assert.False(game.Shows("Gift In"));
     }
 

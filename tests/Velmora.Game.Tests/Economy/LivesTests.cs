@@ -1,3 +1,4 @@
+using Velmora.Game.Config;
 using Velmora.Game.Economy;
 
 namespace Velmora.Game.Tests.Economy;
@@ -45,6 +46,16 @@ public class LivesTests
         using var game = Saves.With(lives: lives).OnMap();
         StoredDate.Write(giftKey, Time.WallClock.AddHours(-hoursAgo));
         CountTimer.Instance.DecreaseLive();
+        Assert.Equal(livesAfter, Saves.Lives);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(4, 5)]
+    public void A_claimed_reward_adds_two_lives_up_to_five(int lives, int livesAfter)
+    {
+        using var game = Saves.With(lives: lives).OnMap();
+        GameConfigs2015.ClaimedSuccessEvent?.Invoke();
         Assert.Equal(livesAfter, Saves.Lives);
     }
 

@@ -4,7 +4,8 @@ namespace Velmora.Game.Economy.Boosters;
 /// <param name="Icon">Fades while the booster is disabled, and wiggles to draw the eye.</param>
 /// <param name="DisabledMarks">Shown only while the booster is disabled.</param>
 /// <param name="Badge">Holds the count.</param>
-public sealed record StripSlot(SceneObject Icon, IReadOnlyList<SceneObject> DisabledMarks, SceneObject Badge, SceneObject Highlight)
+public sealed record StripSlot(
+    SceneObject Icon, IReadOnlyList<SceneObject> DisabledMarks, SceneObject Badge, SceneObject Highlight)
 {
     const float DisabledAlpha = 0.3f;
 

@@ -66,7 +66,9 @@ public sealed class SpinWheelAnim : Popup<SpinWheelAnim>
     void FadeTint(float alpha, float delay)
     {
         localTint.Owner.StopTweens();
-        localTint.Owner.TweenValue(localTint.Color.A, alpha, 0.5f, value => localTint.Color = Color.Black.WithAlpha(value), delay: delay);
+        localTint.Owner.TweenValue(localTint.Color.A, alpha, 0.5f, Dim, delay: delay);
+
+        void Dim(float value) => localTint.Color = Color.Black.WithAlpha(value);
     }
 
     IEnumerator<Delay> Leave()

@@ -26,7 +26,7 @@ static class BoosterPopups
     public static void Locked(SceneObject canvas) =>
         canvas.Popup<BoosterLockPopup>("", Size, (panel, popup) =>
         {
-            popup.Card = Card(panel, Pictures, textStyle: TextStyle.Ink);
+            popup.Card = Card(panel, Pictures, style: TextStyle.Ink);
             popup.Card.BoosterIcon.Owner.Picture(Art.Icons.Lock, (62, -38), 84);
             panel.Button("OK", ButtonStyle.Neutral, (0, ButtonY), popup.HideBoosterLockpopup);
             panel.CloseButton(popup.HideBoosterLockpopup);
@@ -57,12 +57,13 @@ static class BoosterPopups
             panel.CloseButton(popup.Close);
         });
 
-    static BoosterCard Card(SceneObject panel, IReadOnlyList<Sprite> pictures, string? rosette = null, TextStyle? textStyle = null)
+    static BoosterCard Card(SceneObject panel, IReadOnlyList<Sprite> pictures, string? rosette = null, TextStyle? style = null)
     {
         var prize = panel.Showcase((0, 92));
         if (rosette is not null) prize.Parent!.Rosette(rosette, (142, 62));
 
         var title = panel.FindChild("Title")!.Require<Text>();
-        return new(pictures, prize.Picture(pictures[0], size: 150), title, panel.Paragraph("", (0, -70), (350, 84), 26, textStyle));
+        var description = panel.Paragraph("", (0, -70), (350, 84), 26, style);
+        return new(pictures, prize.Picture(pictures[0], size: 150), title, description);
     }
 }

@@ -70,7 +70,8 @@ static class BoosterShelf
     static SceneObject Highlight(SceneObject face)
     {
         var highlight = face.Group("Highlight");
-        highlight.Picture(Art.Ui.Glow, size: 170).Tinted(Palette.Gold).Owner.FadeTo(0.5f, 0.5f, Ease.InOutSine, loop: Loop.PingPong);
+        var glow = highlight.Picture(Art.Ui.Glow, size: 170).Tinted(Palette.Gold).Owner;
+        glow.FadeTo(0.5f, 0.5f, Ease.InOutSine, loop: Loop.PingPong);
         highlight.Picture(Art.Ui.RoundGold, size: DiscSize + 8);
         highlight.Twinkles(area: DiscSize);
         return highlight;

@@ -17,7 +17,7 @@ static class MapEconomy
         Coins(row);
 
         SideButton(side.Slot(0), "Store", Art.Icons.Store, OpenStore);
-        map.DialyChallengeIcon = SideButton(side.Slot(1), "Challenges", Art.Icons.Trophy, () => ChallengeModePanel.Instance.Open());
+        map.DialyChallengeIcon = SideButton(side.Slot(1), "Challenges", Art.Icons.Trophy, OpenChallenges);
         SideButton(side.Slot(2), "Spin", Art.Icons.Wheel, () => SpinWheelAnim.obj.ShowSpinWheel()).Name = "SpinWheelBtn";
         Gift(side.Slot(3).Group("PlayTimeGift"));
 
@@ -31,6 +31,8 @@ static class MapEconomy
 
     static void OpenStore() => Store.Instance.OpenStore();
 
+    static void OpenChallenges() => ChallengeModePanel.Instance.Open();
+
     /// <returns>The button's face.</returns>
     static SceneObject MapButton(SceneObject parent, string name, Pair at, Pair size, Action clicked) =>
         parent.Pressable(name, at, size, () => LevelsController.UnlessWalking(clicked)).Face!;
@@ -38,9 +40,10 @@ static class MapEconomy
     static void Lives(SceneObject row)
     {
         var plate = Plate(row, "Lives", Screen.Left + 142, () => BuyLives.Instance.OpenLivesPage());
+        var heart = plate.Picture(Art.Icons.Heart, (-94, 0), 68).Owner;
         plate.Add(new UpdateLives
         {
-            LivesTexts = [plate.Picture(Art.Icons.Heart, (-94, 0), 68).Owner.Label("", (0, 3), 28, ButtonStyle.Accent.Text, width: 42)],
+            LivesTexts = [heart.Label("", (0, 3), 28, ButtonStyle.Accent.Text, width: 42)],
             TimerTexts = [plate.Label("", (3, 3), 28, TextStyle.Ink, width: 110)],
         });
     }

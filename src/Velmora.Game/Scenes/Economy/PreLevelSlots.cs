@@ -7,7 +7,8 @@ static class PreLevelSlots
 {
     const float Spacing = 110;
 
-    public static readonly ImmutableArray<Sprite> Pictures = [Art.Boosters.StartColorBomb, Art.Boosters.StartColumn, Art.Boosters.StartRow];
+    public static readonly ImmutableArray<Sprite> Pictures =
+        [Art.Boosters.StartColorBomb, Art.Boosters.StartColumn, Art.Boosters.StartRow];
 
     public static BoosterStatus[] Build(SceneObject well) => [.. Pictures.Select((picture, index) => Slot(well, picture, index))];
 

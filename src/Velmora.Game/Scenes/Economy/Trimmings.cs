@@ -8,7 +8,7 @@ static class Trimmings
 {
     extension(SceneObject parent)
     {
-        /// <summary>A window on the twilight, 350 by 200, with turning rays. Returns the place in front of them for a prize.</summary>
+        /// <summary>A window on the twilight, 350 by 200, with turning rays. Returns the place for a prize.</summary>
         public SceneObject Showcase(Pair at)
         {
             var window = parent.Picture(Art.Rewards.Showcase, at).Owner;
@@ -44,7 +44,7 @@ static class Trimmings
             return face.Label($"{price}", (48, 3), 31, ButtonStyle.Go.Text, width: 66, TextAlign.Left);
         }
 
-        /// <summary>A booster's count on a pink badge, which turns green for the plus of an empty stock. Returns the count's text.</summary>
+        /// <summary>A booster's count on a pink badge, which turns green when the stock is empty. Returns the count's text.</summary>
         public Text StockBadge(Pair at)
         {
             var badge = parent.Picture(Art.Ui.BadgePink, at, 33).Owner;

@@ -26,7 +26,7 @@ static class WheelPage
         var board = page.Picture(Art.Ui.Plate, (0, -252), (470, 136)).Owner;
         var bet = BetControls(board);
 
-        // One tap target covers the wheel; the button below hands its click on to it.
+        // One tap target covers the wheel; the button below does the same.
         var target = page.Group("Spin", (0, WheelY));
         target.Add(new Collider { Size = new(400) });
         popup.Wheel = target.Add(new Spinit
@@ -41,7 +41,8 @@ static class WheelPage
         });
 
         popup.SpinBtn = page.Button("Spin!", ButtonStyle.Go, (0, -372), popup.Wheel.TrySpin, width: 260, height: 76).Owner;
-        popup.CloseBtn = page.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (222, 378), popup.HideSpinWheel, 58).Named("Spin_Close").Owner;
+        popup.CloseBtn = page.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (222, 378), popup.HideSpinWheel, 58)
+            .Named("Spin_Close").Owner;
     });
 
     static (SceneObject Face, Calc Segments) Wheel(SceneObject centre)
@@ -83,13 +84,15 @@ static class WheelPage
         Stepper("Spin_Plus", Art.Icons.Up, Middle + 76).Add<Buttonplus>();
         return bet;
 
-        SceneObject Stepper(string name, Sprite icon, float x) => board.RoundButton(icon, ButtonStyle.Neutral, (x, -14), null, 56).Named(name).Owner;
+        SceneObject Stepper(string name, Sprite icon, float x) =>
+            board.RoundButton(icon, ButtonStyle.Neutral, (x, -14), null, 56).Named(name).Owner;
     }
 
     static Text Readout(SceneObject board, string caption, float x)
     {
         board.Label(caption, (x, 32), 23, TextStyle.Ink);
-        return board.Picture(Art.Ui.Pill, (x, -13), (94, 46)).Owner.Label("", (0, 1), 28, TextStyle.Heading with { Fill = Palette.Gold }, width: 72);
+        var pill = board.Picture(Art.Ui.Pill, (x, -13), (94, 46)).Owner;
+        return pill.Label("", (0, 1), 28, TextStyle.Heading with { Fill = Palette.Gold }, width: 72);
     }
 
     static SceneObject Celebration(SceneObject page) => page.Group("Celebration").Hidden().Add(new EffectInstanceSpinwheel

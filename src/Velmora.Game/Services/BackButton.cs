@@ -37,6 +37,7 @@ public sealed class BackButton : Component
         CancelInvoke(makeWorkBack);
         Invoke(makeWorkBack, DeadTimeAfterOpening);
         opened.Value.Add(currentObj);
+        Log.Debug($"Opening the popup {currentObj.Name}.");
     }
 
     /// <summary>Takes a popup off the stack; without an argument, the one on top.</summary>

@@ -4,10 +4,7 @@ using Velmora.Engine.Hosting.Live;
 
 namespace Velmora.Desktop.Tests.Support;
 
-/// <summary>
-/// The real game in a real window on a display of its own. Points are in the game's screen, as a headless game gives
-/// them.
-/// </summary>
+/// <summary>The real game in a real window on a display of its own. Points are those of a headless game's screen.</summary>
 public sealed class GameWindow : IDisposable
 {
     static readonly Vector2 ScreenSize = new(Screen.DesignWidth, Screen.DesignHeight);
@@ -49,16 +46,9 @@ public sealed class GameWindow : IDisposable
 
     public void WaitForScene(string name) => Game.WaitForLine(Entering(name));
 
-    /// <summary>
-    /// Does something twice a second until it leads to a scene: controls slide in, and take no press until they are
-    /// there.
-    /// </summary>
-    public void RepeatUntilScene(string name, Action act) =>
-        Eventually.True(() =>
-        {
-            act();
-            return Game.Says(Entering(name), within: TimeSpan.FromSeconds(0.5));
-        }, $"the scene {name} loads");
+    public void RepeatUntilScene(string name, Action act) => RepeatUntil(Entering(name), act);
+
+    public void RepeatUntilPopup(string name, Action act) => RepeatUntil($"Opening the popup {name}.", act);
 
     /// <summary>Press and release with no time between them, so that both arrive within one frame.</summary>
     public void Click(Vector2 point) => display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
@@ -84,6 +74,14 @@ public sealed class GameWindow : IDisposable
     }
 
     static string Entering(string scene) => $"Entering the scene {scene}.";
+
+    /// <summary>Acts twice a second until the game answers: controls slide in, and take no press until they are there.</summary>
+    void RepeatUntil(string answer, Action act) =>
+        Eventually.True(() =>
+        {
+            act();
+            return Game.Says(answer, within: TimeSpan.FromSeconds(0.5));
+        }, $"the game says \"{answer}\"");
 
     string MoveTo(Vector2 point)
     {

@@ -118,7 +118,7 @@ public sealed class GamePiece(PieceDefinition? newPd, Board newMaster, int type,
     {
         var wc = DravUtils.wc;
         wc.charsCollected++;
-        master.gm.StartRoutine(wc.collectClimbingChar(this));
+        wc.collectClimbingChar(this);
         wc.collectChar();
         if (wc.charsCollected < DremoLevelParserXML.currentLevelVo.CharCount) wc.callNewCharpiece = true;
     }

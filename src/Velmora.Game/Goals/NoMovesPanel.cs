@@ -46,7 +46,7 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
         if (!TryHide() || !callLevelFail) return;
 
         onMouseDownFun.EndCLick = true;
-        StartRoutine(WinningConditions.obj.gameOver(isOverd: true, 0));
+        WinningConditions.obj.gameOver(isOverd: true);
     }
 
     /// <summary>Steps aside for the coin store, and comes back when that closes.</summary>

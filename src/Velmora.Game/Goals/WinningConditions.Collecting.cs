@@ -32,10 +32,9 @@ public sealed partial class WinningConditions
     public void collectChar() => CharGamedone |= ShowProgress(CharText, charsCollected, numOfChar, StoreManager.ClimbingUsed);
 
     /// <summary>Flies a collected character to its icon.</summary>
-    public IEnumerator<Delay> collectClimbingChar(GamePiece gp)
+    public void collectClimbingChar(GamePiece gp)
     {
         if (ClimbingCharRef is [var icon, ..]) FlyPiece(gp, "climbing char", icon);
-        yield break;
     }
 
     /// <summary>Flies a broken tile to a place in the world.</summary>

@@ -49,7 +49,7 @@ public sealed partial class WinningConditions
         if (isTimerGame) timeKeeper -= movesGotSkip;
         else allowedMoves = movesGotSkip;
         StartRoutine(ComboPopUp.obj.displayCombo(1));
-        EndLevel(lost: movesGotSkip <= 0);
+        gameOver(isOverd: movesGotSkip <= 0);
     }
 
     /// <summary>Gives back 15 seconds.</summary>

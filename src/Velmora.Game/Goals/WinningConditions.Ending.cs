@@ -15,17 +15,19 @@ public sealed partial class WinningConditions
     /// <summary>The outcome is decided. A level ends once: the first request stands.</summary>
     bool isEnding;
 
-    /// <summary>Asks for the level's end. Whoever runs this routine, the sequence itself runs on the referee.</summary>
+    /// <summary>Ends the level, unless it is ending already.</summary>
     /// <param name="isOverd">True for a loss.</param>
     /// <param name="aa">Seconds until play stops.</param>
-    public IEnumerator<Delay> gameOver(bool isOverd, float aa)
+    public void gameOver(bool isOverd, float aa = 0)
     {
-        EndLevel(isOverd, aa);
-        yield break;
+        if (isEnding) return;
+
+        isEnding = true;
+        StartRoutine(EndSequence(lost: isOverd, delay: aa, withBonus: !onMouseDownFun.EndCLick));
     }
 
     /// <summary>Ends the level as won, whatever its goals say.</summary>
-    public void CallGameOver() => EndLevel(lost: false);
+    public void CallGameOver() => gameOver(isOverd: false);
 
     /// <summary>Ends the level by its goals, if the board has settled.</summary>
     public void checkGameOver()
@@ -33,7 +35,7 @@ public sealed partial class WinningConditions
         if (!IsBoardSettled) return;
 
         if (isTargetFinished()) Win();
-        else EndLevel(lost: true);
+        else gameOver(isOverd: true);
     }
 
     /// <summary>Stops play for a player who leaves. False when the level is ending already.</summary>
@@ -49,16 +51,8 @@ public sealed partial class WinningConditions
     void Win()
     {
         gm.canMove = false;
-        EndLevel(lost: false);
+        gameOver(isOverd: false);
         Log.Debug("lvlcomplete");
-    }
-
-    void EndLevel(bool lost, float delay = 0)
-    {
-        if (isEnding) return;
-
-        isEnding = true;
-        StartRoutine(EndSequence(lost, delay, withBonus: !onMouseDownFun.EndCLick));
     }
 
     IEnumerator<Delay> EndSequence(bool lost, float delay, bool withBonus)

@@ -11,6 +11,7 @@ static class Itinerary
         new TitleLeg(),
         new MapLeg(),
         new BoardLeg(),
+        new LevelLeg(),
         new CastLeg(),
         new NativeLeg(),
         new ShopLeg(),

@@ -43,7 +43,7 @@ public sealed class ClimbingPiece : PieceKindBase
     public override void onPieceDestroyed(GamePiece gp)
     {
         Cue.Play(InGameSounds.Treasure);
-        gm.StartRoutine(wc.collectClimbingChar(gp));
+        wc.collectClimbingChar(gp);
         onBoard.Remove(gp);
         wc.charsCollected++;
         wc.charsOnBoard--;

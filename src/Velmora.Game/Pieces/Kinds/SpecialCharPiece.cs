@@ -14,6 +14,6 @@ public sealed class SpecialCharPiece : PieceKindBase
     void checkTocallFail()
     {
         onMouseDownFun.EndCLick = true;
-        StartRoutine(wc.gameOver(true, 0));
+        wc.gameOver(isOverd: true, 0);
     }
 }

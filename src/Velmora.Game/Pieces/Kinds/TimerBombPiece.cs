@@ -56,7 +56,7 @@ public sealed class TimerBombPiece : PieceKindBase
         bomb.MoveTo(new Vector3(0, 0, bomb.Position.Z - 1), 0.5f);
         bomb.ScaleTo(Axes.XY(6), 0.5f);
         bomb.PunchScale(Axes.XY(1.25f), 0.5f, delay: 0.5f);
-        gm.StartRoutine(wc.gameOver(true, 2));
+        wc.gameOver(isOverd: true, 2);
         StartRoutine(showTimerBombEffect(b, 1));
     }
 

@@ -28,7 +28,7 @@ public sealed class Tov_charpiece : PieceKindBase
         character.MoveBy(Axes.Y(5), 0.8f);
         character.MoveTo(Axes.X(-12), 0.5f, delay: 0.8f);
         character.ScaleTo(new Vector3(3));
-        gm.StartRoutine(wc.gameOver(true, 0.5f));
+        wc.gameOver(isOverd: true, 0.5f);
     }
 
     public override void onPieceCreated(GamePiece gp) => ReadyForDie = switchChar = false;

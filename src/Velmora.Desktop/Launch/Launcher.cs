@@ -53,9 +53,9 @@ static class Launcher
             window.Run();
             run.End();
         }
-        catch (NoSuitableGraphicsDeviceException failure)
+        catch (NoSuitableGraphicsDeviceException)
         {
-            throw new LaunchException($"The display offers no usable OpenGL: {failure.GetBaseException().Message}");
+            throw new LaunchException("The display offers no usable OpenGL.");
         }
         catch (Exception failure)
         {

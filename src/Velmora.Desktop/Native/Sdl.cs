@@ -15,17 +15,20 @@ static unsafe partial class Sdl
             name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0);
 
     /// <summary>False where the environment names no display at all.</summary>
-    public static bool MayHaveDisplay =>
-        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is [_, ..]
-        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is [_, ..];
+    public static bool MayHaveDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Without a display SDL falls back on a driver that draws nowhere, and the game would run unseen.</summary>
-    public static bool ConnectToDisplay() =>
-        MayHaveDisplay && SDL_InitSubSystem(VideoSubsystem) == 0
-        && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    public static bool ConnectToDisplay()
+    {
+        // Trying Wayland where there is none makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY")) SetHint("SDL_VIDEODRIVER", "x11");
+
+        return MayHaveDisplay && SDL_InitSubSystem(VideoSubsystem) == 0
+            && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    }
 
     /// <summary>The height of the main display without its task bars.</summary>
     public static int? UsableDisplayHeight()
@@ -60,6 +63,8 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);
+
+    static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is [_, ..];
 
     [LibraryImport(Library)]
     private static partial uint SDL_GetWindowFlags(nint window);

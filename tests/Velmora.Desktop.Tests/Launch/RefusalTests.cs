@@ -26,14 +26,17 @@ public sealed class RefusalTests : IDisposable
         File.WriteAllText(folder["garbage"], "{ not\njson");
         using var held = new DataFolder(folder["held"]);
 
-        AssertRefuses(said, [.. arguments.Split(' ').Select(word => word.StartsWith('@') ? folder[word[1..]] : word)]);
+        var words = arguments.Split(' ').Select(word => word.StartsWith('@') ? folder[word[1..]] : word);
+        AssertRefuses(said, display: null, [.. words]);
     }
 
-    [Fact]
-    public void Without_a_display_it_does_not_run_unseen()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":54321")]
+    public void Without_a_display_it_does_not_run_unseen(string? display)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
-        AssertRefuses("no display", "--data-dir", folder.Location);
+        AssertRefuses("no display", display, "--data-dir", folder.Location);
     }
 
     [Fact]
@@ -47,9 +50,9 @@ public sealed class RefusalTests : IDisposable
             option => Assert.Contains(option, help));
     }
 
-    static void AssertRefuses(string said, params string[] arguments)
+    static void AssertRefuses(string said, string? display, params string[] arguments)
     {
-        using var game = new GameProcess(display: null, arguments);
+        using var game = new GameProcess(display, arguments);
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(said, Assert.Single(game.ErrorLines));

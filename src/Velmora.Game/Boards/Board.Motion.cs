@@ -10,8 +10,8 @@ public sealed partial class Board
 
     const float ShuffleFlightTime = 0.4f;
 
-    /// <summary>Where the pieces of a shuffle gather.</summary>
-    static Vector2 ShuffleSpot => new(UIResolutionSet.newPosX(7.4f), -15);
+    /// <summary>Where the pieces of a shuffle gather, on a screen of the design's shape.</summary>
+    public static readonly Vector2 ShuffleSpot = new(7.4f, -15);
 
     /// <summary>A movement has ended here: the cell is free again, and the next scan examines it.</summary>
     public void Release() => (isFalling, isActive) = (false, true);
@@ -46,21 +46,23 @@ public sealed partial class Board
     {
         if (traveller.thisPiece is not { } shown) yield break;
 
-        shown.MoveTo(ShuffleSpot, ShuffleFlightTime, Ease.Linear);
+        var spot = ShuffleSpot with { X = UIResolutionSet.newPosX(ShuffleSpot.X) };
+        shown.MoveTo(spot, ShuffleFlightTime, Ease.Linear);
         shown.ScaleTo(Axes.XY(0), ShuffleFlightTime / 2, Ease.Linear, delay: ShuffleFlightTime / 2);
         yield return Delay.Seconds(1.7f + DravUtils.gm.noOfShufflePieces * GameManager.ShuffleInterval);
 
         // The last pieces come back after play has gone on: they may have fallen, or have been matched.
         if (traveller.thisPiece != shown) yield break;
         shown.StopTweens();
-        shown.Position = ShuffleSpot.WithZ(shown.Position.Z);
+        shown.Position = spot.WithZ(shown.Position.Z);
         shown.ScaleTo(traveller.master.defaultScale, 0.3f, Ease.Linear);
         traveller.master.applyTweening(ShuffleFlightTime);
     }
 
-    /// <summary>The piece's object. Without one, nothing is on its way here any more.</summary>
+    /// <summary>The piece's object, which is now bound for this cell. Without one, nothing is on its way here any more.</summary>
     SceneObject? ObjectToMove()
     {
+        piece.position = position;
         if (isFilled && piece.thisPiece is { } shown) return shown;
         isFalling = false;
         return null;

@@ -9,7 +9,7 @@ public sealed partial class Board
     /// <summary>How many pieces of its colour a piece needs in line with it.</summary>
     public const int RunForLine = 2;
 
-    const float PointsDepth = -8;
+    const float PointsDepth = -18;
 
     static readonly PerRun<bool> shuffling = new();
 

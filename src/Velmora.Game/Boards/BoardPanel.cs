@@ -53,6 +53,7 @@ public sealed class BoardPanel
     {
         pnd.onPanelDestroy(this);
         (pnd, durability) = (newDefinition, strength);
+        master.gm.GapsOpened++;
         initPanels();
     }
 

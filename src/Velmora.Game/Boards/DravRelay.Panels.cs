@@ -48,6 +48,7 @@ public static partial class DravRelay
         block.backPanel?.MoveFrom(from.position.XY(), gm.gemSwitchSpeed, Ease.Linear);
         block.BorderPanel?.MoveTo(to.position.XY(), gm.gemSwitchSpeed, Ease.Linear);
         to.isActive = true;
+        gm.GapsOpened++;
     }
 
     /// <summary>After a move that broke none, one more chocolate grows: from the newest if it can, else from the first that can.</summary>

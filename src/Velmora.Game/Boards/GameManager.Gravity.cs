@@ -117,6 +117,8 @@ public sealed partial class GameManager
         cell.spawnNew(kind, gravityVector, time, skin);
         yield return Delay.Seconds(time);
 
+        // A portal or a power may cut the new piece's fading in short.
+        cell.piece.thisPiece?.Alpha = 1;
         cell.mustWait = true;
         EndFall(cell, route, goesOn);
     }

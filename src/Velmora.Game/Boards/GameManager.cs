@@ -87,6 +87,9 @@ public sealed partial class GameManager : Component
     public List<Board> telePortBoardAList { get; } = [];
     public List<Board> telePortBoardBList { get; } = [];
 
+    /// <summary>Rises whenever a cell comes to want a piece, other than by the falling of its own.</summary>
+    public int GapsOpened { get; set; }
+
     /// <summary>Spare objects that carry pictures to the goal icons. They are used in turn.</summary>
     public SceneObject[] _dummypieces { get; private set; } = [];
     public int _DummyCount { get; set; }

@@ -86,6 +86,7 @@ public sealed class GamePiece(PieceDefinition? newPd, Board newMaster, int type,
     /// <summary>Empties the cell without counting anything.</summary>
     public void removePiece()
     {
+        if (pd is not null) master.gm.GapsOpened++;
         pd = null;
         destroyCall();
     }

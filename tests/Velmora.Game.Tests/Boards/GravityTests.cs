@@ -52,6 +52,15 @@ public class GravityTests
     }
 
     [Fact]
+    public void A_portal_that_feeds_its_own_entrance_comes_to_rest()
+    {
+        using var game = Play.Board("././././.", new() { Tiles = "7/./././6" });
+        game.Cell(0, 2).destroyBox();
+        game.UntilSettled(limit: 15);
+        Assert.Equal(2, game.Pieces.Count);
+    }
+
+    [Fact]
     public void In_the_appear_mode_nothing_falls_and_a_new_piece_is_scanned()
     {
         using var game = Play.Board("...../RR.../.....", new() { Tune = gm => gm.newPieceMode = NewPieceMethod.Appear });

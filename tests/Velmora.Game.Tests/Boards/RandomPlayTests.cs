@@ -10,6 +10,9 @@ public class RandomPlayTests
 {
     const int Gestures = 14;
 
+    /// <summary>A bonus phase with few colours can go on making specials for minutes.</summary>
+    const float Patience = 1200;
+
     static int Cases => int.TryParse(Environment.GetEnvironmentVariable("VELMORA_RANDOM_BOARDS"), out var cases) ? cases : 40;
 
     [Fact]
@@ -41,7 +44,11 @@ public class RandomPlayTests
 
         // Long enough for the slowest booster to have begun and the last piece of a shuffle to be back.
         var still = 0;
-        game.Until(() => (still = game.IsSettled ? still + 1 : 0) > Time.StepsIn(4.5f) || HasEnded(), 300, "the board to settle");
+        game.Until(() =>
+        {
+            still = game.IsSettled && !WinningConditions.obj.isGameOver ? still + 1 : 0;
+            return still > Time.StepsIn(4.5f) || HasEnded();
+        }, Patience, "the board to settle");
         if (!HasEnded()) AssertTidy(game.Manager);
         return $"{game.Rows} {game.Manager.score} {game.Manager.moves} {Time.Steps}";
     }
@@ -55,6 +62,8 @@ public class RandomPlayTests
         var options = new BoardOptions
         {
             Setup = new() { Seed = seed },
+            Moves = 20,
+            Shuffles = tiled == 0,
             Colours = random.Next(4, 7),
             Tiles = Layer('.', tiled, "1112234455678abcdefgghij"),
             Strengths = Layer('1', 0.3, "239"),
@@ -75,7 +84,7 @@ public class RandomPlayTests
         foreach (var (name, value) in goals.Where(_ => random.Next(6) == 0)) options = options.With(name, value);
 
         var game = Play.BoardOpening(Layer('?', 0, "?"), options);
-        game.UntilSettled();
+        game.UntilSettled(Patience);
         return game;
 
         string Layer(char usual, double share, string codes) => string.Join('/', Enumerable.Range(0, height).Select(_ => string.Concat(

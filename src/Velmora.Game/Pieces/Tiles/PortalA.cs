@@ -8,6 +8,10 @@ public sealed class PortalA() : Portal(TileTraits.Destructible | TileTraits.Soli
     /// <summary>The entrances that are answering now. An exit above its entrance leads the question back to them.</summary>
     readonly HashSet<Board> answering = [];
 
+    /// <summary>How many pieces each entrance may still pass, as reckoned when the board last got a new gap.</summary>
+    readonly Dictionary<Board, int> allowance = [];
+    int reckonedAt = -1;
+
     static List<Board> boardA => gm.telePortBoardAList;
 
     static List<Board> boardB => gm.telePortBoardBList;
@@ -30,8 +34,9 @@ public sealed class PortalA() : Portal(TileTraits.Destructible | TileTraits.Soli
         if (pair < 0 || getExitPath(boardB[pair]) is not { } onward || !answering.Add(entrance)) return false;
 
         var exit = boardB[pair];
+        if (reckonedAt != gm.GapsOpened) Reckon();
         if (entrance is { isFilled: true, isFalling: false } && !exit.isFilled) Teleport(entrance, exit, onward);
-        var open = gm.countUnfilled(exit.X, exit.Y, true) > 0 && !exit.isFilled;
+        var open = gm.countUnfilled(exit.X, exit.Y, true) > 0 && !exit.isFilled && allowance[entrance] > 0;
         answering.Remove(entrance);
         return open;
     }
@@ -45,8 +50,17 @@ public sealed class PortalA() : Portal(TileTraits.Destructible | TileTraits.Soli
         _ => gm.CellAt(exit.X + 1, exit.Y),
     };
 
-    static void Teleport(Board entrance, Board exit, Board onward)
+    /// <summary>No more pieces pass than there are gaps, or an exit that feeds its own entrance would chase one gap for ever.</summary>
+    void Reckon()
     {
+        reckonedAt = gm.GapsOpened;
+        var gaps = gm.Cells.Count(cell => !cell.isFilled && cell.panel.pnd.hasStartingPiece);
+        foreach (var entrance in boardA) allowance[entrance] = gaps + 1;
+    }
+
+    void Teleport(Board entrance, Board exit, Board onward)
+    {
+        allowance[entrance]--;
         exit.piece = entrance.piece;
         entrance.piece = null;
         exit.piece.thisPiece?.StopTweens();

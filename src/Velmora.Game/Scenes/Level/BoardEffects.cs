@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Scenes.Level.Effects;
 using Velmora.Game.Services.Fitting;
 using Velmora.Game.Services.Presentation;
@@ -58,7 +59,7 @@ static class BoardEffects
     static SceneObject Whirl(SceneObject parent)
     {
         var whirl = parent.Group("ShuffleRotator").Hidden();
-        whirl.Position = new(UIResolutionSet.newPosX(7.4f), -15, EffectParts.Depth);
+        whirl.Position = new(UIResolutionSet.newPosX(Board.ShuffleSpot.X), Board.ShuffleSpot.Y, EffectParts.Depth);
         whirl.Sprite(Art.Effects.Glow, size: 12).Tinted(EffectParts.Potions[5], additive: true);
         whirl.Sprite(Art.Effects.Swirl, size: 7).Tinted(Palette.Pink.Pale()).Owner.Add<RotateRound>();
         whirl.Sprite(Art.Effects.Swirl, size: 4).Owner.Add(new RotateRound { IsCustomSpeed = true, Speed = 14 });

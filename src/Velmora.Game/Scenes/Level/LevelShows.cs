@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Goals;
 
 namespace Velmora.Game.Scenes.Level;
@@ -18,16 +19,16 @@ static class LevelShows
         WinBanner.Build(shows.Group("Win", (0, -3), LevelHud.CanvasUnit, LevelDepths.Notices));
     }
 
-    /// <summary>The box slides in from the left, mirrored, so that it does not hide the girl.</summary>
+    /// <summary>The box slides in from the lower right, to where the pieces of a shuffle gather.</summary>
     public static (SceneObject Box, SceneObject Lid) ShuffleBox(SceneObject parent)
     {
-        const float RestX = 25, ShownX = 18.1f, Inset = 2.9f;
+        const float RestX = 25, ShownX = 18.1f, ShownY = 2.2f, Scale = 1.5f;
 
         var fit = Screen.Aspect / (Screen.DesignWidth / Screen.DesignHeight);
-        var track = parent.Group("ShuffleBox", (Screen.Left * LevelHud.CanvasUnit + Inset + ShownX * fit, 6.4f), z: LevelDepths.Boosters);
-        track.LocalScale = new(-1, 1, 1);
+        var origin = (Board.ShuffleSpot - Scale * new Vector2(ShownX, ShownY + 0.4f)) * new Vector2(fit, 1);
+        var track = parent.Group("ShuffleBox", origin, Scale, LevelDepths.Boosters - 1);
 
-        var box = track.Group("Box", (RestX * fit, -5.5f), scale: 1.8f);
+        var box = track.Group("Box", (RestX * fit, -5.5f), scale: 1.3f);
         box.Sprite(Art.Pieces.Potion[0], (-0.45f, 0.45f), 0.95f);
         box.Sprite(Art.Pieces.Potion[1], (0.45f, 0.45f), 0.95f);
         box.Sprite(Art.Pieces.Potion[2], (0, 0.5f), 0.95f);

@@ -13,6 +13,7 @@ sealed class BoardLeg() : Leg("board")
         Variant("hexagons", "???????/???????/???????/???????/???????/???????", new() { Tune = gm => gm.boardType = BoardType.Hexagon });
         Variant("hidden-candies", "......./......./......./.......", new BoardOptions { Tiles = "1.....1/.55255./.55255./1.....1" }.With("findCandy", "2_1"));
         Variant("grid", "...../...../.....", new() { Tiles = "1..../..1../.....", Tune = gm => gm.showGrid = gm.showCorners = true });
+        Variant("rescue", Nine, new BoardOptions { Tiles = "9" + Nine[1..].Replace('?', '.') }.With("collecttarget", "9_9_9_9_9_9"), moves: 1);
         Shuffle();
     }
 
@@ -37,9 +38,10 @@ sealed class BoardLeg() : Leg("board")
         Shot("falling");
     }
 
-    void Variant(string name, string rows, BoardOptions options)
+    void Variant(string name, string rows, BoardOptions options, int moves = 0)
     {
         using var game = Play.Board(rows, options with { Setup = Setup });
+        for (var move = 0; move < moves && game.MakeMove(); move++) game.Wait(0.7f);
         Shot(name);
     }
 

@@ -12,6 +12,8 @@ static class Itinerary
         new MapLeg(),
         new BoardLeg(),
         new LevelLeg(),
+        new EndScreensLeg(),
+        new SpriteEndLeg(),
         new CastLeg(),
         new NativeLeg(),
         new ShopLeg(),

@@ -8,6 +8,9 @@ public static partial class Play
     /// <summary>The score that fills the score bar of a <see cref="LastMove"/> level.</summary>
     public const int FullBar = 100_000;
 
+    /// <summary>The number of normal levels that the game then counts.</summary>
+    public const int LevelCount = 30;
+
     /// <summary>
     /// A small level whose only move has just been made. It clears the shaded tiles, and so wins, or it does not, and so
     /// runs out of moves. A number from 1000 is a challenge of the setup's screen set.
@@ -23,6 +26,7 @@ public static partial class Play
             Tiles = $"{(wins ? '.' : '5')}....../......./......./......./5......",
             Before = () =>
             {
+                (LevelsController.TotalLevels, LevelsController.TotalChallengeLevels) = (LevelCount, 20);
                 ZelvoLogoAnim.isSkipLeelbtn = maySkip;
                 if (setup.Screens == ScreenSet.Sprite)
                     (LController.ChallengeMode, LevelsController.IsChallengeMode) = (LevelsController.IsChallengeMode, false);

@@ -10,14 +10,22 @@ static class StorePopups
 {
     const int PackColumns = 3;
 
+    public static readonly Pair CoinStoreSize = (480, 640);
+
     public static void Coins(SceneObject canvas) =>
-        canvas.Popup<Store>("Coin Store", (480, 640), (panel, store) =>
+        canvas.Popup<Store>("Coin Store", CoinStoreSize, (panel, store) =>
         {
-            store.coinsText = panel.Counter(Art.Icons.Coin, (6, 240), width: 160);
-            store.BuyTexts = [.. InAppPurchaseManager.Packs.Select((_, index) => Pack(panel, index))];
-            panel.Label("Coins buy boosters, moves and lives.", (0, -262), 21, TextStyle.Body, width: 400);
+            (store.coinsText, store.BuyTexts) = Packs(panel);
             panel.CloseButton(store.HideStore);
         });
+
+    /// <summary>Fills a coin store's panel. Returns the coin total and each pack's price label, which lies on its button.</summary>
+    public static (Text Coins, IReadOnlyList<Text> Prices) Packs(SceneObject panel)
+    {
+        panel.Label("Coins buy boosters, moves and lives.", (0, -262), 21, TextStyle.Body, width: 400);
+        var coins = panel.Counter(Art.Icons.Coin, (6, 240), width: 160);
+        return (coins, [.. InAppPurchaseManager.Packs.Select((_, index) => Pack(panel, index))]);
+    }
 
     public static void Discount(SceneObject canvas) =>
         canvas.Popup<DiscountStore>("Need a Hand?", (440, 510), (panel, popup) =>
@@ -65,7 +73,7 @@ static class StorePopups
     }
 
     /// <returns>The pack's price label.</returns>
-    public static Text Pack(SceneObject panel, int index)
+    static Text Pack(SceneObject panel, int index)
     {
         var (name, coins) = InAppPurchaseManager.Packs[index];
         Pair at = ((index % PackColumns - 1) * 136, 96 - index / PackColumns * 220);

@@ -63,7 +63,7 @@ static class CompletePage
     {
         var girl = board.Group("Character");
         girl.Add<CharacterLevelComplete>();
-        girl.Girl((0, 160), scale: 0.66f).Add(new ButtonAnims { TargetAnim = AnimType.UPDOWN, Amount = 8, TargetTime = 1.2f });
+        girl.Girl((0, 170), scale: 0.62f).Add(new ButtonAnims { TargetAnim = AnimType.UPDOWN, Amount = 8, TargetTime = 1.2f });
 
         var title = board.Framed("", (440, 290)).Title();
         board.CloseButton(null).Dispatched("LC_Close");

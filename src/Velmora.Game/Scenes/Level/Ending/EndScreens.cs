@@ -9,7 +9,7 @@ namespace Velmora.Game.Scenes.Level.Ending;
 /// <summary>The canvas set's level-complete and level-fail screens: a panel of results, with the girl standing on top.</summary>
 static class EndScreens
 {
-    const float GirlsFeet = 250;
+    const float GirlsFeet = 262;
 
     static readonly Pair PanelSize = (440, 470);
 
@@ -56,7 +56,7 @@ static class EndScreens
     static void Results<T>(SceneObject panel, T screen, string verdict, AudioClip music) where T : LevelEndScreen<T>
     {
         panel.LocalPosition = new(0, -55, 0);
-        screen.Character = panel.Girl((0, GirlsFeet), scale: 0.88f).Require<GirlAnimController>();
+        screen.Character = panel.Girl((0, GirlsFeet), scale: 0.85f).Require<GirlAnimController>();
         screen.FBStrip = panel.Picture(Art.Ui.Plate, (0, -258), (350, 104)).Named("Strip").Owner;
         screen.LevelNo = panel.Framed("", PanelSize).Title();
         screen.Stars = panel.StarSlots((0, 115));

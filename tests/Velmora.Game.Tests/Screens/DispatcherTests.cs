@@ -1,0 +1,79 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Config;
+using Velmora.Game.Economy;
+using Velmora.Game.Economy.Boosters;
+using Velmora.Game.Goals;
+using Velmora.Game.Screens;
+using Velmora.Game.Social;
+using static Velmora.Game.Tests.Screens.Endings;
+
+namespace Velmora.Game.Tests.Screens;
+
+public class DispatcherTests
+{
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_button_acts_after_its_punch_unless_the_scene_is_covered(bool exitPage, bool socialPopup, bool acts)
+    {
+        using var game = Playing();
+        (gameConfigs.ismoreGamesShowing, FBMainMenu.IsFBPopupOpened) = (exitPage, socialPopup);
+        game.Click("Ingame_Exit");
+        game.Wait(0.2f);
+        Assert.False(PausePanel.Instance.IsOpen);
+
+        game.Wait(0.2f);
+        Assert.Equal((acts, acts), (PausePanel.Instance.IsOpen, GameManager.gamePaused));
+    }
+
+    [Fact]
+    public void The_fan_leads_to_the_quit_board_whose_rows_stay_or_lose_one_life()
+    {
+        using var game = Playing();
+        game.Click("Fan");
+        game.Click("Exit");
+        game.Dispatch("Quit_No");
+        Assert.False(GameManager.gamePaused);
+
+        game.Click("Exit");
+        game.DoubleClick("Quit_Yes");
+        game.UntilShown("Retry");
+        game.Wait(3);
+        Assert.Equal((4, 1, false), (CountTimer.StoredLives, WinningConditions.ConsecutiveFailures, PopUpNavigator.obj!.OnExit));
+    }
+
+    [Fact]
+    public void The_fan_and_the_pause_popup_work_the_same_switches_and_the_older_player_follows()
+    {
+        using var game = Playing(In(ScreenSet.Sprite).WithSaved(SETTINGUTILS.soundKEY, 0).WithSaved(SETTINGUTILS.musicKEY, 0));
+        var player = RPlayer.obj!;
+        game.Click("Fan");
+        game.Dispatch("iSound_Off");
+        game.Dispatch("iMusic_Off");
+        Assert.Equal((false, false), (player.ismutesound, player.ismutemusic));
+        Assert.Equal((1, 1), (Preferences.GetInt(SETTINGUTILS.soundKEY), Preferences.GetInt(SETTINGUTILS.musicKEY)));
+
+        game.Click("Fan");
+        game.Click("Ingame_Exit");
+        game.Click("Sound");
+        Assert.True(player.ismutesound && PopUpNavigator.obj!.SoundSwitch.Off.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_booster_pack_is_paid_for_once_and_can_be_declined()
+    {
+        using var game = Playing(In(ScreenSet.Sprite).WithCoins(200));
+        ExtraPack.ChangeStock(StoreManager.LOLYPOP, -ExtraPack.StockOf(StoreManager.LOLYPOP));
+        game.Click(StoreManager.LOLYPOP);
+        game.Dispatch("Boo_Conf_No");
+        Assert.False(GameManager.gamePaused);
+
+        game.Click(StoreManager.LOLYPOP);
+        game.DoubleClick("Boo_Conf_Yes");
+        game.Wait(1);
+        Assert.Equal((150, 3), (StoreManager.coins, ExtraPack.StockOf(StoreManager.LOLYPOP)));
+    }
+
+    static GameDriver Playing(Setup? setup = null) => Play.Board("RR.R", new() { Setup = setup ?? In(ScreenSet.Sprite) });
+}

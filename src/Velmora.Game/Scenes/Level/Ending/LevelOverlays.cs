@@ -19,7 +19,7 @@ static class LevelOverlays
         var canvas = scene.Canvas("Overlays", Depths.Overlays);
         var dim = canvas.Group("Dim", z: DimZ).Tint(0).Tinted(Palette.Night.WithAlpha(0.75f)).Owner;
         var pages = canvas.Group("Pages", z: PagesZ);
-        var hub = canvas.Group("ExitFan", (Screen.Right - 49, Screen.Top - 138), z: FoldedFanZ);
+        var hub = canvas.Group("ExitFan", (224, Screen.Top - 138), z: FoldedFanZ);
         var (fan, sound, music) = Fan(hub);
         var skipBoard = OfferPages.SkipBoard(pages);
         var coinPage = OfferPages.CoinPage(pages, closeName: "PUR_Close");

@@ -1,0 +1,83 @@
+using Velmora.Game.Pieces.Effects;
+using Velmora.Game.Pieces.Kinds;
+
+namespace Velmora.Tools.Tour.Legs;
+
+/// <summary>Every kind of piece and tile, and the powers and effects in mid-flight.</summary>
+sealed class PiecesLeg() : Leg("pieces")
+{
+    const string PlainRow = ".........";
+
+    static readonly string Plain = string.Join('/', Enumerable.Repeat(PlainRow, 9));
+
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
+    protected override void Walk()
+    {
+        Kinds();
+        Tiles();
+        Merge("cross", "12", after: 0.32f);
+        Merge("wide-cross", "31", after: 0.38f);
+        Merge("two-bombs", "33", after: 0.34f);
+        Merge("lightning", "4.", after: 1.55f);
+        Merge("conversion", "41", after: 1.7f);
+        Merge("wave", "44", after: 0.45f);
+        Bursts();
+        TimerBlast();
+    }
+
+    void Kinds()
+    {
+        using var game = Start(new()
+        {
+            Specials = "........./111111.45/222222.66/333333.9b/8888.7777/aaaaaa.../cccccc.../dddd.eeee/.........",
+            Strengths = Plain.Remove(40, 4).Insert(40, "2579"),
+        });
+        Shot("kinds");
+    }
+
+    void Tiles()
+    {
+        using var game = Start(new()
+        {
+            Tiles = "........./2222.333./44444.888/5555.jjj./abcdef.i./abcdef.h1/abcdef.../ggg.6.6../....7.7..",
+            Strengths = "........./1234.123./12345.123/1234.123./........./222222.../333333.../123.1.2../....1.2..",
+        });
+        Shot("tiles");
+    }
+
+    void Merge(string name, string pair, float after)
+    {
+        using var game = Start(new() { Specials = Plain.Remove(43, 2).Insert(43, pair) });
+        game.Swap((3, 4), (4, 4));
+        game.Wait(after);
+        Shot(name);
+    }
+
+    void Bursts()
+    {
+        animType[] effects =
+        [
+            animType.ROCKHIT, animType.LOCKHIT, animType.ICEHIT, animType.SHADEHIT, animType.CHOCLATEHIT, animType.COLORBLOCKER,
+            animType.GLOBALDESTROY, animType.CONVERTSPEC, animType.BLOCKERPIECE,
+            animType.TREASURECOLLECTED, animType.GIFT, animType.SURPRISE, animType.STAR, animType.RAINBOW, animType.BOMB,
+        ];
+        foreach (var (page, nine) in effects.Chunk(9).Index())
+        {
+            using var game = Start(new());
+            foreach (var (i, effect) in nine.Index()) CustomAnimations.Instance.doAnim(effect, 1 + i % 3 * 3, 7 - i / 3 * 3, i % 6);
+            game.Wait(0.18f);
+            Shot($"bursts-{page + 1}");
+        }
+    }
+
+    void TimerBlast()
+    {
+        using var game = Start(new() { Specials = Plain.Remove(0, 1).Insert(0, "8"), Strengths = Plain.Remove(0, 1).Insert(0, "0") });
+        game.Until(() => TimerBombPiece.TimerStop);
+        game.Wait(0.9f);
+        Shot("timer-bomb");
+    }
+
+    GameDriver Start(BoardOptions options) => Play.Board(Plain, options with { Setup = Setup, Moves = 18 });
+}

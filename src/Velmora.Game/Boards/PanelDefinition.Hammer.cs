@@ -17,6 +17,7 @@ public abstract partial class PanelDefinition
     public virtual void onPanelClicked(BoardPanel bp)
     {
         const string hammer = StoreManager.LOLYPOP;
+        if (PieceTracker.HasBoosterActed) return;
         if (Extrapack_btns.selectedPowerIs != hammer || ExtraPack.StockOf(hammer) < 1 || !WouldTakeHit(bp)) return;
 
         ExtraPack.Spend(hammer);

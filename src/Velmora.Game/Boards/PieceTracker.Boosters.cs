@@ -15,6 +15,9 @@ public sealed partial class PieceTracker
     /// <summary>Remembering the board rather than a flag lets no pending use outlive its level.</summary>
     static readonly PerRun<GameManager?> boosterPendingOn = new();
 
+    /// <summary>The selected booster has already acted, and only waits for its selection to end.</summary>
+    public static bool HasBoosterActed => gm.IsInvoking(makedelay_power);
+
     /// <summary>A booster has been aimed, and its selection has not ended yet.</summary>
     static bool IsBoosterPending
     {
@@ -70,7 +73,8 @@ public sealed partial class PieceTracker
         _ => false,
     };
 
-    static bool SparesTreasure(string key) => key is not (StoreManager.LOLYPOP or StoreManager.FREESWITCH or StoreManager.COLORCHANGER);
+    static bool SparesTreasure(string key) =>
+        key is not (StoreManager.LOLYPOP or StoreManager.FREESWITCH or StoreManager.COLORCHANGER);
 
     static Action<Board> ActionOf(string key) => key switch
     {

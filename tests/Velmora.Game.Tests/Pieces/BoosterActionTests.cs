@@ -54,7 +54,8 @@ public class BoosterActionTests
         var before = game.Rows;
         game.Tap((2, 2));
         game.Wait(3);
-        Assert.Equal((before, 2, deselects ? Extrapack_btns.None : key), (game.Rows, StoredStock(key), Extrapack_btns.selectedPowerIs));
+        Assert.Equal((before, 2), (game.Rows, StoredStock(key)));
+        Assert.Equal(deselects ? Extrapack_btns.None : key, Extrapack_btns.selectedPowerIs);
     }
 
     [Fact]

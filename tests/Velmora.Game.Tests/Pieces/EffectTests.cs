@@ -29,7 +29,7 @@ public class EffectTests
         using var game = Still(".../...");
         var effects = CustomAnimations.Instance;
         effects.doAnim(animType.ARROWH, 0, 1, 2);
-        var streak = Assert.Single(game.Effects(effects.horizontalAnim));
+        var streak = Assert.Single(Stage.FindAll(obj => obj.Template == effects.horizontalAnim));
         var beam = streak.GetInChildren<SpriteRenderer>()!;
         Assert.Equal((game.Cell(1, 1).position, new Color(0, 0.36f, 1)), (streak.Position, beam.Color));
 

@@ -11,7 +11,7 @@ static class Fixtures
     /// <summary>A swap, the next scan and the gathering of a shape are over by then.</summary>
     public const float MatchTime = 0.8f;
 
-    /// <summary>The colour letters of <paramref name="rows"/> are pieces; its digits are pieces of those kinds, of no colour in use.</summary>
+    /// <summary>In <paramref name="rows"/> a kind's code may stand in place of a colour.</summary>
     public static GameDriver Still(string rows, BoardOptions? options = null)
     {
         options ??= new();
@@ -28,10 +28,6 @@ static class Fixtures
         public string Cleared => Regex.Replace(game.Rows, "[^_/]", ".").Replace('_', 'x');
 
         public int CountOf(PieceKind kind) => game.Pieces.Count(piece => piece.pd!.Id == kind);
-
-        /// <summary>The effects that are out of their pool now and were made from a template.</summary>
-        public List<SceneObject> Effects(Template? template = null) =>
-            [.. Pool.Named(DravUtils.particlePoolName).Owner.Children.Where(obj => obj.IsActive && obj.Template == (template ?? obj.Template))];
 
         public void SwapAndWait((int, int) from, (int, int) to, float seconds = MatchTime)
         {

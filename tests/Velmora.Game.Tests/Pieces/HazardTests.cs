@@ -18,7 +18,8 @@ public class HazardTests
     [Fact]
     public void A_timer_bomb_counts_the_moves_down_and_loses_the_level_at_zero()
     {
-        using var game = Play.Board(Rows, new() { Tiles = Walled, Specials = "...../...../8....", Strengths = "...../...../3...." });
+        using var game = Play.Board(Rows,
+            new() { Tiles = Walled, Specials = "...../...../8....", Strengths = "...../...../3...." });
         var count = game.Cell(0, 0).piece.thisPiece!.GetInChildren<Text>()!;
         foreach (var shown in (string[])["3", "2", "1"])
         {
@@ -56,7 +57,8 @@ public class HazardTests
     {
         using var game = Play.Board(Rows, new() { Tiles = ".1.../31.../.1...", Specials = "...../...../7...." });
         MoveElsewhere(game);
-        Assert.Equal((true, false, false), (game.Cell(0, 0).Holds(PieceKind.Climber), ExtraPack.Switchfreely, PieceTracker.EnemyMove));
+        Assert.True(game.Cell(0, 0).Holds(PieceKind.Climber));
+        Assert.Equal((false, false), (ExtraPack.Switchfreely, PieceTracker.EnemyMove));
     }
 
     [Theory]
@@ -71,7 +73,7 @@ public class HazardTests
     [Fact]
     public void A_caught_character_counts_once_however_often_it_changed_colour()
     {
-        using var game = Still("../d.", new BoardOptions { Tiles = "../i." }.With("charCount", 1));
+        using var game = Still("../d.", new BoardOptions { Tiles = "../i." }.With("charCheck", "1_1"));
         game.Cell(0, 0).piece.dressMe();
         game.Cell(0, 0).destroyBox();
         Assert.Equal((1, 0, true, "0"), (Goals.charsCollected, Goals.charsOnBoard, Goals.CharGamedone, Goals.CharText!.Value));
@@ -94,7 +96,8 @@ public class HazardTests
     [Fact]
     public void Surprises_leave_frost_biscuit_or_jam_but_never_over_a_counted_or_moving_tile()
     {
-        using var game = Still("aaaaaaaaa/aaaaaaaaa/aa.......", new() { Tiles = "........./........./5h.......", Strengths = "........./........./3........" });
+        using var game = Still("aaaaaaaaa/aaaaaaaaa/aa.......",
+            new() { Tiles = "........./........./5h.......", Strengths = "........./........./3........" });
         foreach (var piece in game.Pieces.Where(piece => piece.pd is SurprisePiece)) piece.master.destroyBox();
 
         var left = game.Manager.Cells.Where(cell => cell.Y > 0).Select(cell => cell.panel).ToList();

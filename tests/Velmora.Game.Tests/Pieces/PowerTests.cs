@@ -103,7 +103,8 @@ public class PowerTests
     [Fact]
     public void Frozen_pieces_are_not_converted()
     {
-        using var game = Still("P.../..../..P.", new() { Specials = "..../..../.41.", Tiles = "2.../..../....", Strengths = "3.../..../...." });
+        using var game = Still("P.../..../..P.",
+            new() { Specials = "..../..../.41.", Tiles = "2.../..../....", Strengths = "3.../..../...." });
         game.SwapAndWait((1, 0), (2, 0), 4);
         Assert.IsType<NormalPiece>(game.Cell(0, 2).pd);
     }
@@ -111,7 +112,8 @@ public class PowerTests
     [Fact]
     public void The_end_of_a_colour_clear_spares_a_treasure_that_fell_into_the_bombs_place()
     {
-        using var game = Play.Board(".../.../...", new() { Specials = ".6./.4./...", Tiles = ".../.../.3.", Strengths = ".../.../.9." });
+        using var game = Play.Board(".../.../...",
+            new() { Specials = ".6./.4./...", Tiles = ".../.../.3.", Strengths = ".../.../.9." });
         var treasure = game.Cell(1, 2).piece;
         game.Cell(1, 1).forceDestroyBox();
         game.Wait(8);

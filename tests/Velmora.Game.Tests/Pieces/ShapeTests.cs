@@ -10,7 +10,6 @@ public class ShapeTests
     [InlineData("..R./RR..", null, "..../xxx.", 60)]
     [InlineData("..R./RR.R", PieceKind.ColumnClearer, "..../xx.x", 120)]
     [InlineData("..R../RR.RR", PieceKind.ColorBomb, "...../xx.xx", 250)]
-    [InlineData("..R.../RR.RRR", PieceKind.ColorBomb, "....../xx.xxx", 360)]
     public void A_row_leaves_its_special_where_the_piece_landed(string rows, PieceKind? special, string cleared, int score)
     {
         using var game = Still(rows);
@@ -33,10 +32,19 @@ public class ShapeTests
     }
 
     [Fact]
+    public void Six_in_a_line_make_a_colour_bomb_at_once()
+    {
+        using var game = Still("..R.../RR.RR.");
+        game.Cell(5, 0).piece.resetMe(game.Manager.KindOf(PieceKind.Normal), 0);
+        game.Swap((2, 1), (2, 0));
+        game.Until(() => game.Manager.score > 0);
+        Assert.True(game.Cell(2, 0) is { pd: SpecialFive, justCreated: true });
+    }
+
+    [Fact]
     public void A_character_at_the_root_is_collected_and_leaves_no_special()
     {
-        using var game = Still("..R./RR.R", new BoardOptions { Specials = "..../...." }.With("charCount", 1));
-        game.Cell(2, 1).piece.specialMe(game.Manager.KindOf(PieceKind.Climber));
+        using var game = Still("..R./RR.R", new() { Specials = "..7./...." });
         game.SwapAndWait((2, 1), (2, 0));
         Assert.Equal(("..../xxxx", 1), (game.Cleared, WinningConditions.obj.charsCollected));
     }
@@ -44,7 +52,8 @@ public class ShapeTests
     [Fact]
     public void A_root_that_falls_while_its_shape_gathers_still_becomes_the_special()
     {
-        using var game = Play.Board("..../..R./RR.R/....", new() { Specials = "..6./..../..../....", Tune = gm => gm.delayedGravity = false });
+        using var game = Play.Board("..../..R./RR.R/....",
+            new() { Specials = "..6./..../..../....", Tune = gm => gm.delayedGravity = false });
         game.Swap((2, 2), (2, 1));
         game.Until(() => game.Manager.score > 0);
         var root = game.Cell(2, 1).piece;
@@ -60,7 +69,7 @@ public class ShapeTests
     [InlineData("..G../GG.GG")]
     public void On_a_merge_level_any_shape_of_the_first_tier_leaves_the_second(string rows)
     {
-        using var game = Still(rows, new BoardOptions().With("mergeCount", 2));
+        using var game = Still(rows, new BoardOptions().With("meregethings", 2));
         game.SwapAndWait((2, 1), (2, 0));
         Assert.True(game.Cell(2, 0).piece.HasTag(PieceTags.SecondMergeTier));
         Assert.IsType<NormalPiece>(game.Cell(2, 0).pd);
@@ -69,7 +78,7 @@ public class ShapeTests
     [Fact]
     public void A_piece_raised_into_a_line_of_the_second_tier_merges_on_and_is_counted()
     {
-        using var game = Still("..../..../GG.G/..../....", new BoardOptions().With("mergeCount", 2));
+        using var game = Still("..../..../GG.G/..../....", new BoardOptions().With("meregethings", 2));
         foreach (var y in (int[])[0, 1]) game.Cell(2, y).piece.resetMe(game.Manager.KindOf(PieceKind.Normal), 10);
         game.SwapAndWait((3, 2), (2, 2), 2);
         Assert.Equal(("..../..../xxx./..x./..x.", 1), (game.Cleared, WinningConditions.obj.MergesCollected));

@@ -19,17 +19,19 @@ public class TileTests
     [InlineData('8', 1, true)]
     [InlineData('g', 1, true)]
     [InlineData('c', 1, true)]
-    public void A_match_wears_down_the_obstacle_beside_it_and_the_goal_counts_it_when_it_breaks(char tile, int strength, bool breaks)
+    public void A_match_wears_down_an_obstacle_which_is_counted_when_it_breaks(char tile, int strength, bool breaks)
     {
         using var game = Still(Rows, new() { Tiles = $"..../{tile}.../....", Strengths = $"..../{strength}.../...." });
         var goals = WinningConditions.obj;
-        var text = goals.RockCountText ?? goals.FrozenCountText ?? goals.BearCountText ?? goals.ChocolateCountText ?? goals.ColorBlockerTexts[2];
+        var text = goals.RockCountText ?? goals.FrozenCountText ?? goals.BearCountText
+            ?? goals.ChocolateCountText ?? goals.ColorBlockerTexts[2];
         game.SwapAndWait((2, 1), (2, 0));
 
         var panel = game.Cell(0, 1).panel;
         Assert.Equal((breaks, breaks ? 0 : strength - 2), (panel.Is(PanelKind.Basic), panel.durability));
         Assert.Equal(breaks ? "0" : "1", text!.Value);
-        Assert.Equal(breaks ? 0 : 1, Level.rockCount + Level.FrozenCount + Level.BearCount + Level.ChocolateCount + Level.ColorBlockerCount.Sum());
+        Assert.Equal(breaks ? 0 : 1,
+            Level.rockCount + Level.FrozenCount + Level.BearCount + Level.ChocolateCount + Level.ColorBlockerCount.Sum());
     }
 
     [Theory]
@@ -80,7 +82,8 @@ public class TileTests
     [InlineData("..111/66111/11777/11...", "...../12.../..112/.....", 1, 4)]
     public void A_portal_sends_a_piece_to_the_exit_of_its_number(string tiles, string strengths, int fromColumn, int toColumn)
     {
-        using var game = Play.Board(string.Concat(tiles.Select(code => code == '/' ? '/' : '.')), new() { Tiles = tiles, Strengths = strengths });
+        using var game = Play.Board(string.Concat(tiles.Select(code => code == '/' ? '/' : '.')),
+            new() { Tiles = tiles, Strengths = strengths });
         var traveller = game.Cell(fromColumn, 3).piece;
         game.Cell(toColumn, 0).destroyBox();
         game.UntilSettled();
@@ -94,6 +97,6 @@ public class TileTests
         using var game = Play.Board("../../../..", new() { Tiles = "7./../../6." });
         game.Cell(0, 1).destroyBox();
         game.UntilSettled();
-        Assert.True(game.Cell(0, 1).isFilled);
+        Assert.Equal("x./x./../x.", game.Cleared);
     }
 }

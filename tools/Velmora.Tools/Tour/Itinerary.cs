@@ -15,6 +15,7 @@ static class Itinerary
         new EndScreensLeg(),
         new SpriteEndLeg(),
         new CastLeg(),
+        new PiecesLeg(),
         new NativeLeg(),
         new ShopLeg(),
         new BoosterLeg(),

@@ -104,8 +104,9 @@ public sealed partial class CustomAnimations : Component
     void FlyKey(Vector3 place)
     {
         var goals = WinningConditions.obj;
-        if (goals.TargetRef.ElementAtOrDefault(goals.KeyTargetRef) is not { } icon || FindKeyAnim?.Create(place) is not { } key) return;
+        if (goals.TargetRef.ElementAtOrDefault(goals.KeyTargetRef) is not { } icon || FindKeyAnim is null) return;
 
+        var key = FindKeyAnim.Create(place);
         key.LocalScale *= KeyEnlargement;
         PerabolicPath.FollowTarget(key, MovePath.Perabolic, icon.Position, 0);
         key.Destroy(KeySeconds);

@@ -53,7 +53,7 @@ public abstract class PowerKind : MatchKind
     /// <summary>Counts a merge of two specials for the goals.</summary>
     protected static void Count(Merge merge) => gm.matchPowerupCount[(int)merge]++;
 
-    /// <summary>Destroys the whole board in a diamond that spreads from a cell. The spent pieces go without their powers.</summary>
+    /// <summary>Destroys the whole board in a spreading diamond. The spent pieces go without their powers.</summary>
     protected static void BlastBoard(Board centre, int score, params ReadOnlySpan<Board> spent)
     {
         Cue.Play(InGameSounds.BombSoundFX);

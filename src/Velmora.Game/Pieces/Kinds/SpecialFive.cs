@@ -40,7 +40,8 @@ public sealed partial class SpecialFive : PowerKind
     public override void Fire(Board cell) => specialfive_powerup(cell, Dice.Range(0, gm.NumOfActiveType), delay: 2);
 
     /// <summary>Clears a colour from a cell, whose own piece goes <paramref name="delay"/> after the others.</summary>
-    public void specialfive_powerup(Board thisBd, int slotNum, float delay) => StartRoutine(specialFiveColored(thisBd, slotNum, delay));
+    public void specialfive_powerup(Board thisBd, int slotNum, float delay) =>
+        StartRoutine(specialFiveColored(thisBd, slotNum, delay));
 
     protected override bool IsShape(Runs runs) => runs.CountOfAtLeast(RunOfFive) > 0;
 

@@ -3,7 +3,7 @@ using static Velmora.Game.Boards.BoardDirection;
 
 namespace Velmora.Game.Pieces.Kinds;
 
-/// <summary>What the line pieces and the bomb share: clearing cells in a straight line, and setting off what stands there.</summary>
+/// <summary>What the line pieces and the bomb share: clearing a line of cells, and setting off what stands there.</summary>
 public abstract class SweepingKind : PowerKind
 {
     /// <summary>How long two merged pieces stay after their lines have been fired.</summary>

@@ -22,7 +22,7 @@ static class BoardEffects
     static readonly Template Key = new("FoundKey", key =>
     {
         key.Add(new SpriteRenderer { Sprite = Art.Tiles.Key });
-        key.Part(new Trail { Sprite = Art.Effects.Trail, Color = Palette.Gold, Additive = true }).Owner.LocalPosition = Vector3.UnitZ;
+        key.Group("Trail", z: 1).Add(new Trail { Sprite = Art.Effects.Trail, Color = Palette.Gold, Additive = true });
     });
 
     /// <summary>Adds the effect service to an object, with the hand and the whirl beneath it.</summary>
@@ -65,8 +65,15 @@ static class BoardEffects
         whirl.Sprite(Art.Effects.Swirl, size: 4).Owner.Add(new RotateRound { IsCustomSpeed = true, Speed = 14 });
         whirl.Part(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Star], Colors = EffectParts.Potions, Rate = 30, Life = 0.6f, Size = (0.5f, 1),
-            Radius = 5, Speed = -8, FadeIn = 0.3f, Spin = 300,
+            Sprites = [Art.Effects.Star],
+            Colors = EffectParts.Potions,
+            Rate = 30,
+            Life = 0.6f,
+            Size = (0.5f, 1),
+            Radius = 5,
+            Speed = -8,
+            FadeIn = 0.3f,
+            Spin = 300,
         });
         return whirl;
     }

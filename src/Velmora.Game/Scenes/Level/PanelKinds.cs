@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Scenes.Level.Effects;
 using Look = Velmora.Game.Scenes.Art.Tiles;
 
 namespace Velmora.Game.Scenes.Level;
@@ -35,7 +36,7 @@ static class PanelKinds
         Opaque<ColorBlockerFive>(Look.BlockerOrange),
         Opaque<ColorBlockerSix>(Look.BlockerPurple),
         Opaque<ChocolatePanel>(Look.Chocolate),
-        new MovingPanel { skin = Skins([Look.Moving]) },
+        new MovingPanel { skin = [new("MovingTray", MovingTray)] },
         new ColorChangerPanel { skin = Skins([Look.ColorChanger]) },
         new bearRescue { skin = Skins(Look.Rescue) },
     ];
@@ -43,6 +44,12 @@ static class PanelKinds
     /// <summary>A tile that fills its cell, with no piece under it.</summary>
     static T Opaque<T>(IReadOnlyList<Sprite> looks) where T : PanelDefinition, new() =>
         new() { isInFront = true, hasStartingPiece = false, skin = Skins(looks) };
+
+    static void MovingTray(SceneObject tile)
+    {
+        tile.Add(new SpriteRenderer { Sprite = Look.Moving });
+        tile.Add(new TrayPointer { Track = tile.Sprite(Look.MovingTrack, size: 1.8f, z: 1).Hidden().Owner });
+    }
 
     static Template[] Skins(IEnumerable<Sprite> looks, string? tag = null) =>
     [

@@ -36,7 +36,10 @@ static class PieceKinds
             skin = [Skin(Look.ColorBomb, PieceTags.ColorBomb, Radiance)],
         },
         new SpecialSix { scorePerCube = 6, isSpecial = true, ignoreReset = true, skin = [Skin(Look.SixPiece, extra: Radiance)] },
-        new TreasurePiece { scorePerCube = 10, isSpecial = true, ignoreReset = true, isDestructible = false, skin = TreasureSkins() },
+        new TreasurePiece
+        {
+            scorePerCube = 10, isSpecial = true, ignoreReset = true, isDestructible = false, skin = TreasureSkins(),
+        },
         new Tov_charpiece { scorePerCube = 10, ignoreReset = true, skin = Coloured(Look.Climber, PieceTags.Climber) },
         new TimerBombPiece { scorePerCube = 5, ignoreReset = true, skin = Coloured(Look.Timer, PieceTags.TimerBomb, Dial) },
         new GiftPiece { scorePerCube = 5, isSpecial = true, skin = [Skin(Look.Gift, extra: Shimmer)] },
@@ -56,9 +59,10 @@ static class PieceKinds
     ];
 
     /// <summary>The goal shows the first and pooled treasures the last, so the two are alike.</summary>
-    static Template[] TreasureSkins() => [.. Look.Treasure.Append(Look.Treasure0).Select(look => Skin(look, PieceTags.Treasure, Shimmer))];
+    static Template[] TreasureSkins() =>
+        [.. Look.Treasure.Append(Look.Treasure0).Select(look => Skin(look, PieceTags.Treasure, Shimmer))];
 
-    /// <summary>A skin for each colour, with the merge colour repeated up to the slot that a merge level dresses it from.</summary>
+    /// <summary>A skin for each colour, then the merge colour again up to the slot that merge levels dress it from.</summary>
     static Template[] Coloured(IReadOnlyList<Sprite> looks, string? tag = null, Action<SceneObject>? extra = null)
     {
         Template[] skins = [.. looks.Select(look => Skin(look, tag, extra))];
@@ -75,8 +79,14 @@ static class PieceKinds
     /// <summary>Glints that come and go on the glass.</summary>
     static void Shimmer(SceneObject piece) => piece.Group("Shimmer", z: -0.02f).Add(new ParticleEmitter
     {
-        Sprites = [Art.Effects.Spark], Rate = 3, Life = (0.6f, 0.9f), Size = (0.55f, 0.95f), Area = new(1.9f),
-        Spin = (-90, 90), FadeIn = 0.4f, FadeOut = 0.5f,
+        Sprites = [Art.Effects.Spark],
+        Rate = 3,
+        Life = (0.6f, 0.9f),
+        Size = (0.55f, 0.95f),
+        Area = new(1.9f),
+        Spin = (-90, 90),
+        FadeIn = 0.4f,
+        FadeOut = 0.5f,
     });
 
     /// <summary>Turning rays of every colour behind the strongest pieces.</summary>
@@ -84,8 +94,18 @@ static class PieceKinds
     {
         piece.Group("Radiance", z: 0.02f).Add(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Rays], Colors = EffectParts.Potions, Additive = true, Rate = 1.5f, Life = 2, Prewarm = true,
-            Size = 3.4f, Growth = 1.3f, Rotation = (0, 360), Spin = 40, FadeIn = 0.4f, FadeOut = 0.4f,
+            Sprites = [Art.Effects.Rays],
+            Colors = EffectParts.Potions,
+            Additive = true,
+            Rate = 1.5f,
+            Life = 2,
+            Prewarm = true,
+            Size = 3.4f,
+            Growth = 1.3f,
+            Rotation = (0, 360),
+            Spin = 40,
+            FadeIn = 0.4f,
+            FadeOut = 0.4f,
         });
         Shimmer(piece);
     }
@@ -96,8 +116,13 @@ static class PieceKinds
         piece.Group("Count", (0.5f, -0.58f), z: -0.02f).Label("", size: 1, width: 0.95f);
         piece.Group("Fuse", (0.95f, 0.3f), z: -0.02f).Add(new ParticleEmitter
         {
-            Sprites = [Art.Effects.Spark], Colors = [Palette.Gold, Color.White], Rate = 14, Life = 0.35f, Size = (0.25f, 0.5f),
-            Speed = (0.8f, 1.8f), Direction = (0, 150),
+            Sprites = [Art.Effects.Spark],
+            Colors = [Palette.Gold, Color.White],
+            Rate = 14,
+            Life = 0.35f,
+            Size = (0.25f, 0.5f),
+            Speed = (0.8f, 1.8f),
+            Direction = (0, 150),
         });
     }
 }

@@ -6,9 +6,9 @@ namespace Velmora.Tools.Tour.Legs;
 /// <summary>Every kind of piece and tile, and the powers and effects in mid-flight.</summary>
 sealed class PiecesLeg() : Leg("pieces")
 {
-    const string PlainRow = ".........";
+    const string FourRows = "........./........./........./.........";
 
-    static readonly string Plain = string.Join('/', Enumerable.Repeat(PlainRow, 9));
+    static readonly string Plain = MiddleRow(".........");
 
     public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
 
@@ -31,7 +31,7 @@ sealed class PiecesLeg() : Leg("pieces")
         using var game = Start(new()
         {
             Specials = "........./111111.45/222222.66/333333.9b/8888.7777/aaaaaa.../cccccc.../dddd.eeee/.........",
-            Strengths = Plain.Remove(40, 4).Insert(40, "2579"),
+            Strengths = MiddleRow("2579....."),
         });
         Shot("kinds");
     }
@@ -40,7 +40,7 @@ sealed class PiecesLeg() : Leg("pieces")
     {
         using var game = Start(new()
         {
-            Tiles = "........./2222.333./44444.888/5555.jjj./abcdef.i./abcdef.h1/abcdef.../ggg.6.6../....7.7..",
+            Tiles = "........./2222.333./44444.888/5555.jjj./abcdef.i./abcdef..h/abcdef..1/ggg.6.6../....7.7..",
             Strengths = "........./1234.123./12345.123/1234.123./........./222222.../333333.../123.1.2../....1.2..",
         });
         Shot("tiles");
@@ -48,7 +48,7 @@ sealed class PiecesLeg() : Leg("pieces")
 
     void Merge(string name, string pair, float after)
     {
-        using var game = Start(new() { Specials = Plain.Remove(43, 2).Insert(43, pair) });
+        using var game = Start(new() { Specials = MiddleRow($"...{pair}....") });
         game.Swap((3, 4), (4, 4));
         game.Wait(after);
         Shot(name);
@@ -65,7 +65,8 @@ sealed class PiecesLeg() : Leg("pieces")
         foreach (var (page, nine) in effects.Chunk(9).Index())
         {
             using var game = Start(new());
-            foreach (var (i, effect) in nine.Index()) CustomAnimations.Instance.doAnim(effect, 1 + i % 3 * 3, 7 - i / 3 * 3, i % 6);
+            foreach (var (i, effect) in nine.Index())
+                CustomAnimations.Instance.doAnim(effect, 1 + i % 3 * 3, 7 - i / 3 * 3, i % 6);
             game.Wait(0.18f);
             Shot($"bursts-{page + 1}");
         }
@@ -73,11 +74,13 @@ sealed class PiecesLeg() : Leg("pieces")
 
     void TimerBlast()
     {
-        using var game = Start(new() { Specials = Plain.Remove(0, 1).Insert(0, "8"), Strengths = Plain.Remove(0, 1).Insert(0, "0") });
+        using var game = Start(new() { Specials = "8" + Plain[1..], Strengths = "0" + Plain[1..] });
         game.Until(() => TimerBombPiece.TimerStop);
-        game.Wait(0.9f);
+        game.Wait(1);
         Shot("timer-bomb");
     }
+
+    static string MiddleRow(string row) => $"{FourRows}/{row}/{FourRows}";
 
     GameDriver Start(BoardOptions options) => Play.Board(Plain, options with { Setup = Setup, Moves = 18 });
 }

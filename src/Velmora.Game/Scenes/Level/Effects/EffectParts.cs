@@ -17,43 +17,81 @@ static class EffectParts
 
     extension(SceneObject effect)
     {
-        public T Part<T>(T graphic, Pair at = default) where T : Graphic => effect.Group(typeof(T).Name, at, z: Depth).Add(graphic);
+        public T Part<T>(T graphic) where T : Graphic => effect.Group(typeof(T).Name, z: Depth).Add(graphic);
 
         /// <summary>White light that no tint changes.</summary>
         public void Flash(Sprite sprite, Between width, float life) =>
             effect.Part(new Flash { Sprite = sprite, Width = width, Life = life, Additive = true });
 
         /// <summary>One picture that swells and fades where it stands: a glow, a ring, a splat.</summary>
-        public void Swell(Sprite sprite, Color color, Between width, float life, bool light = true, float delay = 0, float spin = 0) =>
+        public void Swell(Sprite sprite, Color color, Between width, float life,
+            bool light = true, float delay = 0, float spin = 0) =>
             effect.Part(new ParticleEmitter
             {
-                Sprites = [sprite], Colors = [color], Additive = light, Burst = 1, Life = life, StartDelay = delay,
-                Size = width.Min, Growth = width.Max / width.Min, Rotation = (0, 360), Spin = spin, FadeOut = 0.6f,
+                Sprites = [sprite],
+                Colors = [color],
+                Additive = light,
+                Burst = 1,
+                Life = life,
+                StartDelay = delay,
+                Size = width.Min,
+                Growth = width.Max / width.Min,
+                Rotation = (0, 360),
+                Spin = spin,
+                FadeOut = 0.6f,
             });
 
         /// <summary>Solid bits that are thrown up and tumble down.</summary>
-        public void Crumbs(IReadOnlyList<Sprite> sprites, int count, Between size, float speed = 13, IReadOnlyList<Color>? colors = null) =>
+        public void Crumbs(IReadOnlyList<Sprite> sprites, int count, Between size,
+            float speed = 13, IReadOnlyList<Color>? colors = null) =>
             effect.Part(new ParticleEmitter
             {
-                Sprites = sprites, Colors = colors ?? [Color.White], Burst = count, Life = (0.55f, 0.9f), Size = size,
-                Growth = 0.6f, Radius = (0.2f, 0.8f), Direction = (-20, 200), Speed = (speed * 0.4f, speed), Drag = 1.5f,
-                Gravity = new(0, -30), Rotation = (0, 360), Spin = (-500, 500), FadeOut = 0.3f,
+                Sprites = sprites,
+                Colors = colors ?? [Color.White],
+                Burst = count,
+                Life = (0.55f, 0.9f),
+                Size = size,
+                Growth = 0.6f,
+                Radius = (0.2f, 0.8f),
+                Direction = (-20, 200),
+                Speed = (speed * 0.4f, speed),
+                Drag = 1.5f,
+                Gravity = new(0, -30),
+                Rotation = (0, 360),
+                Spin = (-500, 500),
+                FadeOut = 0.3f,
             });
 
         /// <summary>Glints that fly about <paramref name="reach"/> far in all directions and hang there as they fade.</summary>
         public void Sparks(Sprite sprite, int count, Between size, float reach, params IReadOnlyList<Color> colors) =>
             effect.Part(new ParticleEmitter
             {
-                Sprites = [sprite], Colors = colors, Burst = count, Life = (0.4f, 0.85f), Size = size, Growth = 0.25f,
-                Speed = (reach * 2.5f, reach * 6), Drag = 6, Rotation = (0, 90), Spin = (-180, 180),
+                Sprites = [sprite],
+                Colors = colors,
+                Burst = count,
+                Life = (0.4f, 0.85f),
+                Size = size,
+                Growth = 0.25f,
+                Speed = (reach * 2.5f, reach * 6),
+                Drag = 6,
+                Rotation = (0, 90),
+                Spin = (-180, 180),
             });
 
         /// <summary>Comets that shoot straight outward.</summary>
         public void Comets(int count, float length, float speed, params IReadOnlyList<Color> colors) =>
             effect.Part(new ParticleEmitter
             {
-                Sprites = [Art.Effects.Streak], Colors = colors, Additive = true, Burst = count, Life = (0.25f, 0.45f),
-                Size = (length * 0.6f, length), Growth = 0.5f, Radius = length / 2, Speed = (speed / 2, speed), Drag = 3,
+                Sprites = [Art.Effects.Streak],
+                Colors = colors,
+                Additive = true,
+                Burst = count,
+                Life = (0.25f, 0.45f),
+                Size = (length * 0.6f, length),
+                Growth = 0.5f,
+                Radius = length / 2,
+                Speed = (speed / 2, speed),
+                Drag = 3,
                 FaceHeading = true,
             });
 
@@ -61,9 +99,19 @@ static class EffectParts
         public void Smoke(int count, float size, Color color) =>
             effect.Part(new ParticleEmitter
             {
-                Sprites = Art.Effects.Smoke, Colors = [color], Burst = count, Life = (0.45f, 0.8f), Size = (size * 0.6f, size),
-                Growth = 1.7f, Radius = size * 0.3f, Speed = (size, size * 3), Drag = 4, Gravity = new(0, 2),
-                Rotation = (0, 360), Spin = (-60, 60), FadeOut = 0.75f,
+                Sprites = Art.Effects.Smoke,
+                Colors = [color],
+                Burst = count,
+                Life = (0.45f, 0.8f),
+                Size = (size * 0.6f, size),
+                Growth = 1.7f,
+                Radius = size * 0.3f,
+                Speed = (size, size * 3),
+                Drag = 4,
+                Gravity = new(0, 2),
+                Rotation = (0, 360),
+                Spin = (-60, 60),
+                FadeOut = 0.75f,
             });
     }
 }

@@ -22,13 +22,12 @@ static class PowerEffects
     public static readonly Template Bomb = new("Blast", effect =>
     {
         effect.Smoke(10, 2.6f, Color.White);
-        effect.Swell(Fx.Glow, Color.White, (8, 15), 0.5f);
+        effect.Swell(Fx.Glow, Color.White.WithAlpha(0.6f), (8, 14), 0.45f);
         effect.Swell(Fx.Shockwave, Color.White, (2, 10.5f), 0.5f);
         effect.Comets(14, 4, 26, Color.White);
         effect.Sparks(Fx.Star, 16, (0.6f, 1.2f), 5.5f, Color.White);
-        effect.Flash(Fx.Ring, (2, 9.5f), 0.3f);
-        effect.Flash(Fx.Glow, (6, 11), 0.3f);
-        effect.Flash(Fx.Flare, (5, 12), 0.35f);
+        effect.Flash(Fx.Ring, (2, 9.5f), 0.2f);
+        effect.Flash(Fx.Flare, (5, 11), 0.25f);
     });
 
     public static readonly Template Star = new("StarBurst", effect =>
@@ -48,24 +47,24 @@ static class PowerEffects
     /// <summary>A piece turns into a special one.</summary>
     public static readonly Template Conversion = new("Conversion", effect =>
     {
-        effect.Swell(Fx.Rays, Palette.Gold, (2.5f, 6), 0.6f, spin: 140);
+        effect.Swell(Fx.Rays, Palette.Gold.WithAlpha(0.6f), (2.5f, 6), 0.6f, spin: 140);
         effect.Swell(Fx.Ring, Palette.Gold.Pale(), (5, 1.6f), 0.35f);
         effect.Sparks(Fx.Spark, 9, (0.6f, 1.1f), 2.4f, Palette.Gold, Color.White);
-        effect.Flash(Fx.Flare, (2, 5.5f), 0.35f);
+        effect.Flash(Fx.Flare, (2, 5), 0.22f);
     });
 
     /// <summary>The timer bomb goes off in the middle of the screen.</summary>
     public static readonly Template Doom = new("TimerBlast", effect =>
     {
         var fire = Color.Hex(0xFF6A1C);
-        effect.Smoke(18, 8, Color.Hex(0x4A3A5C));
-        effect.Smoke(12, 6, fire);
-        effect.Swell(Fx.Rays, Palette.Gold, (14, 44), 0.9f, spin: 40);
-        effect.Swell(Fx.Shockwave, fire, (5, 44), 0.8f);
-        effect.Swell(Fx.Shockwave, Palette.Gold, (3, 32), 0.8f, delay: 0.15f);
-        effect.Comets(24, 9, 60, fire, Palette.Gold);
+        effect.Swell(Fx.Rays, fire, (14, 44), 0.9f, light: false, spin: 40);
+        effect.Smoke(16, 9, Color.Hex(0x4A3A5C));
+        effect.Smoke(12, 6.5f, fire);
+        effect.Smoke(7, 4, Palette.Gold);
+        effect.Swell(Fx.Shockwave, fire, (5, 44), 0.7f);
+        effect.Comets(14, 6, 60, fire);
         effect.Crumbs(Fx.Shard, 30, (0.9f, 2), speed: 36, [fire, Palette.Cream]);
-        effect.Flash(Fx.Glow, (30, 70), 0.5f);
+        effect.Flash(Fx.Flare, (12, 30), 0.25f);
     });
 
     /// <summary>A streak along a diagonal of a hexagon board, rising to the right by so many degrees.</summary>
@@ -78,11 +77,11 @@ static class PowerEffects
     /// <summary>A beam with a white core, comets that race to both ends, and glints left along the way.</summary>
     static void Line(SceneObject effect, bool upright)
     {
-        var beam = effect.Group("Beam", scale: 0.6f, z: EffectParts.Depth);
+        var beam = effect.Group("Beam", z: EffectParts.Depth - 1);
         beam.Add<StretchEffect>(upright ? new verticalAnimScript() : new horizontalAnimScript());
         var turn = upright ? 90 : 0;
         beam.LocalScale = upright ? new(1.2f, 2, 1) : new(2, 1.2f, 1);
-        foreach (var thickness in (ReadOnlySpan<float>)[6, 2.6f])
+        foreach (var thickness in (ReadOnlySpan<float>)[9, 2.6f])
         {
             var layer = beam.Sprite(Fx.Beam);
             (layer.Size, layer.Owner.LocalRotation) = (new(4.6f, thickness), turn);
@@ -94,14 +93,30 @@ static class PowerEffects
         {
             along.Part(new ParticleEmitter
             {
-                Sprites = [Fx.Streak], Additive = true, Burst = 5, Life = 0.4f, Size = (3, 7), Area = new(2, 1.8f),
-                Direction = direction, Speed = (22, 46), FaceHeading = true,
+                Sprites = [Fx.Streak],
+                Colors = [Palette.Cream, Palette.Gold],
+                Burst = 3,
+                Life = 0.32f,
+                Size = (2, 4),
+                Area = new(2, 1.8f),
+                Direction = direction,
+                Speed = (22, 40),
+                FaceHeading = true,
             });
         }
         along.Part(new ParticleEmitter
         {
-            Sprites = [Fx.Spark, Fx.Star], Colors = [Color.White, Palette.Gold], Rate = 130, Duration = 0.3f, Life = (0.3f, 0.6f),
-            Area = new(BoardWidth, 1), Size = (0.5f, 1.1f), Growth = 0.2f, Speed = (1, 5), Drag = 3, Spin = (-200, 200),
+            Sprites = [Fx.Spark, Fx.Star],
+            Colors = [Color.White, Palette.Gold],
+            Rate = 130,
+            Duration = 0.3f,
+            Life = (0.3f, 0.6f),
+            Area = new(BoardWidth, 1),
+            Size = (0.5f, 1.1f),
+            Growth = 0.2f,
+            Speed = (1, 5),
+            Drag = 3,
+            Spin = (-200, 200),
         });
     }
 }

@@ -117,6 +117,41 @@ public class BoosterActionTests
         Assert.Equal(("...../...../..x../...../.....", 2), (game.Cleared, StoredStock(key)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Boosters_and_drags_in_quick_succession_leave_every_piece_playable_and_every_treasure_accounted_for(int seed)
+    {
+        var random = new Random(seed);
+        using var game = Play.Board(Layer("?"), new()
+        {
+            Setup = new Setup { Seed = seed }.WithSaved(inboosterkey, Enumerable.Repeat(3, SlotKeys.Length).ToArray()),
+            Specials = Layer("..........11223344569abcd"),
+            Tiles = Layer("..............23458agi"),
+            Colours = 4,
+        });
+        var goals = WinningConditions.obj;
+        var treasures = goals.treasureList.Count + goals.treasuresCollected;
+        for (var turn = 0; turn < 30; turn++)
+        {
+            var key = SlotKeys[random.Next(SlotKeys.Length)];
+            BoosterStrip.IsEnabled(key) = true;
+            Extrapack_btns.selectedPowerIs = turn % 2 == 0 ? key : Extrapack_btns.None;
+            if (turn % 2 == 0) game.Tap((random.Next(7), random.Next(7)));
+            else game.MakeMove(random);
+            game.Wait(0.3f + random.NextSingle());
+        }
+        game.Wait(30);
+        game.UntilSettled();
+
+        Assert.Equal(treasures, game.CountOf(PieceKind.Treasure) + goals.treasuresCollected);
+        Assert.All(game.Pieces, piece => Assert.True(piece is { Tracker.Enabled: true, thisPiece.IsActive: true }));
+        Assert.Null(Stage.Find<Trail>());
+
+        string Layer(string codes) => string.Join('/', Enumerable.Range(0, 7).Select(_ => random.GetString(codes, 7)));
+    }
+
     /// <summary>A board with a piece of choice in its middle, and two of a booster, which is selected.</summary>
     static GameDriver Armed(string key, char kind = '.', char tile = '.')
     {

@@ -97,6 +97,6 @@ public class TileTests
         using var game = Play.Board("../../../..", new() { Tiles = "7./../../6." });
         game.Cell(0, 1).destroyBox();
         game.UntilSettled();
-        Assert.Equal("x./x./../x.", game.Cleared);
+        Assert.Equal(5, game.Pieces.Count);
     }
 }

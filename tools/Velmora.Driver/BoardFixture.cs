@@ -17,10 +17,13 @@ sealed class BoardFixture(string rows) : Component
     {
         var lines = rows.Split('/');
         var level = new XElement($"lv{options.Number}");
-        var attributes = options.Attributes.Prepend(new("score", "10000000")).Prepend(new("preMatch", rows.Contains('?') ? "1" : "0"));
-        foreach (var empty in (string[])["timebase", "treasures", "collecttarget"]) level.SetAttributeValue(empty, "");
-        level.Add(new XAttribute("activeObj", options.Colours), new XAttribute("bid", "board"), new XAttribute("moves", options.Moves));
-        foreach (var (name, value) in attributes) level.SetAttributeValue(name, value);
+        (string Name, object Value)[] usual =
+        [
+            ("bid", "board"), ("activeObj", options.Colours), ("moves", options.Moves), ("score", 10_000_000),
+            ("preMatch", rows.Contains('?') ? 1 : 0), ("timebase", ""), ("treasures", ""), ("collecttarget", ""),
+        ];
+        foreach (var (name, value) in usual) level.SetAttributeValue(name, value);
+        foreach (var (name, value) in options.Attributes) level.SetAttributeValue(name, value);
 
         var board = new XElement("board", lines.Select((line, row) => new XElement("row",
             new XAttribute("panels", Layer(options.Tiles, row, '0')),
@@ -29,7 +32,8 @@ sealed class BoardFixture(string rows) : Component
             new XAttribute("pieceColor", Layer(null, row, '0')))));
         return Encoding.UTF8.GetBytes(new XElement("choco", level, board).ToString());
 
-        string Layer(string? layer, int row, char usual) => layer?.Split('/')[row].Replace(Filler, usual) ?? new(usual, lines[row].Length);
+        string Layer(string? layer, int row, char plain) =>
+            layer?.Split('/')[row].Replace(Filler, plain) ?? new(plain, lines[row].Length);
     }
 
     /// <summary>The controller has laid the board out by now, and has not yet given the pieces their objects.</summary>
@@ -38,12 +42,14 @@ sealed class BoardFixture(string rows) : Component
         var gm = GameManager.mee;
         var colourful = gm.Cells.Where(cell => cell.pd is { isSpecial: false }).ToList();
         var fillers = colourful.Where(cell => Letter(cell) == Filler).ToList();
-        foreach (var cell in colourful.Where(cell => Letter(cell) != '?')) cell.piece.slotNum = ColourLetters.IndexOf(Letter(cell));
+        foreach (var cell in colourful.Where(cell => Letter(cell) != '?'))
+            cell.piece.slotNum = ColourLetters.IndexOf(Letter(cell));
 
         // A filler differs from all its neighbours, and where it can, from every colour that the fixture names.
         foreach (var cell in fillers)
         {
-            cell.piece.slotNum = Enumerable.Range(cell.X + 2 * cell.Y, gm.NumOfActiveType).Select(turn => turn % gm.NumOfActiveType)
+            cell.piece.slotNum = Enumerable.Range(cell.X + 2 * cell.Y, gm.NumOfActiveType)
+                .Select(turn => turn % gm.NumOfActiveType)
                 .OrderBy(colour => cell.allNeighbourBoards.Exists(neighbour => neighbour.piece.slotNum == colour))
                 .ThenBy(colour => rows.Contains(ColourLetters[colour]))
                 .First();

@@ -32,7 +32,9 @@ public sealed record BoardOptions
     /// <summary>The level's number, for the rules that depend on it.</summary>
     public int Number { get; init; } = 50;
 
-    /// <summary>Further attributes of the level element. Unless "score" is set, the level asks for a score beyond reach.</summary>
+    /// <summary>
+    /// Further attributes of the level element. Unless "score" is set, the level asks for a score beyond reach.
+    /// </summary>
     public ImmutableDictionary<string, string> Attributes { get; init; } = [];
 
     /// <summary>Whether a board without a move is shuffled. Small fixtures often have none, so by default it is not.</summary>
@@ -44,5 +46,6 @@ public sealed record BoardOptions
     /// <summary>Runs after the level was read, just before the game scene loads.</summary>
     public Action? Before { get; init; }
 
-    public BoardOptions With(string attribute, object value) => this with { Attributes = Attributes.SetItem(attribute, $"{value}") };
+    public BoardOptions With(string attribute, object value) =>
+        this with { Attributes = Attributes.SetItem(attribute, $"{value}") };
 }

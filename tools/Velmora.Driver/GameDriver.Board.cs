@@ -13,8 +13,11 @@ public sealed partial class GameDriver
 
     public List<GamePiece> Pieces => [.. Manager.Cells.Where(cell => cell.isFilled).Select(cell => cell.piece)];
 
-    /// <summary>The board's colours as a fixture writes them, with '*' for a piece without colour and '_' for an empty cell.</summary>
-    public string Rows => string.Join('/', Manager.Cells.GroupBy(cell => cell.Y).Reverse().Select(row => string.Concat(row.Select(Letter))));
+    /// <summary>
+    /// The board's colours as a fixture writes them, with '*' for a piece without colour and '_' for an empty cell.
+    /// </summary>
+    public string Rows =>
+        string.Join('/', Manager.Cells.GroupBy(cell => cell.Y).Reverse().Select(row => string.Concat(row.Select(Letter))));
 
     /// <summary>Every drag that would make a line or a merge now.</summary>
     public List<((int X, int Y) From, (int X, int Y) To)> LegalMoves =>
@@ -52,7 +55,9 @@ public sealed partial class GameDriver
         return true;
     }
 
-    /// <summary>Waits until the board has come to rest, through any shuffle. A booster's first half second looks like rest.</summary>
+    /// <summary>
+    /// Waits until the board has come to rest, through any shuffle. A booster's first half second looks like rest.
+    /// </summary>
     public void UntilSettled(float limit = 120)
     {
         var (quiet, needed) = (0, Time.StepsIn(QuietTime));

@@ -64,6 +64,7 @@ public static partial class Play
 
     static void CallOffShuffle()
     {
-        if (GameManager.Existing is { isCheckingPossibleMoves: true } gm) gm.isCheckingPossibleMoves = Game.Boards.Board.IsShuffling = false;
+        if (GameManager.Existing is { isCheckingPossibleMoves: true } gm)
+            gm.isCheckingPossibleMoves = Game.Boards.Board.IsShuffling = false;
     }
 }

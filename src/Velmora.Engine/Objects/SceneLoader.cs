@@ -19,8 +19,11 @@ sealed class SceneLoader(World world, IReadOnlyDictionary<string, Action<Scene>>
     {
         if (pending is not { } load) return;
         load.Advance();
-        if (!load.IsDone) return;
+        if (load.IsDone) Enter(load);
+    }
 
+    void Enter(SceneLoad load)
+    {
         pending = null;
         foreach (var root in world.Roots.Where(root => !root.IsPersistent)) world.DestroyLater(root);
         world.DestroyPending();

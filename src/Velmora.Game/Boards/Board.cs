@@ -3,7 +3,9 @@ using Velmora.Game.Boards.Views;
 
 namespace Velmora.Game.Boards;
 
-/// <summary>One cell of the grid: its piece, its panel, its neighbours and the flags through which the game loop coordinates.</summary>
+/// <summary>
+/// One cell of the grid: its piece, its panel, its neighbours and the flags through which the game loop coordinates.
+/// </summary>
 public sealed partial class Board
 {
     /// <summary>How many pieces of its colour a piece needs in line with it.</summary>
@@ -108,7 +110,8 @@ public sealed partial class Board
     public bool replacementNeeded() => panel.allowsGravity() && IsVacant;
 
     /// <summary>The piece may take part in a line of its colour.</summary>
-    public bool canBeMatched() => preStartMatched() && piece is { justCreated: false, markedForDestroy: false, pd.isSpecial: false };
+    public bool canBeMatched() =>
+        preStartMatched() && piece is { justCreated: false, markedForDestroy: false, pd.isSpecial: false };
 
     /// <summary>The cell blocks straight falls, so pieces beside it slide diagonally.</summary>
     public bool causesLandslideEffect() => pd is { landslideEffect: true } || panel.isSolid();

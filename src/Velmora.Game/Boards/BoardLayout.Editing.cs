@@ -31,7 +31,8 @@ public sealed partial class BoardLayout
 
     public void togglePiece(int position, int val) => setPiece(position, Cycle(pieceArray[position] + val, gm.pieceTypes.Length));
 
-    public void toggleColor(int position, int val) => colorArray[position] = Cycle(colorArray[position] + val, gm.NumOfActiveType + 1);
+    public void toggleColor(int position, int val) =>
+        colorArray[position] = Cycle(colorArray[position] + val, gm.NumOfActiveType + 1);
 
     /// <summary>Moves every panel on by <paramref name="val"/> kinds.</summary>
     public void clickAll(int val) => ForEachPosition(position => togglePanel(position, val));
@@ -52,7 +53,9 @@ public sealed partial class BoardLayout
     /// <summary>Wraps a value round; one below 0 becomes the last.</summary>
     static int Cycle(int value, int count) => value % count < 0 ? count - 1 : value % count;
 
-    /// <summary>A random panel kind: the plain one at least half the time, and whenever the drawn one has reached its limit.</summary>
+    /// <summary>
+    /// A random panel kind: the plain one at least half the time, and whenever the drawn one has reached its limit.
+    /// </summary>
     int generateNumber()
     {
         var kind = Dice.Range(0, gm.panelTypes.Length);

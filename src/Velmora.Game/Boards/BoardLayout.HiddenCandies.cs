@@ -39,7 +39,9 @@ public sealed partial class BoardLayout
         Level.isGlassToBreak = false;
     }
 
-    /// <summary>Whether a cell's panel covers what lies under it. Unless <paramref name="canOccupied"/>, no candy may lie there yet.</summary>
+    /// <summary>
+    /// Whether a cell's panel covers what lies under it. Unless <paramref name="canOccupied"/>, no candy may lie there yet.
+    /// </summary>
     public static bool isValidPanel(Board? board, bool canOccupied = false) =>
         board?.panel.pnd.Id is PanelKind.Rock or PanelKind.Frost or PanelKind.Shaded && (canOccupied || !isPanelOccupied(board));
 

@@ -5,7 +5,8 @@ namespace Velmora.Game.Boards;
 /// <summary>How directions relate to each other and to the two shapes of board.</summary>
 public static class Directions
 {
-    static readonly ImmutableArray<BoardDirection> Opposites = [Bottom, Top, Right, Left, TopLeft, TopRight, BottomRight, BottomLeft];
+    static readonly ImmutableArray<BoardDirection> Opposites =
+        [Bottom, Top, Right, Left, TopLeft, TopRight, BottomRight, BottomLeft];
     static readonly ImmutableArray<BoardDirection> SquareSides = [Top, Bottom, Right, Left];
     static readonly ImmutableArray<BoardDirection> HexagonSides = [Top, Bottom, BottomRight, BottomLeft, TopRight, TopLeft];
     static readonly ImmutableArray<BoardDirection> SquareAxes = [Top, Right];
@@ -14,8 +15,10 @@ public static class Directions
     public static BoardDirection Opposite(this BoardDirection direction) => Opposites[(int)direction];
 
     /// <summary>Where a cell's adjacent cells lie. Chocolate and moving blocks choose in this order.</summary>
-    public static ImmutableArray<BoardDirection> Sides(this BoardType type) => type == BoardType.Square ? SquareSides : HexagonSides;
+    public static ImmutableArray<BoardDirection> Sides(this BoardType type) =>
+        type == BoardType.Square ? SquareSides : HexagonSides;
 
     /// <summary>One direction of each axis along which lines are made.</summary>
-    public static ImmutableArray<BoardDirection> LineAxes(this BoardType type) => type == BoardType.Square ? SquareAxes : HexagonAxes;
+    public static ImmutableArray<BoardDirection> LineAxes(this BoardType type) =>
+        type == BoardType.Square ? SquareAxes : HexagonAxes;
 }

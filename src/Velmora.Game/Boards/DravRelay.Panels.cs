@@ -51,7 +51,9 @@ public static partial class DravRelay
         gm.GapsOpened++;
     }
 
-    /// <summary>After a move that broke none, one more chocolate grows: from the newest if it can, else from the first that can.</summary>
+    /// <summary>
+    /// After a move that broke none, one more chocolate grows: from the newest if it can, else from the first that can.
+    /// </summary>
     static void CheckChocolateIncrease()
     {
         if (!GameManager.PlayerMadeAMoveCheck || Level.FoundChocolateMatch || Level.ChocolateCount <= 0) return;
@@ -65,7 +67,8 @@ public static partial class DravRelay
         var kind = b.panel.pnd;
         var spreads = kind is { Id: PanelKind.Chocolate, IsJustCreated: false };
         kind.IsJustCreated = false;
-        if (!spreads || b.allNeighbourBoards.Find(static cell => gm.CanCovertToPanel(cell.X, cell.Y)) is not { } taken) return false;
+        if (!spreads) return false;
+        if (b.allNeighbourBoards.Find(static cell => gm.CanCovertToPanel(cell.X, cell.Y)) is not { } taken) return false;
 
         AudioClipManager.Instance.Play(InGameSounds.ChocolateGrow);
         gm.CreatePanelDynamic(taken, (int)PanelKind.Chocolate, strength: 1);

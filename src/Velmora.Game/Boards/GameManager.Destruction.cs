@@ -18,7 +18,8 @@ public sealed partial class GameManager
     /// <summary>Takes a cell's piece out of play now, and destroys it after a delay, wherever it is, without its power.</summary>
     public void destroyInTimeMarked(Board _board, float delay, int mScore) => StartRoutine(MarkAndDestroy(_board, delay, mScore));
 
-    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) => destroyInTimeMarked(iBoard(arrayRef), delay, mScore);
+    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) =>
+        destroyInTimeMarked(iBoard(arrayRef), delay, mScore);
 
     public void destroyInTimeMarked(int x, int y, float delay, int mScore) => destroyInTimeMarked(board[x, y], delay, mScore);
 
@@ -30,7 +31,9 @@ public sealed partial class GameManager
     /// <summary>Protects the special just made on a cell from the match that made it.</summary>
     public void lockJustCreated(int x, int y, float time) => StartRoutine(ProtectNewSpecial(board[x, y], time));
 
-    /// <summary>Exchanges two cells' pieces. Without <paramref name="both"/>, only the first is seen to move, onto the second.</summary>
+    /// <summary>
+    /// Exchanges two cells' pieces. Without <paramref name="both"/>, only the first is seen to move, onto the second.
+    /// </summary>
     public void mergePieces(int[] arrayRef1, int[] arrayRef2, bool both) =>
         StartRoutine(Merge(iBoard(arrayRef1), iBoard(arrayRef2), both));
 
@@ -53,9 +56,12 @@ public sealed partial class GameManager
         && cell.panel.Is(PanelKind.Basic)
         && cell.pd?.Id is not (PieceKind.TimerBomb or PieceKind.Climber or PieceKind.Treasure or PieceKind.Collectable);
 
-    public void CreatePanelDynamic(Board b, int panelNo, int strength) => CreatePanelDynamic(b.X, b.Y, panelNo, strength, inTarget: true);
+    public void CreatePanelDynamic(Board b, int panelNo, int strength) =>
+        CreatePanelDynamic(b.X, b.Y, panelNo, strength, inTarget: true);
 
-    /// <summary>Replaces a cell's piece and panel by a new panel. With <paramref name="inTarget"/>, chocolate adds to its goal.</summary>
+    /// <summary>
+    /// Replaces a cell's piece and panel by a new panel. With <paramref name="inTarget"/>, chocolate adds to its goal.
+    /// </summary>
     public void CreatePanelDynamic(int x, int y, int panelNo, int strength, bool inTarget)
     {
         var (cell, kind) = (board[x, y], panelTypes[panelNo]);

@@ -56,6 +56,8 @@ public sealed partial class GameManager
     {
         var centre = new Vector3(x - boardWidth / 2f + 0.5f, y - boardHeight / 2f + 0.5f, 0);
         if (boardType == BoardType.Square) return centre * size;
-        return new Vector3(centre.X * HexagonColumnPitch, centre.Y + (x % 2 == 0 ? HexagonColumnShift : -HexagonColumnShift), 0) * size;
+
+        var shift = x % 2 == 0 ? HexagonColumnShift : -HexagonColumnShift;
+        return new Vector3(centre.X * HexagonColumnPitch, centre.Y + shift, 0) * size;
     }
 }

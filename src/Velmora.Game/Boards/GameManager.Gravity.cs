@@ -17,7 +17,9 @@ public sealed partial class GameManager
     /// <summary>Starts the refill of a cell, if it is on the board and needs one.</summary>
     public void dropPieces(int x, int y) => Refill(CellAt(x, y));
 
-    /// <summary>The cells downstream that need a piece; with <paramref name="ignoreTotalCount"/>, only whether there is one.</summary>
+    /// <summary>
+    /// The cells downstream that need a piece; with <paramref name="ignoreTotalCount"/>, only whether there is one.
+    /// </summary>
     public int countUnfilled(int x, int y, bool ignoreTotalCount)
     {
         var count = 0;
@@ -90,7 +92,9 @@ public sealed partial class GameManager
         Refill(source);
     }
 
-    /// <summary>The first of the empty cells in the lee of an obstacle that a piece can slide into, and that piece's cell.</summary>
+    /// <summary>
+    /// The first of the empty cells in the lee of an obstacle that a piece can slide into, and that piece's cell.
+    /// </summary>
     static (Board Source, Board Target)? FindSlide(Board obstacle, FallRoute route)
     {
         for (var above = obstacle; route.Downstream(above) is { } target && target.replacementNeeded(); above = target)
@@ -169,8 +173,8 @@ public sealed partial class GameManager
         for (var i = 0; i < Owner.Children.Count; i++)
         {
             var child = Owner.Children[i];
-            if (child.Get<PieceTracker>() is { } tracker && iBoard(tracker.arrayRef) is { isFilled: true } cell && cell.piece.thisPiece != child)
-                child.SetActive(false);
+            if (child.Get<PieceTracker>() is not { } tracker) continue;
+            if (iBoard(tracker.arrayRef) is { isFilled: true } cell && cell.piece.thisPiece != child) child.SetActive(false);
         }
     }
 }

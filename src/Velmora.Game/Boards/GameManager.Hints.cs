@@ -84,8 +84,8 @@ public sealed partial class GameManager
         else BoyAnimController.Instance?.PlayAnim(BoyStates.Hint);
 
         if (TargetBoard.IsHelpShowing || piece.thisPiece != SuggestedPiece) yield break;
-        var rest = pieceOriginalSize.X;
-        pulse = SuggestedPiece?.TweenValue(rest * PulseSmall, rest * PulseLarge, PulseTime, suggestPieceScaler, loop: Loop.PingPong);
+        var (small, large) = (pieceOriginalSize.X * PulseSmall, pieceOriginalSize.X * PulseLarge);
+        pulse = SuggestedPiece?.TweenValue(small, large, PulseTime, suggestPieceScaler, loop: Loop.PingPong);
     }
 
     void suggestPieceScaler(float val) => SuggestedPiece?.LocalScale = new(val, val, 1);

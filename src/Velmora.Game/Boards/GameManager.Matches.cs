@@ -29,7 +29,8 @@ public sealed partial class GameManager
         {
             // The pieces of a bigger match get a moment to gather on the special that they made.
             var bigger = run.Count > Board.RunForLine || (run.Count == Board.RunForLine && crossing);
-            foreach (var cell in run) DestroyMatched(cell, kind.scorePerCube, delayed: bigger && gameState == GameState.GameActive);
+            var delayed = bigger && gameState == GameState.GameActive;
+            foreach (var cell in run) DestroyMatched(cell, kind.scorePerCube, delayed);
         }
 
         return true;
@@ -54,7 +55,9 @@ public sealed partial class GameManager
 
     void increaseCombo() => maxCombo = Math.Max(maxCombo, ++currentCombo);
 
-    /// <summary>Later kinds look first, so that a special claims its shape before the plain kind takes three pieces of it.</summary>
+    /// <summary>
+    /// Later kinds look first, so that a special claims its shape before the plain kind takes three pieces of it.
+    /// </summary>
     void boardChecker()
     {
         if (!Cells.Any(static cell => cell.isActive)) return;

@@ -18,7 +18,8 @@ public sealed partial class GameManager
     const int BoosterTopMargin = 10, BoosterBottomMargin = 8;
     const int BoosterRetries = 100;
 
-    static readonly ImmutableArray<PieceKind> PreLevelBoosters = [PieceKind.ColorBomb, PieceKind.ColumnClearer, PieceKind.RowClearer];
+    static readonly ImmutableArray<PieceKind> PreLevelBoosters =
+        [PieceKind.ColorBomb, PieceKind.ColumnClearer, PieceKind.RowClearer];
 
     /// <summary>The level's lists, one entry for each cell: panel codes, strengths, piece codes and colours.</summary>
     List<int>[] elementsAndGlass = [];

@@ -27,7 +27,8 @@ public sealed partial class GameManager
 
     static bool IsShuffleable(Board cell) =>
         cell.Holds(PieceKind.Normal)
-        && cell.piece.thisPiece?.Tag is not (PieceTags.FirstMergeTier or PieceTags.SecondMergeTier or PieceTags.Climber or PieceTags.TimerBomb);
+        && cell.piece.thisPiece?.Tag
+            is not (PieceTags.FirstMergeTier or PieceTags.SecondMergeTier or PieceTags.Climber or PieceTags.TimerBomb);
 
     static IEnumerator<Delay> makeShuffleFalse(float waitTime)
     {

@@ -16,7 +16,10 @@ public sealed partial class GameManager
         Extrapack_btns.clearSelections();
     }
 
-    /// <summary>Would a piece of colour <paramref name="type"/> that moves in direction <paramref name="dir"/> onto a cell make a line there?</summary>
+    /// <summary>
+    /// Would a piece of colour <paramref name="type"/> that moves in direction <paramref name="dir"/> onto a cell make a line
+    /// there?
+    /// </summary>
     public bool checkThisPosition(Board? _board, int type, BoardDirection dir)
     {
         if (_board is not { isFilled: true } || !_board.panel.isSwitchable()) return false;
@@ -46,7 +49,8 @@ public sealed partial class GameManager
         return true;
     }
 
-    static bool CanSwap(Board cell) => cell is { isFilled: true, isFalling: false, piece.Tracker.Enabled: true } && cell.panel.isSwitchable();
+    static bool CanSwap(Board cell) =>
+        cell is { isFilled: true, isFalling: false, piece.Tracker.Enabled: true } && cell.panel.isSwitchable();
 
     static bool Merges(Board a, Board b, bool execute) =>
         (a.pd, b.pd) is ({ } first, { } second)

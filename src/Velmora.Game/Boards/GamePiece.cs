@@ -52,7 +52,8 @@ public sealed class GamePiece(PieceDefinition? newPd, Board newMaster, int type,
         destroyCall();
         if (pd is not { } kind) return;
 
-        var shown = thisPiece = DravUtils.Spawn(DravUtils.piecePoolName, kind.getSkin(DravUtils.isPooling ? ChooseSkin(kind) : slotNum));
+        var skin = kind.getSkin(DravUtils.isPooling ? ChooseSkin(kind) : slotNum);
+        var shown = thisPiece = DravUtils.Spawn(DravUtils.piecePoolName, skin);
         shown.GetOrAdd<Collider>().Enabled = true;
         shown.GetOrAdd<PieceTracker>().Reset(master);
         kind.onPieceCreated(this);
@@ -65,7 +66,8 @@ public sealed class GamePiece(PieceDefinition? newPd, Board newMaster, int type,
         kind.extraPiecePositioning(shown);
     }
 
-    /// <summary>Counts the piece, tells its kind, and removes it with a burst. <paramref name="destroyit"/> marks a colour bomb's own end.</summary>
+    /// <summary>Counts the piece, tells its kind, and removes it with a burst.</summary>
+    /// <param name="destroyit">This is the end of a colour bomb that the bonus phase has been waiting for.</param>
     public void destroy(bool destroyit)
     {
         if (pd is not { } kind) return;

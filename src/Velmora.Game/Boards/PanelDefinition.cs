@@ -2,7 +2,9 @@ using Velmora.Game.Social;
 
 namespace Velmora.Game.Boards;
 
-/// <summary>The rules of one kind of panel. The scene holds one instance of each kind, shared by all panels of that kind.</summary>
+/// <summary>
+/// The rules of one kind of panel. The scene holds one instance of each kind, shared by all panels of that kind.
+/// </summary>
 public abstract partial class PanelDefinition : Component
 {
     /// <summary>The kind's place in the scene's table.</summary>

@@ -1,4 +1,5 @@
 using Velmora.Game.Boards.Levels;
+using Velmora.Game.Goals;
 
 namespace Velmora.Game.Boards;
 
@@ -7,38 +8,40 @@ public static class PanelGoals
 {
     static LevelVO Level => DremoLevelParserXML.currentLevelVo;
 
-    /// <summary>Lowers the count for a kind of panel, if the level has one and it is above 0.</summary>
-    public static void CountDown(PanelKind kind)
+    static WinningConditions wc => DravUtils.wc;
+
+    /// <summary>Counts a broken panel, and says whether the level still asked for one of its kind.</summary>
+    public static bool CountDown(PanelKind kind)
     {
-        var wc = DravUtils.wc;
-        switch (kind)
+        var counted = kind switch
         {
-            case PanelKind.Rock: Level.rockCount = Lowered(Level.rockCount, wc.RockCountText); break;
-            case PanelKind.Frost: Level.FrozenCount = Lowered(Level.FrozenCount, wc.FrozenCountText); break;
-            case PanelKind.KeyFrost: Level.BearCount = Lowered(Level.BearCount, wc.BearCountText); break;
-            case PanelKind.Lock: Level.lockCount = Lowered(Level.lockCount, wc.LockCountText); break;
-            case PanelKind.Shaded: Level.ShaddedpanelCount = Lowered(Level.ShaddedpanelCount, wc.ShadedPanelText); break;
-            case PanelKind.Chocolate:
-                Level.FoundChocolateMatch |= Level.ChocolateCount > 0;
-                Level.ChocolateCount = Lowered(Level.ChocolateCount, wc.ChocolateCountText);
-                break;
-            case >= PanelKind.FirstColorBlocker and <= PanelKind.LastColorBlocker:
-                var slot = kind - PanelKind.FirstColorBlocker;
-                Level.ColorBlockerCount[slot] = Lowered(Level.ColorBlockerCount[slot], wc.ColorBlockerTexts[slot]);
-                break;
-        }
+            PanelKind.Rock => Lower(Level.rockCount, wc.RockCountText, left => Level.rockCount = left),
+            PanelKind.Frost => Lower(Level.FrozenCount, wc.FrozenCountText, left => Level.FrozenCount = left),
+            PanelKind.KeyFrost => Lower(Level.BearCount, wc.BearCountText, left => Level.BearCount = left),
+            PanelKind.Lock => Lower(Level.lockCount, wc.LockCountText, left => Level.lockCount = left),
+            PanelKind.Shaded => Lower(Level.ShaddedpanelCount, wc.ShadedPanelText, left => Level.ShaddedpanelCount = left),
+            PanelKind.Chocolate => Lower(Level.ChocolateCount, wc.ChocolateCountText, left => Level.ChocolateCount = left),
+            >= PanelKind.FirstColorBlocker and <= PanelKind.LastColorBlocker => LowerBlocker(kind - PanelKind.FirstColorBlocker),
+            _ => false,
+        };
+        if (counted && kind == PanelKind.Chocolate) Level.FoundChocolateMatch = true;
+        return counted;
     }
 
     public static void AddChocolate()
     {
         Level.ChocolateCount++;
-        DravUtils.wc.ChocolateCountText?.Value = $"{Level.ChocolateCount}";
+        wc.ChocolateCountText?.Value = $"{Level.ChocolateCount}";
     }
 
-    static int Lowered(int count, Text? text)
+    static bool LowerBlocker(int slot) =>
+        Lower(Level.ColorBlockerCount[slot], wc.ColorBlockerTexts[slot], left => Level.ColorBlockerCount[slot] = left);
+
+    static bool Lower(int count, Text? text, Action<int> store)
     {
-        if (count <= 0) return count;
+        if (count <= 0) return false;
+        store(count - 1);
         text?.Value = $"{count - 1}";
-        return count - 1;
+        return true;
     }
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Boards;
 
-/// <summary>The places in the scene's table of panel kinds. The six colour blockers stand in the order of the colour slots.</summary>
+/// <summary>
+/// The places in the scene's table of panel kinds. The six colour blockers stand in the order of the colour slots.
+/// </summary>
 public enum PanelKind
 {
     Basic,

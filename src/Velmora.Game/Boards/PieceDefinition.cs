@@ -1,6 +1,8 @@
 namespace Velmora.Game.Boards;
 
-/// <summary>The rules of one kind of piece. The scene holds one instance of each kind, shared by all pieces of that kind.</summary>
+/// <summary>
+/// The rules of one kind of piece. The scene holds one instance of each kind, shared by all pieces of that kind.
+/// </summary>
 public abstract class PieceDefinition : Component
 {
     /// <summary>The kind's place in the scene's table.</summary>
@@ -75,7 +77,9 @@ public abstract class PieceDefinition : Component
     /// <summary>A last touch to a new object, after it was fitted to its cell.</summary>
     public virtual void extraPiecePositioning(SceneObject thisPiece) { }
 
-    /// <summary>Gathers the runs of one colour through a cell and offers them to the kind with id <paramref name="checkNum"/>.</summary>
+    /// <summary>
+    /// Gathers the runs of one colour through a cell and offers them to the kind with id <paramref name="checkNum"/>.
+    /// </summary>
     public bool checkPattern(int xPos, int yPos, int checkNum)
     {
         var centre = gm.board[xPos, yPos];

@@ -13,7 +13,9 @@ static class Prematches
             next = findPrematches(gm.Cells[next].X, gm.Cells[next].Y) ? 0 : next + 1;
     }
 
-    /// <summary>Re-creates one piece of a line that starts at a cell: the third or the second if free, or else the first.</summary>
+    /// <summary>
+    /// Re-creates one piece of a line that starts at a cell: the third or the second if free, or else the first.
+    /// </summary>
     public static bool Break(Board start, Func<Board, bool> isFree)
     {
         foreach (var axis in start.gm.boardType.LineAxes())

@@ -26,7 +26,8 @@ public class GravityTests
     [InlineData(Gravity.RIGHT)]
     public void A_cleared_hexagon_board_fills_again(Gravity gravity)
     {
-        using var game = Play.Board(Five, new() { Tune = gm => (gm.boardType, gm.currentGravity) = (BoardType.Hexagon, gravity) });
+        BoardOptions options = new() { Tune = gm => (gm.boardType, gm.currentGravity) = (BoardType.Hexagon, gravity) };
+        using var game = Play.Board(Five, options);
         foreach (var cell in game.Manager.Cells) cell.destroyBox();
         game.UntilSettled();
         Assert.DoesNotContain('_', game.Rows);

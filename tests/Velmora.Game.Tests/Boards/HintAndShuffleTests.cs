@@ -28,7 +28,8 @@ public class HintAndShuffleTests
     [Fact]
     public void A_board_without_a_move_recolours_its_plain_pieces_and_takes_no_drag_meanwhile()
     {
-        using var game = Play.BoardOpening(NoMove, new() { Shuffles = true, Specials = "....../....../..1.../....../....../......" });
+        BoardOptions options = new() { Shuffles = true, Specials = "....../....../..1.../....../....../......" };
+        using var game = Play.BoardOpening(NoMove, options);
         var special = game.Cell(2, 3).piece;
         game.Until(() => Board.IsShuffling);
         game.Swap((0, 0), (1, 0));
@@ -41,7 +42,8 @@ public class HintAndShuffleTests
         game.UntilSettled();
         game.Wait(1);
         Assert.NotEmpty(game.LegalMoves);
-        Assert.All(game.Pieces, piece => Assert.Equal(0, Vector3.Distance(piece.master.position, piece.thisPiece!.Position), 0.01f));
+        Assert.All(game.Pieces, piece =>
+            Assert.Equal(0, Vector3.Distance(piece.master.position, piece.thisPiece!.Position), 0.01f));
     }
 
     [Fact]

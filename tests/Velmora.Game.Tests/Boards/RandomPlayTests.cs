@@ -87,7 +87,8 @@ public class RandomPlayTests
         game.UntilSettled(Patience);
         return game;
 
-        string Layer(char usual, double share, string codes) => string.Join('/', Enumerable.Range(0, height).Select(_ => string.Concat(
+        string Layer(char usual, double share, string codes) =>
+            string.Join('/', Enumerable.Range(0, height).Select(_ => string.Concat(
             Enumerable.Range(0, width).Select(_ => random.NextDouble() < share ? codes[random.Next(codes.Length)] : usual))));
     }
 
@@ -116,7 +117,8 @@ public class RandomPlayTests
             var (obj, what) = (cell.piece.thisPiece, $"{cell.pd!.Id} on {cell.panel.pnd.Id} at {cell}");
             Assert.True(obj is not null && shown.Remove(obj), $"{what} has no object of its own");
             Assert.True(Vector2.Distance(obj.Position.XY(), cell.position.XY()) < 0.01f, $"{what} is seen at {obj.Position}");
-            Assert.True(obj.Alpha == 1 && obj.LocalScale.X / cell.defaultScale.X is > 0.79f and < 1.21f, $"{what} is of size {obj.LocalScale}");
+            Assert.True(obj.LocalScale.X / cell.defaultScale.X is > 0.79f and < 1.21f, $"{what} is of size {obj.LocalScale}");
+            Assert.True(obj.Alpha == 1, $"{what} is faded");
             Assert.True(cell.piece is { Tracker.Enabled: true, justCreated: false }, $"{what} cannot be played");
         }
 

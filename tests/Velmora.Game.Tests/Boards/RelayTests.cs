@@ -5,7 +5,9 @@ using Velmora.Game.Goals;
 
 namespace Velmora.Game.Tests.Boards;
 
-/// <summary>What happens when the board settles. The fixtures' one move lies in the top row, so that nothing else falls.</summary>
+/// <summary>
+/// What happens when the board settles. The fixtures' one move lies in the top row, so that nothing else falls.
+/// </summary>
 public class RelayTests
 {
     const string Rows = "RR.R../....../....../......";
@@ -35,7 +37,8 @@ public class RelayTests
     [Fact]
     public void A_colour_changer_repaints_its_piece_and_an_empty_one_is_skipped()
     {
-        using var game = Play.Board(Rows, new() { Tiles = "....../....../....44/...i.i", Strengths = "....../....../....99/......" });
+        BoardOptions options = new() { Tiles = "....../....../....44/...i.i", Strengths = "....../....../....99/......" };
+        using var game = Play.Board(Rows, options);
         var (cell, before) = (game.Cell(3, 0), game.Cell(3, 0).piece.slotNum);
         game.Cell(5, 0).piece.removePiece();
         game.Manager.notifyBoardHasChanged();

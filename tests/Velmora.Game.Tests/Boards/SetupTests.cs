@@ -84,7 +84,8 @@ public class SetupTests
         Assert.InRange(placed.Max(), 1, 9);
     }
 
-    static string Filled(char cell, int width, int height) => string.Join('/', Enumerable.Repeat(new string(cell, width), height));
+    static string Filled(char cell, int width, int height) =>
+        string.Join('/', Enumerable.Repeat(new string(cell, width), height));
 
     static void ArmAll()
     {

@@ -93,8 +93,9 @@ public class SwapTests
     public void A_hexagon_board_makes_lines_along_its_diagonals()
     {
         using var game = Play.Board("...../..R../.R.../R....", new() { Tune = gm => gm.boardType = BoardType.Hexagon });
-        Assert.Equal([(1, 1), (1, 0), (0, 1)], game.Cell(0, 0).allNeighbourBoards.Select(cell => (cell.X, cell.Y)).OrderDescending());
-        Assert.Equal(6, game.Manager.getBoardsFromDistance(game.Cell(2, 1), 1).Intersect(game.Cell(2, 1).allNeighbourBoards).Count());
+        Assert.Equal([(0, 1), (1, 0), (1, 1)], game.Cell(0, 0).allNeighbourBoards.Select(cell => (cell.X, cell.Y)));
+        Assert.All(game.Manager.Cells, cell =>
+            Assert.True(game.Manager.getBoardsFromDistance(cell, 1).ToHashSet().SetEquals(cell.allNeighbourBoards)));
 
         game.Swap((2, 2), (2, 1));
         game.Until(() => game.Manager.score > 0, limit: 2);

@@ -6,7 +6,8 @@ public sealed class Lifespan : Component
     protected override void OnEnable()
     {
         var seconds = Owner.AllInChildren<ParticleEmitter>().Select(PlayTime).DefaultIfEmpty().Max();
-        if (DravUtils.isPooling && Pool.Named(DravUtils.particlePoolName) is var pool && pool.IsSpawned(Owner)) pool.Despawn(Owner, seconds);
+        var pool = DravUtils.isPooling ? Pool.Named(DravUtils.particlePoolName) : null;
+        if (pool is not null && pool.IsSpawned(Owner)) pool.Despawn(Owner, seconds);
         else Owner.Destroy(seconds);
     }
 

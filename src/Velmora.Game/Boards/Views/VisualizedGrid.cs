@@ -1,6 +1,8 @@
 namespace Velmora.Game.Boards.Views;
 
-/// <summary>A debug overlay: the board's corners, its cells, and the room that a piece has in each. It lies on the board's middle.</summary>
+/// <summary>
+/// A debug overlay: the board's corners, its cells, and the room that a piece has in each. It lies on the board's middle.
+/// </summary>
 public sealed class VisualizedGrid : Graphic
 {
     const float LineWidth = 0.08f;

@@ -4,13 +4,5 @@ namespace Velmora.Game.Pieces.Tiles;
 public abstract class ColorBlocker(int indexBlocker)
     : Obstacle(InGameSounds.ColorBlockerBlast, animType.COLORBLOCKER, fillable: false)
 {
-    protected sealed override int Remaining
-    {
-        get => Level.ColorBlockerCount[indexBlocker];
-        set => Level.ColorBlockerCount[indexBlocker] = value;
-    }
-
-    protected sealed override Text? GoalText => wc.ColorBlockerTexts[indexBlocker];
-
     protected sealed override int EffectVariant => indexBlocker;
 }

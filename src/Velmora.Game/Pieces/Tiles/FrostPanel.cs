@@ -6,9 +6,5 @@ public sealed class FrostPanel() : Obstacle(InGameSounds.Frozen, animType.ICEHIT
     /// <summary>The tag of the skins that a colour bomb's lightning does not pass.</summary>
     public const string Tag = "Frost";
 
-    protected override int Remaining { get => Level.FrozenCount; set => Level.FrozenCount = value; }
-
-    protected override Text? GoalText => wc.FrozenCountText;
-
     protected override IReadOnlyList<SceneObject> GoalIcons => wc.FrostRef;
 }

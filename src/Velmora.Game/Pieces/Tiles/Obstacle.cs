@@ -1,5 +1,4 @@
 using Velmora.Game.Boards;
-using Velmora.Game.Boards.Levels;
 using Velmora.Game.Goals;
 
 namespace Velmora.Game.Pieces.Tiles;
@@ -8,13 +7,6 @@ namespace Velmora.Game.Pieces.Tiles;
 public abstract class Obstacle(InGameSounds sound, animType effect, bool fillable)
     : BreakableTile(fillable ? TileTraits.Solid | TileTraits.Fillable : TileTraits.Solid, sound, effect)
 {
-    protected static LevelVO Level => DremoLevelParserXML.currentLevelVo;
-
-    /// <summary>How many more of these the level asks for.</summary>
-    protected abstract int Remaining { get; set; }
-
-    protected abstract Text? GoalText { get; }
-
     /// <summary>The goal's icons. A broken tile flies to the first, if there is one.</summary>
     protected virtual IReadOnlyList<SceneObject> GoalIcons => [];
 
@@ -24,15 +16,8 @@ public abstract class Obstacle(InGameSounds sound, animType effect, bool fillabl
         if (LolipopAnim.LolyPopInActive) return true;
 
         bp.durability--;
-        if (bp.durability < 0 && Remaining > 0) CountForGoal(bp);
+        if (bp.durability < 0 && PanelGoals.CountDown(Id) && GoalIcons is [var icon, ..]) wc.collectPanel(bp, icon.Position);
         playAudioVisuals(bp);
         return true;
-    }
-
-    protected virtual void CountForGoal(BoardPanel bp)
-    {
-        Remaining--;
-        GoalText?.Value = $"{Remaining}";
-        if (GoalIcons is [var icon, ..]) wc.collectPanel(bp, icon.Position);
     }
 }

@@ -3,9 +3,5 @@ namespace Velmora.Game.Pieces.Tiles;
 /// <summary>A biscuit that fills its cell.</summary>
 public sealed class RockPanel() : Obstacle(InGameSounds.Rock, animType.ROCKHIT, fillable: false)
 {
-    protected override int Remaining { get => Level.rockCount; set => Level.rockCount = value; }
-
-    protected override Text? GoalText => wc.RockCountText;
-
     protected override IReadOnlyList<SceneObject> GoalIcons => wc.RockRef;
 }

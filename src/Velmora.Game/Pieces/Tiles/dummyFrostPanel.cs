@@ -5,10 +5,6 @@ namespace Velmora.Game.Pieces.Tiles;
 /// <summary>Frost with a key in it, which flies to its goal when the frost breaks.</summary>
 public sealed class dummyFrostPanel() : Obstacle(InGameSounds.Frozen, animType.ICEHIT, fillable: true)
 {
-    protected override int Remaining { get => Level.BearCount; set => Level.BearCount = value; }
-
-    protected override Text? GoalText => wc.BearCountText;
-
     /// <summary>Unlike the usual hit, it wears the frost down first, so that the last one frees the key.</summary>
     public override bool gotHit(BoardPanel bp)
     {

@@ -69,8 +69,9 @@ static class BoardScene
     /// <summary>It lies over the pieces and the ordinary front panels, and takes no presses.</summary>
     static SceneObject Dimmer(Camera camera)
     {
+        var shade = Color.Black.WithAlpha(0.6f);
         var dimmer = camera.Owner.Group("transparentBg", z: -1.5f);
-        dimmer.Add(new SpriteRenderer { Sprite = Art.Ui.White, Size = new(4 * camera.Size), Color = Color.Black.WithAlpha(0.6f) });
+        dimmer.Add(new SpriteRenderer { Sprite = Art.Ui.White, Size = new(4 * camera.Size), Color = shade });
         return dimmer.Hidden();
     }
 
@@ -96,7 +97,8 @@ static class BoardScene
 
         // Each layer lies over the one before it on every cell, so that the boxes melt into one outline.
         var box = frame.Group("Boxx");
-        foreach (var (layer, sprite) in (hexagons ? Art.Tiles.BorderHex : Art.Tiles.BorderBox).Index()) box.Sprite(sprite, z: -0.1f * layer);
+        foreach (var (layer, sprite) in (hexagons ? Art.Tiles.BorderHex : Art.Tiles.BorderBox).Index())
+            box.Sprite(sprite, z: -0.1f * layer);
 
         Dictionary<BoardDirection, SceneObject> parts = [];
         foreach (var (quarter, edge) in BorderController.Edges.Index())

@@ -10,10 +10,14 @@ sealed class BoardLeg() : Leg("board")
     protected override void Walk()
     {
         Showcase();
-        Variant("hexagons", "???????/???????/???????/???????/???????/???????", new() { Tune = gm => gm.boardType = BoardType.Hexagon });
-        Variant("hidden-candies", "......./......./......./.......", new BoardOptions { Tiles = "1.....1/.55255./.55255./1.....1" }.With("findCandy", "2_1"));
-        Variant("grid", "...../...../.....", new() { Tiles = "1..../..1../.....", Tune = gm => gm.showGrid = gm.showCorners = true });
-        Variant("rescue", Nine, new BoardOptions { Tiles = "9" + Nine[1..].Replace('?', '.') }.With("collecttarget", "9_9_9_9_9_9"), moves: 1);
+        Variant("hexagons", Nine[20..], new() { Tune = gm => gm.boardType = BoardType.Hexagon });
+        Variant("grid", "..../..../....", new() { Tiles = "1.../..1./....", Tune = gm => gm.showGrid = gm.showCorners = true });
+
+        var covered = new BoardOptions { Tiles = "1.....1/.55255./.55255./1.....1" };
+        Variant("hidden-candies", "......./......./......./.......", covered.With("findCandy", "2_1"));
+
+        var rescue = new BoardOptions { Tiles = "9" + Nine[1..].Replace('?', '.') };
+        Variant("rescue", Nine, rescue.With("collecttarget", "9_9_9_9_9_9"), moves: 1);
         Shuffle();
     }
 

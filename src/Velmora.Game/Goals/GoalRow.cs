@@ -18,6 +18,9 @@ public sealed class GoalRow : Component
     /// <summary>The layouts to choose from, the roomiest first.</summary>
     public required IReadOnlyList<GoalSpacing> Spacings { get; init; }
 
+    /// <summary>Shown in place of the goals when there are none.</summary>
+    public SceneObject? EmptyMark { get; init; }
+
     public bool IsEmpty => CollectObjBoards.Count == 0;
 
     /// <summary>Adds a copy of <paramref name="icon"/>, fitted to <paramref name="size"/>, and a counter.</summary>
@@ -36,6 +39,7 @@ public sealed class GoalRow : Component
 
     public void Arrange()
     {
+        EmptyMark?.SetActive(IsEmpty);
         var count = CollectObjBoards.Count;
         var spacing = Spacings.FirstOrDefault(spacing => count * spacing.Pitch <= Width) ?? Spacings[^1];
         var scale = MathF.Min(1, Width / (count * spacing.Pitch));

@@ -11,8 +11,12 @@ public sealed class QuitBoard : Popup<QuitBoard>
     /// <summary>Runs once, in place of resuming play, when the answer is no.</summary>
     public event Action? CloseEvent;
 
+    /// <summary>Shown only where the scene has a feedback form.</summary>
+    public SceneObject FeedbackButton { get; set; } = null!;
+
     public void ShowQuitBoard()
     {
+        FeedbackButton.SetActive(SubscribePopup.Existing is not null);
         GameManager.gamePaused = true;
         Show(No);
     }

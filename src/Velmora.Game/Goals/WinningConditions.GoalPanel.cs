@@ -69,11 +69,26 @@ public sealed partial class WinningConditions
 
     Template HiddenCandyIcon => gm.FindingCandies[1];
 
+    /// <summary>Unless the level places a climber of its own, the characters to collect are the ones that the board sends in.</summary>
+    Template CharacterIcon =>
+        IconOf(gm.Cells.Any(cell => cell.Holds(PieceKind.Climber)) ? PieceKind.Climber : PieceKind.Collectable, charToCome);
+
+    VisualManager View => Owner.Require<VisualManager>();
+
     static IEnumerable<int> Wanted(int[] targets) => Enumerable.Range(0, targets.Length).Where(i => targets[i] > 0);
 
     Template IconOf(PieceKind kind, int skin = 0) => gm.KindOf(kind).getSkin(skin);
 
-    Template IconOf(PanelKind kind, int skin = 0) => gm.KindOf(kind).skin[skin];
+    /// <summary>Frost and locks are see-through, so they are shown on a cell of the board.</summary>
+    Template IconOf(PanelKind kind, int skin = 0)
+    {
+        var tile = gm.KindOf(kind).skin[skin];
+        return kind is not (PanelKind.Frost or PanelKind.Lock) ? tile : new(tile.Name, icon =>
+        {
+            View.defaultSquareBackPanel.Create(parent: icon);
+            tile.Create(parent: icon);
+        });
+    }
 
     void setUpTypes()
     {
@@ -123,7 +138,7 @@ public sealed partial class WinningConditions
             icon.Name = MergeIconName;
         }
 
-        if (isCharGame) CharText = AddGoal(IconOf(PieceKind.Climber, charToCome), numOfChar, ClimbingCharRef, PieceIconSize);
+        if (isCharGame) CharText = AddGoal(CharacterIcon, numOfChar, ClimbingCharRef, PieceIconSize);
     }
 
     /// <summary>Gives a goal its slot and returns the counter; a goal with nothing to collect gets none.</summary>
@@ -141,10 +156,11 @@ public sealed partial class WinningConditions
         var (first, second) = (placeholderPanel, PowerupMergePlaceHolder);
         first.Arrange();
         second.Arrange();
+        first.Owner.SetActive(!first.IsEmpty || second.IsEmpty);
         second.Owner.SetActive(!second.IsEmpty);
         if (first.IsEmpty) second.Owner.LocalPosition = first.Owner.LocalPosition;
 
         var drop = (first.IsEmpty ? 0 : FirstRowHeight) + (second.IsEmpty ? 0 : SecondRowHeight);
-        Owner.Require<VisualManager>().TargetBoard?.LocalPosition -= new Vector3(0, drop, 0);
+        View.TargetBoard?.LocalPosition -= new Vector3(0, drop, 0);
     }
 }

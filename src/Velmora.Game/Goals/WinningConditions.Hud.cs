@@ -87,16 +87,17 @@ public sealed partial class WinningConditions
         var filled = 0.3f + 0.02f * gm.noOfShufflePieces;
 
         box.StopTweens(includeChildren: true);
+        box.SetActive(true);
         Slide(box, new(18.1f, 2.2f), 0.2f, delay: 0);
         Slide(lid, open, 0.1f, delay: 0.23f);
         Slide(lid, shut, 0.2f, filled + 0.4f);
         box.ShakeRotation(new Axes(OnX: 50, OnZ: 50), delay: filled + 0.7f);
         Slide(lid, open, 0.1f, filled + 1.6f);
         Slide(lid, shut, 0.2f, filled + 2.7f);
-        Slide(box, new(25, -5.5f), 0.2f, filled + 3);
+        Slide(box, new(25, -5.5f), 0.2f, filled + 3, done: () => box.SetActive(false));
 
-        static void Slide(SceneObject part, Vector2 to, float time, float delay) =>
-            part.MoveTo(Axes.XY(UIResolutionSet.newPosX(to.X), to.Y), time, Ease.Linear, delay, local: true);
+        static void Slide(SceneObject part, Vector2 to, float time, float delay, Action? done = null) =>
+            part.MoveTo(Axes.XY(UIResolutionSet.newPosX(to.X), to.Y), time, Ease.Linear, delay, local: true, done: done);
     }
 
     static void SlideIn(SceneObject group, Axes from)

@@ -33,7 +33,6 @@ public sealed partial class WinningConditions
         GameManager.gamePaused = true;
         ListGoals();
         collectTargetTxt.Value = Caption();
-        if (HintTargetHolder.IsEmpty) collectTargetTxt.Owner.Position = HintTargetHolder.Owner.Position;
 
         TargetHintParent.MoveTo(Axes.X(0), delay: 1, local: true);
         TargetTint.Alpha = 0;
@@ -54,7 +53,7 @@ public sealed partial class WinningConditions
         List(IconOf(PanelKind.Lock), Level.lockCount);
         List(IconOf(PanelKind.Frost), Level.FrozenCount);
         List(IconOf(PanelKind.Chocolate), Level.ChocolateCount);
-        if (isCharGame) List(IconOf(PieceKind.Climber, charToCome), numOfChar);
+        if (isCharGame) List(CharacterIcon, numOfChar);
         if (ismergeGame) List(IconOf(PieceKind.Normal, MergeSkin), numOfmerges);
         List(IconOf(PanelKind.KeyFrost), Level.BearCount);
         List(IconOf(PanelKind.Shaded, skin: 2), ShadedGoal);

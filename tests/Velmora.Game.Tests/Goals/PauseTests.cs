@@ -1,5 +1,7 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Goals;
 using Velmora.Game.Scenes;
+using static Velmora.Game.Tests.Goals.Fixtures;
 
 namespace Velmora.Game.Tests.Goals;
 
@@ -8,8 +10,8 @@ public class PauseTests
     [Fact]
     public void The_sound_switch_silences_effects_and_is_kept_for_the_next_launch()
     {
-        using var game = Play.Scene(SceneNames.InGame);
-        PausePanel.Instance.Open();
+        using var game = Play.Board(OneLine);
+        game.Click("Ingame_Exit");
         game.Click("Sound");
         var clicks = game.Host.Audio.TimesHeard(Clips.Sfx.Button);
         game.Click("Resume");
@@ -17,5 +19,65 @@ public class PauseTests
         Assert.Equal(clicks, game.Host.Audio.TimesHeard(Clips.Sfx.Button));
         game.Restart();
         Assert.Equal(0, Preferences.GetInt(SETTINGUTILS.soundKEY, fallback: 1));
+    }
+
+    [Fact]
+    public void Pause_quit_no_and_resume_hold_the_clock_until_play_goes_on()
+    {
+        using var game = Play.Board(OneLine, Endless.With("timebase", 60));
+        game.Click("Ingame_Exit");
+        game.Click("Quit");
+        var left = WinningConditions.obj.TimeLeft;
+        game.Click("No");
+        game.Wait(5);
+        Assert.True(PausePanel.Instance.IsOpen);
+        Assert.Equal(left, WinningConditions.obj.TimeLeft);
+
+        game.Back();
+        game.MakeLine();
+        game.Wait(2);
+        Assert.Null(BackButton.CurrentPopup);
+        Assert.Equal((1, left - 2), (game.Manager.moves, WinningConditions.obj.TimeLeft));
+    }
+
+    [Fact]
+    public void A_level_that_was_quit_is_not_won_behind_the_fail_screen()
+    {
+        using var game = Play.Board(OneLine, Endless.With("score", 5000));
+        game.Click("Ingame_Exit");
+        game.Click("Quit");
+        game.DoubleClick("Yes");
+        game.Manager.score = 5000;
+        game.Wait(30);
+
+        Assert.Equal((true, false, 4), (IsLost, IsWon, Lives));
+        Assert.False(PausePanel.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void A_win_behind_the_quit_board_stands()
+    {
+        using var game = Play.Board(OneLine, Easy);
+        game.MakeLine();
+        game.Back();
+        game.Until(() => WinningConditions.obj.isGameOver);
+        game.Click("Yes");
+        game.UntilWon();
+
+        Assert.Equal((false, 5), (IsLost, Lives));
+    }
+
+    [Fact]
+    public void Play_does_not_begin_behind_the_quit_board()
+    {
+        using var game = Play.BoardOpening(OneLine, Endless.With("timebase", 5));
+        game.Wait(1);
+        game.Back();
+        game.Wait(10);
+        Assert.True(GameManager.gamePaused);
+
+        game.Click("No");
+        game.Wait(1.5f);
+        Assert.Equal("3", WinningConditions.obj.MovesText.Value);
     }
 }

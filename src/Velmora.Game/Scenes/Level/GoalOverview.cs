@@ -24,6 +24,7 @@ sealed class GoalOverview
         Goals = Panel.Group("HintTargetHolder", (0, -1.7f), scale: 1.6f, z: -0.1f).Add(new GoalRow
         {
             textHolder = GoalIcons.Counter(size: 0.95f, width: 2.2f),
+            EmptyMark = Trophy(card),
             Width = 10.6f,
             Spacings = [new(Pitch: 3.5f, CounterAt: new(1.6f, 0), IconShift: -0.7f), new(Pitch: 2.4f, CounterAt: new(0.6f, -0.9f))],
         });
@@ -33,4 +34,14 @@ sealed class GoalOverview
     public SceneObject Panel { get; }
     public Text Caption { get; }
     public GoalRow Goals { get; }
+
+    /// <summary>Stands for a level that asks for nothing but a score.</summary>
+    static SceneObject Trophy(SceneObject card)
+    {
+        var prize = card.Group("Trophy", (0, -42));
+        prize.Picture(Art.Icons.Star, (-104, -4), 70).Owner.LocalRotation = 14;
+        prize.Picture(Art.Icons.Star, (104, -4), 70).Owner.LocalRotation = -14;
+        prize.Picture(Art.Icons.Trophy, size: 104);
+        return prize;
+    }
 }

@@ -37,8 +37,8 @@ sealed class LevelHud
         ScoreBar(CounterGroup);
 
         var top = GoalGroup.Group("Top", (0, Screen.Top * CanvasUnit));
-        Goals = GoalPlate(top, "Goals", y: -60);
-        MergeGoals = GoalPlate(top, "MergeGoals", y: -186);
+        Goals = GoalPlate(top, "Goals", at: (16, -60), size: (324, 92));
+        MergeGoals = GoalPlate(top, "MergeGoals", at: (-28, -184), size: (230, 84));
         PauseButton(top.Group("Corner", scale: CanvasUnit));
         (targetBoard, target) = TargetScore(top);
     }
@@ -108,14 +108,14 @@ sealed class LevelHud
         }
     }
 
-    static GoalRow GoalPlate(SceneObject parent, string name, float y)
+    static GoalRow GoalPlate(SceneObject parent, string name, Pair at, Pair size)
     {
-        var plate = parent.Group(name, (16 * CanvasUnit, y * CanvasUnit));
-        plate.Group("Plate", (0, -0.1f), CanvasUnit).Picture(Art.Ui.Plate, size: (324, 92));
+        var plate = parent.Group(name, (at.X * CanvasUnit, at.Y * CanvasUnit));
+        plate.Group("Plate", (0, -0.1f), CanvasUnit).Picture(Art.Ui.Plate, size: size);
         return plate.Add(new GoalRow
         {
             textHolder = GoalIcons.Counter(size: 1.3f, width: 1.9f),
-            Width = 12.3f,
+            Width = (size.X - 28) * CanvasUnit,
             Spacings = [new(Pitch: 4.05f, CounterAt: new(1.95f, 0), IconShift: -0.85f), new(Pitch: 2.9f, CounterAt: new(0.8f, -0.75f), -0.15f)],
         });
     }
@@ -123,14 +123,14 @@ sealed class LevelHud
     /// <summary>The target starts on the goal plate; the referee moves it down past the goals that a level has.</summary>
     static (SceneObject Board, Text Value) TargetScore(SceneObject parent)
     {
-        const float Stride = 1.9f;
+        const float Stride = 1.95f;
 
         var board = parent.Group("Target", (16 * CanvasUnit, -60 * CanvasUnit), Stride).Group("TargetBoard");
         var pill = board.Group("Pill", scale: CanvasUnit / Stride);
-        pill.Picture(Art.Ui.Pill, size: (196, 40));
-        pill.Picture(Art.Icons.Trophy, (-88, 1), 46);
-        Words(pill).Label("Target", (-62, 0), 19, TextStyle.Heading with { Fill = Palette.Gold }, align: TextAlign.Left);
-        return (board, Words(pill).Label("", (44, 0), 25, width: 82));
+        pill.Picture(Art.Ui.Pill, size: (176, 40));
+        pill.Picture(Art.Icons.Trophy, (-82, 1), 46);
+        Words(pill).Label("Target", (-58, 0), 18, TextStyle.Heading with { Fill = Palette.Gold }, align: TextAlign.Left);
+        return (board, Words(pill).Label("", (38, 0), 25, width: 72));
     }
 
     static void PauseButton(SceneObject parent) =>

@@ -40,7 +40,8 @@ static class LevelPopups
             panel.Button("Quit", ButtonStyle.Accent, at: (-92, -162), popup.Yes, width: 170).Named("Yes");
             panel.Button("Stay", ButtonStyle.Go, at: (92, -162), popup.No, width: 170).Named("No");
             panel.CloseButton(popup.No);
-            panel.RoundButton(Art.Icons.Chat, ButtonStyle.Neutral, (0, -248), popup.OpenFeedBack, size: 58).Named("Feedback");
+            popup.FeedbackButton =
+                panel.RoundButton(Art.Icons.Chat, ButtonStyle.Neutral, (0, -248), popup.OpenFeedBack, size: 58).Named("Feedback").Owner;
         });
 
     static void OutOfMoves(SceneObject canvas) =>

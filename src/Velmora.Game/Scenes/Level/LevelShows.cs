@@ -28,7 +28,7 @@ static class LevelShows
         var origin = (Board.ShuffleSpot - Scale * new Vector2(ShownX, ShownY + 0.4f)) * new Vector2(fit, 1);
         var track = parent.Group("ShuffleBox", origin, Scale, LevelDepths.Boosters - 1);
 
-        var box = track.Group("Box", (RestX * fit, -5.5f), scale: 1.3f);
+        var box = track.Group("Box", (RestX * fit, -5.5f), scale: 1.3f).Hidden();
         box.Sprite(Art.Pieces.Potion[0], (-0.45f, 0.45f), 0.95f);
         box.Sprite(Art.Pieces.Potion[1], (0.45f, 0.45f), 0.95f);
         box.Sprite(Art.Pieces.Potion[2], (0, 0.5f), 0.95f);

@@ -14,12 +14,13 @@ static class WinBanner
     {
         var banner = parent.Group("BoomEffect");
         var backdrop = Backdrop(banner);
+        var bubbles = Bubbles(banner);
         var words = banner.Group("Words", (0, -10), WordScale);
         banner.Add(new BoomEffect
         {
             CrushBG = backdrop,
             Title = [Word(words, "Level", y: 30, tilt: 3), Word(words, "Cleared!", y: -16, tilt: -3)],
-            Bubbles = Bubbles(banner),
+            Bubbles = bubbles,
             LevelCompleteParticles = [parent.Fireworks((0, 300), 0.7f).Hidden(), BonusFanfare(parent.Group("Bonus", (-70, 290)))],
         });
     }

@@ -51,6 +51,7 @@ public sealed class StandInHost : IDisposable
         new LevelFileService(),
         new StoreService(),
         new ReportService(),
+        new SocialService(),
     ], port);
 
     /// <summary>Serves the configuration and the given services alone, on a free port.</summary>

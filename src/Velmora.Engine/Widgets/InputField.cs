@@ -12,6 +12,9 @@ public sealed class InputField : Component
 
     public int MaxLength { get; init; } = 80;
     public string Value { get; set; } = "";
+    /// <summary>Shows a star for each character.</summary>
+    public bool IsSecret { get; set; }
+
     public bool IsFocused { get; private set; }
 
     /// <summary>Told the text when the field gives up the keyboard.</summary>
@@ -25,7 +28,8 @@ public sealed class InputField : Component
         if (IsFocused && Input.Typed is { } character) Type(character);
 
         Placeholder?.SetActive(Value.Length == 0 && !IsFocused);
-        Label.Value = IsFocused ? Value + (Time.Steps / CaretBlinkSteps % 2 == 0 ? '|' : ' ') : Value;
+        var shown = IsSecret ? new string('*', Value.Length) : Value;
+        Label.Value = IsFocused ? shown + (Time.Steps / CaretBlinkSteps % 2 == 0 ? '|' : ' ') : shown;
     }
 
     void Type(char character)

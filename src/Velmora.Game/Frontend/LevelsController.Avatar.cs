@@ -1,5 +1,7 @@
 using Velmora.Game.Frontend.Map;
 using Velmora.Game.Social;
+using Velmora.Game.Social.Network;
+using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Frontend;
 
@@ -57,7 +59,7 @@ public sealed partial class LevelsController
     {
         ProfilePic.SetParent(button.Owner);
         (ProfilePic.LocalPosition, ProfilePic.LocalScale) = (Vector3.Zero, Vector3.One);
-        if (!FBMainMenu.IsLoggedIn) return;
+        if (!SocialNetwork.IsLoggedIn) return;
 
         ProfilePic.Require<FBProfile>().SetProfoliePic = GameStateManager.UserTexture;
         ShowFriendsProfiles();
@@ -65,13 +67,11 @@ public sealed partial class LevelsController
 
     void ShowFriendsProfiles()
     {
-        foreach (var (id, level) in parseScoreLoaderScript.CurrentPlayingFriends ?? [])
+        foreach (var (level, id) in parseScoreLoaderScript.FriendsToMark(TopLevel, TotalLevels))
         {
-            if (id == FBMainMenu.UserId || level == TopLevel || level < 1 || level > TotalLevels) continue;
-
             var marker = FriendProfile.Create(parent: Levels[level - 1].Owner);
             marker.LocalScale = new(FriendScale);
-            marker.Require<FBProfile>().SetProfoliePic = FBMainMenu.GetProfilePic(id);
+            marker.Require<FBProfile>().SetProfoliePic = FBMainMenu.Instance.GetProfilePic(id);
         }
     }
 }

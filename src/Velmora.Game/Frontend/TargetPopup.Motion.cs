@@ -1,5 +1,7 @@
+using Velmora.Game.Boards.Levels;
 using Velmora.Game.Goals.Characters;
-using Velmora.Game.Social;
+using Velmora.Game.Social.Network;
+using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Frontend;
 
@@ -29,7 +31,7 @@ public sealed partial class TargetPopup
     public SceneObject GirlCharactor { get; set; } = null!;
 
     IEnumerable<SceneObject> OfferedButtons =>
-        FBLoginButton is null || FBMainMenu.IsLoggedIn ? Buttons : Buttons.Append(FBLoginButton);
+        FBLoginButton is null || SocialNetwork.IsLoggedIn ? Buttons : Buttons.Append(FBLoginButton);
 
     /// <summary>Brings the popup on screen as it is, without reading the level again.</summary>
     public void MoveIntoCamera()
@@ -47,6 +49,8 @@ public sealed partial class TargetPopup
         FBStrip.SetActive(true);
         FBStrip.MoveFrom(Axes.Y(stripPlace.Y + StripDrop), 0.3f, Ease.OutBounce, local: true);
         base.ActiveTint();
+        SliderControlHorizontal.mee?.HideMe();
+        parseScoreLoaderScript.obj?.getAllScoresFromParse(DremoLevelParserXML.currentLevel);
     }
 
     protected override float TakePanelAway(float swingTime)

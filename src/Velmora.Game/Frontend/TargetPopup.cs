@@ -1,6 +1,7 @@
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Economy;
 using Velmora.Game.Economy.Boosters;
+using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Frontend;
 
@@ -88,6 +89,7 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
     public void PlayThisLevel()
     {
         Input.IgnoreUntilNextScene();
+        SliderControlHorizontal.mee?.HideMe();
         LevelsController.Instance.ShowLoadingBG();
         StartRoutine(loadNextScene(LoadAfterPlay, SceneNames.InGame));
     }

@@ -3,6 +3,7 @@ using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Goals;
 using Velmora.Game.Goals.Characters;
+using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Screens;
 
@@ -49,7 +50,9 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
         if (!IsOnTop) return;
 
         LevelsController.IsNextClicked = isNextClicked && WinningConditions.Maxlevelplayed;
-        LeaveFor(SceneNames.LevelSelection);
+        if (IsFBScoreBeaten && SocialNetwork.IsLoggedIn) Close();
+        else LeaveFor(SceneNames.LevelSelection);
+        if (isNextClicked) ShareIfTicked();
     }
 
     static void CallRunActions() => PlayedLevel.RunAdverts(gameConfigs.LEVELCOMPLETE_page, withBanner: true);
@@ -60,6 +63,7 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
         BestScoreParent.SetActive(!LevelsController.IsChallengeMode);
         if (LevelsController.IsChallengeMode) StoreManager.AddCoins(PlayedLevel.Reward, showToast: true);
         else BestScore.Value = $"{PlayedLevel.RecordScore(FinalScore)}";
+        PrepareSharing();
     }
 
     IEnumerator<Delay> Reveal()

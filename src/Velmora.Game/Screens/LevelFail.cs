@@ -29,6 +29,7 @@ public sealed partial class LevelFail : LevelEndScreen<LevelFail>
         Begin(InGameSounds.LevelFail, backKey: Close);
         Invoke(PlayMusic, AudioClipManager.Instance.Sounds[(int)InGameSounds.LevelFail]?.Length ?? 0);
         Invoke(callRunActions, gameConfigs.LfAdDelay);
+        Invoke(PlayedLevel.LoadFriendsScores, OpeningTime);
         StartRoutine(Reveal());
     }
 

@@ -4,6 +4,9 @@ using Velmora.Game.Config.Adverts;
 using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Social;
+using Velmora.Game.Social.Network;
+using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Screens;
 
@@ -35,10 +38,30 @@ public static class PlayedLevel
         ref var digit = ref record[Number - 1];
         if (!char.IsAsciiDigit(digit) || digit - '0' < stars) digit = (char)('0' + stars);
         Preferences.SetString(StoreManager.levelstarsStr, new(record));
+        if (SocialNetwork.IsLoggedIn) InitializeParseUser.mee?.saveUserDataToParse(StoreManager.levelstarsStr, new string(record));
     }
 
     /// <summary>Raises the best score of a normal level, and returns it.</summary>
-    public static long RecordScore(long score) => Raise(StoreManager.BEST_SCORES, LevelsController.TotalLevels, Number - 1, score);
+    public static long RecordScore(long score)
+    {
+        var best = Raise(StoreManager.BEST_SCORES, LevelsController.TotalLevels, Number - 1, score);
+        InitializeParseUser.mee?.saveUserDataToParse($"level{Number}", best);
+
+        // The leaderboard's total counts the levels up to the first one without a score.
+        var scores = Preferences.GetIntArray(StoreManager.BEST_SCORES);
+        if (Array.FindIndex(scores, entry => entry <= 0) is >= 0 and var played)
+            GSConfig.PushLeaderBoardScore(scores[..played].Sum(entry => (long)entry));
+        return best;
+    }
+
+    /// <summary>Hands the player's score to the friends' score slider.</summary>
+    public static void OfferScoreToFriends(long score)
+    {
+        SliderControlHorizontal.ScoreScrollerY = SliderControlHorizontal.UnderLevelComplete;
+        SliderControlHorizontal.CurrentPlayerLevelScore = int.CreateSaturating(score);
+    }
+
+    public static void LoadFriendsScores() => parseScoreLoaderScript.obj?.getAllScoresFromParse(Number);
 
     /// <summary>Raises the best score of a path-map challenge.</summary>
     public static void RecordChallengeScore(long score) =>

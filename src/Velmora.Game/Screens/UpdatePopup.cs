@@ -1,5 +1,6 @@
 using Velmora.Game.Config;
 using Velmora.Game.Config.Native;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Screens;
 
@@ -11,7 +12,11 @@ public sealed class UpdatePopup : Popup<UpdatePopup>
         if (TryHide()) Deactive();
     }
 
-    public static void UpdateGame() => Links.Open(Links.ToStore(gameConfigs.gamePackageID));
+    public static void UpdateGame()
+    {
+        InitializeParseUser.storeAnlyticsData("updating");
+        Links.Open(Links.ToStore(gameConfigs.gamePackageID));
+    }
 
     protected override void OnEnable() => Show(Close);
 }

@@ -1,14 +1,92 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Economy;
+using Velmora.Game.Goals;
+using Velmora.Game.Social.Network;
+using Velmora.Game.Social.Widgets;
+
 namespace Velmora.Game.Social;
 
-/// <summary>The persistent connection to the social network.</summary>
+/// <summary>
+/// The persistent connection to the social network: login, friends, life requests, scores and posts. It also probes the
+/// internet at launch and lends the tutorial a short pause.
+/// </summary>
 public sealed partial class FBMainMenu : Component
 {
-    static readonly PerRun<bool> popupOpened = new();
-    static readonly PerRun<bool> internetOn = new(() => true);
+    const float ProbeTimeout = 5;
+    const float TutorialPause = 1;
+
+    static readonly PerRun<State> state = new(() => new());
+
+    /// <summary>The placed connection, or else a bare one without popups or dialogs.</summary>
+    public static FBMainMenu Instance => Player.FindOrCreate<FBMainMenu>(nameof(FBMainMenu));
 
     /// <summary>The friends or the requests popup is open.</summary>
-    public static ref bool IsFBPopupOpened => ref popupOpened.Value;
+    public static ref bool IsFBPopupOpened => ref state.Value.IsPopupOpened;
 
-    /// <summary>The result of the connectivity probe.</summary>
-    public static ref bool IsInternetON => ref internetOn.Value;
+    /// <summary>The result of the connectivity probe. With no page to probe, the internet is taken to be there.</summary>
+    public static ref bool IsInternetON => ref state.Value.IsInternetOn;
+
+    /// <summary><see cref="IsInternetON"/> is not known yet.</summary>
+    public static bool IsProbing => state.Value.IsProbing;
+
+    public SocialNetwork Network => field ??= Owner.GetOrAdd<SocialNetwork>();
+
+    /// <summary>Holds the board for a second, and then starts the clock of a level with help.</summary>
+    public void makeGamePause()
+    {
+        GameManager.gamePaused = true;
+        Invoke(EndPause, TutorialPause);
+
+        static void EndPause()
+        {
+            GameManager.gamePaused = false;
+            if (DremoLevelParserXML.currentLevelVo.showhelp != 0) WinningConditions.Existing?.StartTimer();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton<FBMainMenu>.Current = this;
+        Owner.KeepAcrossScenes();
+        Network.GameShown = OnHideOrvin;
+        Network.Expired = AnnounceLogin;
+        Invoke(SetInit, 0);
+        if (BuildSettings.Current.ProbeAddress is not "" and var page) StartRoutine(HasInternetConnection(page));
+    }
+
+    protected override void OnEnable() => AskLives.AskLifeEvent += AskLifeEventHandler;
+
+    protected override void OnDisable() => AskLives.AskLifeEvent -= AskLifeEventHandler;
+
+    protected override void OnSceneLoaded()
+    {
+        ClosePopups();
+        if (Stage.SceneName is SceneNames.Menu or SceneNames.MainMenu && loadingState == LoadingState.DONE) QueryScores();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused) CountTimer.CheckNotification();
+    }
+
+    protected override void OnAppQuit() => CountTimer.CheckNotification();
+
+    static IEnumerator<Delay> HasInternetConnection(string page)
+    {
+        (state.Value.IsProbing, IsInternetON) = (true, false);
+        var probe = Download.Get(page, timeout: ProbeTimeout);
+        yield return probe.Done;
+        (state.Value.IsProbing, IsInternetON) = (false, probe.Error is null);
+    }
+
+    sealed class State
+    {
+        public bool IsPopupOpened, IsProbing, ShowScores;
+        public bool IsInternetOn = true;
+        public int ActiveFriendsList, ActiveRequestsList;
+        public Action<bool>? LoggedIn, SelectFriend;
+        public Action? FriendsOpened, FriendsClosed, RequestsOpened, RequestsClosed;
+        public AccountData Account = new("");
+    }
 }

@@ -17,6 +17,7 @@ static class Itinerary
         new CastLeg(),
         new PiecesLeg(),
         new NativeLeg(),
+        new SocialLeg(),
         new ShopLeg(),
         new BoosterLeg(),
     ];

@@ -31,6 +31,7 @@ public sealed partial class DremoLevelParserXML
         GameConfigs2015.UpdateXMLEvent += ReadXML;
         loadXmlData();
         StoreManager.SetPrefs();
+        InitializeParseUser.mee?.saveUserDataToParse(StoreManager.levelsUnlockedStr, LevelsController.TopLevel);
     }
 
     protected override void OnEnable() => gameConfigs.DownloadXMLEvent += DownloadedXML;
@@ -54,20 +55,19 @@ public sealed partial class DremoLevelParserXML
     /// <summary>The configuration has announced another version of the level file.</summary>
     void ReadXML()
     {
-        if (isXMLFromResource) return;
-
-        if (!FBMainMenu.IsInternetON)
-        {
-            Log.Debug("Has no internet connection.. Brisquel Exception");
-            return;
-        }
-
-        StartRoutine(DownloadXML());
+        if (!isXMLFromResource) StartRoutine(DownloadXML());
     }
 
     /// <summary>Nothing is stored before the answer reads as a level file, so the next launch can try again.</summary>
     static IEnumerator<Delay> DownloadXML()
     {
+        yield return Delay.Until(() => !FBMainMenu.IsProbing);
+        if (!FBMainMenu.IsInternetON)
+        {
+            Log.Debug("Has no internet connection.. Brisquel Exception");
+            yield break;
+        }
+
         var download = Download.Get(DOWNLOAD_XML_URL, timeout: DownloadTimeout);
         yield return download.Done;
 

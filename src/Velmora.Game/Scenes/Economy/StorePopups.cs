@@ -2,6 +2,8 @@ using Velmora.Game.Config.Adverts;
 using Velmora.Game.Economy;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Scenes.Social;
+using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Scenes.Economy;
 
@@ -41,9 +43,10 @@ static class StorePopups
 
     public static void Lives(SceneObject canvas)
     {
-        const float VideoRoom = 76;
+        const float ButtonRoom = 76;
 
-        var extra = VideoAds.IsSupported ? VideoRoom : 0;
+        var videoRoom = VideoAds.IsSupported ? ButtonRoom : 0;
+        var extra = videoRoom + (SocialNetwork.IsAvailable ? ButtonRoom : 0);
         canvas.Popup<BuyLives>("More Lives", (440, 520 + extra), (panel, popup) =>
         {
             var page = panel.Group("Page", (0, extra / 2));
@@ -52,10 +55,13 @@ static class StorePopups
             popup.Buttons = [refill.Owner.GetInParents<Button>()!.Owner];
             if (VideoAds.IsSupported)
             {
-                var video = page.Button("+1 Life", ButtonStyle.Neutral, (0, -170 - VideoRoom), null, 270, icon: Art.Icons.Video);
+                var video = page.Button("+1 Life", ButtonStyle.Neutral, (0, -170 - ButtonRoom), null, 270, icon: Art.Icons.Video);
                 video.Clicked += () => popup.ShowVideoAd(video);
                 popup.Buttons = [.. popup.Buttons, video.Owner];
             }
+
+            if (SocialNetwork.IsAvailable)
+                popup.Buttons = [.. popup.Buttons, page.FriendsAndInbox((0, -170 - videoRoom - ButtonRoom))];
 
             panel.CloseButton(popup.HideLivesPage);
         });

@@ -9,6 +9,7 @@ public static class Depths
     public const int Popups = 30;
     public const int Social = 40;
     public const int Curtain = 50;
+    public const int NetworkDialogs = 55;
     public const int Adverts = 60;
     public const int System = 70;
 }

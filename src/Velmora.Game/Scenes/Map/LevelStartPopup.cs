@@ -2,6 +2,7 @@ using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Scenes.Social;
 
 namespace Velmora.Game.Scenes.Map;
 
@@ -17,6 +18,7 @@ static class LevelStartPopup
             panel.LocalPosition = new(0, -35, 0);
             panel.TurningRays((0, 330), 480);
             popup.FBStrip = panel.Group("SocialStrip", (0, -345));
+            MapSocial.LevelStart(panel, popup);
             panel.Framed("Level", (450, 570));
             popup.LevelText = panel.FindChild("Title")!.Require<Text>();
 

@@ -1,5 +1,6 @@
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Economy;
+using Velmora.Game.Scenes.Social;
 
 namespace Velmora.Game.Scenes.Map;
 
@@ -15,6 +16,7 @@ static class MapScene
         var side = new SideBar(hud);
 
         MapEconomy.Build(map, hud, side, popups);
+        MapSocial.Build(hud, side);
         LevelStartPopup.Build(popups);
         var settings = SettingsDrawer.Build(popups, side);
         settings.AllCanvases = [map.Owner, hud, popups];

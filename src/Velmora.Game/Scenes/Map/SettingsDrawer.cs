@@ -1,6 +1,8 @@
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Scenes.Social;
+using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Scenes.Map;
 
@@ -25,6 +27,7 @@ static class SettingsDrawer
             Tab(panel, Art.Icons.Settings, y: 215, () => drawer.OpenPanel(SwitchesPage)).Named("SettingsTab");
             Tab(panel, Art.Icons.Help, y: 145, () => drawer.OpenPanel(HelpPage)).Named("HelpTab");
             Pair corner = (-Size.X / 2 + 2, Size.Y / 2 - 34);
+            if (SocialNetwork.IsAvailable) FriendsPage(panel, drawer);
             panel.RoundButton(Art.Icons.Close, ButtonStyle.Accent, corner, drawer.HidePanel, 58).Named("Close");
             drawer.localTint.Owner.Add(new Button { Clicked = drawer.HidePanel });
 
@@ -41,6 +44,13 @@ static class SettingsDrawer
         var page = panel.Group(title + "Page", (PageX, 0));
         page.Picture(Art.Ui.Ribbon, (10, Size.Y / 2 + 4), (250, 76)).Owner.Label(title, (0, 7), 32, ButtonStyle.Accent.Text, 150);
         return page;
+    }
+
+    static void FriendsPage(SceneObject panel, SettingPanel drawer)
+    {
+        var number = drawer.Sliders.Count;
+        drawer.Sliders = [.. drawer.Sliders, MapSocial.SettingsPage(Page(panel, "Friends"))];
+        Tab(panel, Art.Icons.Friends, y: 215 - 70 * number, () => drawer.OpenPanel(number)).Named("FriendsTab");
     }
 
     static Button Tab(SceneObject panel, Sprite icon, float y, Action open) =>

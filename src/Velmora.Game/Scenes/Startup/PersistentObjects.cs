@@ -1,4 +1,5 @@
 using Velmora.Game.Economy;
+using Velmora.Game.Scenes.Social;
 
 namespace Velmora.Game.Scenes.Startup;
 
@@ -17,6 +18,7 @@ static class PersistentObjects
         scene.Persistent("Wallet", root => root.Add<StoreManager>());
         scene.Persistent(nameof(CountTimer), root => root.Add<CountTimer>());
         scene.Persistent("PlayTime", root => root.Add<PlayTimeGiftStarter>());
+        SocialObjects.Build(scene);
         ConfigurationObjects.Build(scene);
     }
 

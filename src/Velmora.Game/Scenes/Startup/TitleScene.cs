@@ -2,6 +2,8 @@ using Velmora.Engine.Animation;
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Scenes.Social;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Scenes.Startup;
 
@@ -29,6 +31,9 @@ static class TitleScene
         var update = TitlePopups.Update(popups);
         var menu = new MainMenu { MainCamera = camera.Owner, gameUpdatePopup = update.Owner, LoadingBG = scene.Curtain() };
         menu.MainButtons = [PlayButton(hud, menu)];
+        if (GSConfig.IsAvailable) menu.GooglePlayButtons = GamesService(hud);
+        if (hud.Group("ConnectButton", (0, -425)).ConnectButton(0, size: (220, 56)) is { } connect)
+            menu.MainButtons = [.. menu.MainButtons, connect.Owner.Parent!];
         TryGame(hud, menu);
         scene.Root("MainMenu").Add(menu);
     }
@@ -68,6 +73,12 @@ static class TitleScene
         play.Owner.Pulsing();
         return holder;
     }
+
+    static SceneObject[] GamesService(SceneObject hud) =>
+    [
+        hud.RoundButton(Art.Icons.Achievements, ButtonStyle.Reward, (Screen.Left + 52, Screen.Bottom + 130), GSConfig.ShowAchievements).Owner,
+        hud.RoundButton(Art.Icons.Leaderboard, ButtonStyle.Reward, (Screen.Left + 52, Screen.Bottom + 52), GSConfig.ShowLeaderBoard).Owner,
+    ];
 
     static void TryGame(SceneObject hud, MainMenu menu)
     {

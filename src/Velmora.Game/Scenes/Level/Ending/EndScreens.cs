@@ -2,6 +2,7 @@ using Velmora.Game.Economy;
 using Velmora.Game.Goals.Characters;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Scenes.Social;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.Level.Ending;
@@ -12,6 +13,7 @@ static class EndScreens
     const float GirlsFeet = 262;
 
     static readonly Pair PanelSize = (440, 470);
+    static readonly Pair UnderStrip = (0, -92);
 
     public static SceneObject Complete(SceneObject canvas) => canvas.BarePopup<LevelComplete>((panel, screen) =>
     {
@@ -30,6 +32,8 @@ static class EndScreens
         screen.ChallengeGiftBox.Picture(Art.Icons.Gift, (-78, 0), 56);
         screen.ChallengeGiftBox.Picture(Art.Icons.Coin, (78, 0), 48);
         screen.ChallengeReward = screen.ChallengeGiftBox.Label("", 0, 40, TextStyle.Reward);
+
+        screen.FBStrip.SocialStrip(UnderStrip, loggedIn => Sharing(loggedIn, screen));
 
         screen.EarnedStar = Art.Rewards.StarBig;
         screen.StarEffect = new("LandingStar", star => star.Picture(Art.Rewards.StarBig, size: Celebration.SideStarSize / 2));
@@ -51,7 +55,15 @@ static class EndScreens
             .. Enumerable.Range(0, CountTimer.MAX_NO_OF_LIVES)
                 .Select(life => screen.FBStrip.Picture(Art.Icons.Heart, ((life - 2) * 58, -8), 54)),
         ];
+        screen.FBStrip.SocialStrip(UnderStrip, loggedIn => loggedIn.GetLivesButton(0));
     }).Owner;
+
+    static void Sharing(SceneObject strip, LevelComplete screen)
+    {
+        screen.ShareButton = strip.ShareButton((-76, 0), menu => menu.ShareLevelComplete(), (200, 58));
+        screen.ShareToggle = strip.Checkbox("ShareOnNext", (58, 0));
+        strip.Label("Share\non Next", (84, 0), 19, align: TextAlign.Left);
+    }
 
     static void Results<T>(SceneObject panel, T screen, string verdict, AudioClip music) where T : LevelEndScreen<T>
     {

@@ -1,0 +1,148 @@
+using Velmora.Game.Economy;
+using Velmora.Game.Social.Network;
+using Velmora.Game.Social.Scores;
+
+namespace Velmora.Game.Social;
+
+public sealed partial class FBMainMenu
+{
+    const string meQueryString =
+        "/v2.0/me?fields=id,first_name,friends.limit(30).fields(first_name,id,picture.width(128).height(128)),"
+        + "invitable_friends.limit(30).fields(first_name,id,picture.width(128).height(128),devices)";
+
+    /// <summary>How often the profile and the player's picture are asked for before giving up.</summary>
+    const int Attempts = 4;
+
+    const float RetryDelay = 3;
+    const int PictureSide = 128;
+    const float PictureGap = 0.1f;
+
+    Routine? pictureChain;
+
+    public static IReadOnlyList<FriendsDetails> PlayingFriends => Account.PlayingFriends;
+    public static IReadOnlyList<FriendsDetails> InvitableFriends => Account.InvitableFriends;
+    public static IEnumerable<string> AppFriendIds => PlayingFriends.Select(friend => friend.ID);
+
+    /// <summary>Full names by user id.</summary>
+    public static IReadOnlyDictionary<string, string> PlayerNames => Account.PlayerNames;
+
+    /// <summary>Pictures by user id. The first one stored for an id stays.</summary>
+    public static Dictionary<string, Sprite> friendImages => Account.Pictures;
+
+    /// <summary>The friend lists and their tiles have been built.</summary>
+    public static bool IsInstantiatedFriendsListPopup => Account.HasFriends;
+
+    /// <summary>Stands in for a picture that has not arrived.</summary>
+    public Sprite? DummyTex { get; init; }
+
+    /// <summary>Looks up a user's full name and hands it to the score service.</summary>
+    public static void FindNameAndSetToParse(string id) =>
+        Instance.QueryName(id, name => InitializeParseUser.mee?.saveUserDataToParse("myname", name));
+
+    public Sprite? GetProfilePic(string userId) => friendImages.GetValueOrDefault(userId) ?? DummyTex;
+
+    /// <summary>Looks up a user's full name, unless it is known.</summary>
+    public void AddProfilePic(string id)
+    {
+        if (!PlayerNames.ContainsKey(id)) QueryName(id);
+    }
+
+    void QueryName(string id, Action<string>? found = null) => Network.Get(SocialNetwork.Segment(id), reply =>
+    {
+        if (reply.Body["name"].Text is not { } name) return;
+
+        found?.Invoke(name);
+        Account.PlayerNames.TryAdd(id, name);
+    });
+
+    void QueryProfile(int attempts) => Network.Get(meQueryString, reply =>
+    {
+        if (reply.Failed("profile query")) Retry(QueryProfile, attempts);
+        else APICallback(reply.Body);
+    });
+
+    void Retry(Action<int> query, int attempts)
+    {
+        if (attempts > 1) Invoke(() => query(attempts - 1), RetryDelay);
+    }
+
+    void APICallback(Json profile)
+    {
+        if (profile["first_name"].Text is { } name) GameStateManager.Username = name;
+        if (!Account.HasFriends) BuildFriendLists(profile);
+        checkIfUserDataReady();
+    }
+
+    void BuildFriendLists(Json profile)
+    {
+        // A friend who is named in both lists is a playing friend only.
+        HashSet<string> friendsIds = [];
+        Account.HasFriends = true;
+        Account.PlayingFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: false).Where(friend => friendsIds.Add(friend.ID)));
+        Account.InvitableFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: true).Where(friend => friendsIds.Add(friend.ID)));
+
+        parseScoreLoaderScript.SetAppFriendsArray();
+        foreach (var id in AppFriendIds) AddProfilePic(id);
+        pictureChain = StartRoutine(DownloadProfilePics());
+        InstantiateFriendList(InvitableFriends.Concat(PlayingFriends), isInvitable: true);
+        InstantiateFriendList(PlayingFriends, isInvitable: false);
+    }
+
+    /// <summary>One picture at a time, those of the playing friends first. The last one is left in the data folder.</summary>
+    static IEnumerator<Delay> DownloadProfilePics()
+    {
+        byte[]? last = null;
+        foreach (var friend in PlayingFriends.Concat(InvitableFriends))
+        {
+            var download = Download.Get(friend.ImageURL);
+            yield return download.Done;
+
+            if (download.ToSprite() is { } picture)
+            {
+                friendImages.TryAdd(friend.ID, picture);
+                last = download.Bytes;
+            }
+
+            yield return Delay.Seconds(PictureGap);
+        }
+
+        if (last is not null) App.Files.Write(StoreManager.PROFILEPIC_PERSISTENT_PATH, last);
+    }
+
+    void QueryOwnPicture(string id, int attempts) => LoadPictureAPI(id, picture =>
+    {
+        if (picture is null) Retry(left => QueryOwnPicture(SocialNetwork.UserId, left), attempts);
+        else MyPictureCallback(picture);
+    });
+
+    void MyPictureCallback(Sprite picture)
+    {
+        GameStateManager.UserTexture = picture;
+        friendImages.TryAdd(Account.UserId, picture);
+        haveUserPicture = true;
+        checkIfUserDataReady();
+    }
+
+    void FetchMissingPictures(IEnumerable<string> ids)
+    {
+        foreach (var id in ids.Distinct().Where(id => !friendImages.ContainsKey(id)))
+        {
+            LoadPictureAPI(id, picture =>
+            {
+                if (picture is not null) friendImages.TryAdd(id, picture);
+            });
+        }
+    }
+
+    /// <summary>Asks the graph where a user's picture is, and downloads it from there.</summary>
+    void LoadPictureAPI(string id, Action<Sprite?> received) => Network.Get(Util.GetPictureURL(id, PictureSide, PictureSide), reply =>
+    {
+        if (reply.Failed("picture query")) return;
+
+        var askedFor = Account;
+        StartRoutine(Download.Picture(Util.DeserializePictureURLObject(reply.Body), picture =>
+        {
+            if (Account == askedFor) received(picture);
+        }));
+    });
+}

@@ -1,0 +1,31 @@
+namespace Velmora.Game.Social.Widgets;
+
+/// <summary>The tick of a friend's tile.</summary>
+public sealed class SelectThis : TickBox
+{
+    public required GetImage ParentDetails { get; init; }
+
+    /// <summary>The canvas toggle has changed.</summary>
+    public void SelectOnClick(bool isOn) => Select(isOn);
+
+    protected override void Apply(bool isSelect) => ParentDetails.IsSelected = isSelect;
+
+    // A tick listens for as long as it exists: one on a hidden tab must follow the popup's reopening too.
+    protected override void OnCreate()
+    {
+        FBMainMenu.SelectFriendEvent += Select;
+        SelectAllFriends.SelectFriendsEvent += SelectFriendsEventHandler;
+        Select(true);
+    }
+
+    protected override void OnDestroy()
+    {
+        FBMainMenu.SelectFriendEvent -= Select;
+        SelectAllFriends.SelectFriendsEvent -= SelectFriendsEventHandler;
+    }
+
+    void SelectFriendsEventHandler(bool isSelect, bool isAppliedForAll)
+    {
+        if (ParentDetails.IsExistedInAll == isAppliedForAll) Select(isSelect);
+    }
+}

@@ -1,0 +1,33 @@
+using Velmora.Driver;
+using Velmora.Game.Social;
+using Velmora.Game.Social.Network;
+using Velmora.StandIn.Services;
+
+namespace Velmora.StandIn.Social;
+
+/// <summary>What a player does with the sample accounts.</summary>
+public static class SocialHands
+{
+    extension(GameDriver game)
+    {
+        /// <summary>Fills in the open login dialog.</summary>
+        public void EnterLogin(string name, string password = SocialService.SamplePassword)
+        {
+            game.Click("Account");
+            game.Type(name);
+            game.Click("Password");
+            game.Type(password);
+        }
+
+        /// <summary>Logs in by a control of the screen, and waits for the friends and their pictures.</summary>
+        public void LogIn(string name, string control = "Connect")
+        {
+            const float PicturesTake = 3;
+            game.Click(control);
+            game.EnterLogin(name);
+            game.Click("Log in");
+            game.Until(() => SocialNetwork.IsLoggedIn && FBMainMenu.IsInstantiatedFriendsListPopup, what: $"the friends of {name}");
+            game.Wait(PicturesTake);
+        }
+    }
+}

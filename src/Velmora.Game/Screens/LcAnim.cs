@@ -9,6 +9,7 @@ namespace Velmora.Game.Screens;
 /// <summary>The sprite level-complete page: a word of praise, a challenge's gold box, and then the results.</summary>
 public sealed partial class LcAnim : Component
 {
+    const float FriendsScoresAfter = 1.5f;
     /// <summary>The usual length of a part's entrance.</summary>
     const float SlideTime = 0.5f;
 
@@ -88,6 +89,8 @@ public sealed partial class LcAnim : Component
         BestScoreTxt.SetActive(!IsChallenge);
         if (IsChallenge) PlayedLevel.RecordChallengeScore(DravUtils.gm.score);
         else BestScore.Value = $"{PlayedLevel.RecordScore(DravUtils.gm.score)}";
+        PlayedLevel.OfferScoreToFriends(DravUtils.gm.score);
+        Invoke(PlayedLevel.LoadFriendsScores, FriendsScoresAfter);
 
         PlayFanfare();
         StartRoutine(Congratulate());

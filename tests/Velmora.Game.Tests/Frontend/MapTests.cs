@@ -2,6 +2,11 @@ using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.Map;
 using Velmora.Game.Social;
+using Velmora.Game.Social.Network;
+using Velmora.Game.Social.Scores;
+using Velmora.StandIn;
+using Velmora.StandIn.Services;
+using Velmora.StandIn.Social;
 using static Velmora.Game.Frontend.LevelsController;
 
 namespace Velmora.Game.Tests.Frontend;
@@ -89,12 +94,9 @@ public class MapTests
     [Fact]
     public void Friends_get_markers_on_their_levels_except_where_the_player_stands()
     {
-        using var game = Play.Map(new Setup().WithProgress(3), before: () =>
-        {
-            FBMainMenu.UserId = "me";
-            parseScoreLoaderScript.CurrentPlayingFriends =
-                [new("ada", 2), new("me", 4), new("bo", 3), new("cy", 0), new("di", 9999)];
-        });
+        using var host = StandInHost.Start(new SocialService());
+        using var game = Play.Map(host.LoggedIn("Mira", new Setup().WithProgress(3)), before: () =>
+            parseScoreLoaderScript.currentPlayingFriends = [new(2, "ada"), new(4, SocialNetwork.UserId), new(3, "bo"), new(0, "cy"), new(9999, "di")]);
 
         Assert.Equal([0, 1, 1, 0], Instance.Levels[..4].Select(level => level.Owner.AllInChildren<FBProfile>().Count()));
     }

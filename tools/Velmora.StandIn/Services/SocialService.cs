@@ -27,6 +27,14 @@ public sealed class SocialService(string password = SocialService.SamplePassword
     /// <summary>Answers to give in place of the graph's own, by path below <see cref="Path"/>.</summary>
     public ConcurrentDictionary<string, string> Canned { get; } = new();
 
+    /// <returns>The session's token.</returns>
+    public string BeginSession(Account account)
+    {
+        var token = RandomNumberGenerator.GetHexString(32);
+        sessions[token] = account;
+        return token;
+    }
+
     public void EndAllSessions() => sessions.Clear();
 
     public void Map(IEndpointRouteBuilder routes)
@@ -75,14 +83,10 @@ public sealed class SocialService(string password = SocialService.SamplePassword
     /// <summary>The host has read any form by now, to record it.</summary>
     static string? Field(HttpRequest request, string name) => request.HasFormContentType ? request.Form[name].ToString() : null;
 
-    IResult LogIn(HttpRequest request)
-    {
-        if (Account.Named(Field(request, "name")) is not { } account || Field(request, "password") != password) return Results.Unauthorized();
-
-        var token = RandomNumberGenerator.GetHexString(32);
-        sessions[token] = account;
-        return Results.Json(new { user_id = account.Id, access_token = token });
-    }
+    IResult LogIn(HttpRequest request) =>
+        Account.Named(Field(request, "name")) is { } account && Field(request, "password") == password
+            ? Results.Json(new { user_id = account.Id, access_token = BeginSession(account) })
+            : Results.Unauthorized();
 
     /// <param name="answer">Gives null for what does not exist, or is not the caller's.</param>
     IResult Answer(HttpRequest request, Func<Account, HttpRequest, object?> answer)

@@ -1,4 +1,5 @@
 using Velmora.Game.Goals;
+using Velmora.Game.Scenes.Social;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.Level.Ending;
@@ -26,6 +27,7 @@ static class LevelOverlays
         var (won, lost) = screens == ScreenSet.Sprite
             ? (CompletePage.Build(pages), FailPage.Build(pages))
             : (EndScreens.Complete(popups), EndScreens.Fail(popups));
+        BeatenFriendPopup.Build(popups);
 
         var navigator = canvas.Add(new PopUpNavigator
         {

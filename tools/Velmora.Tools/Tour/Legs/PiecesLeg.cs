@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Pieces.Effects;
 using Velmora.Game.Pieces.Kinds;
 
@@ -22,6 +23,7 @@ sealed class PiecesLeg() : Leg("pieces")
         Merge("lightning", "4.", after: 1.55f);
         Merge("conversion", "41", after: 1.7f);
         Merge("wave", "44", after: 0.45f);
+        Diagonals();
         Bursts();
         TimerBlast();
     }
@@ -52,6 +54,22 @@ sealed class PiecesLeg() : Leg("pieces")
         game.Swap((3, 4), (4, 4));
         game.Wait(after);
         Shot(name);
+    }
+
+    /// <summary>A row clearer on hexagons, one of whose diagonals frees a key.</summary>
+    void Diagonals()
+    {
+        using var game = Start(new()
+        {
+            Specials = MiddleRow("....1...."),
+            Tiles = MiddleRow(".....8..."),
+            Tune = gm => gm.boardType = BoardType.Hexagon,
+        });
+        game.Cell(4, 4).destroyBox();
+        game.Wait(0.25f);
+        Shot("diagonals");
+        game.Wait(0.45f);
+        Shot("key");
     }
 
     void Bursts()

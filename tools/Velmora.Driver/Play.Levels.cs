@@ -55,11 +55,18 @@ public static partial class Play
     /// <summary>Reads a level for the game scene to play.</summary>
     public static void ChooseLevel(int number)
     {
+        if (!TryChooseLevel(number)) throw new PlayException($"Level {number} was refused.");
+    }
+
+    internal static bool TryChooseLevel(int number)
+    {
         DremoLevelParserXML.currentLevel = number;
         LevelsController.IsChallengeMode = number >= LevelFile.FirstChallengeLevel;
         TargetPopup.Resettarget();
-        TargetPopup.PregameValues = DremoLevelParserXML.getMyBoardColumnsData(number)
-            ?? throw new PlayException($"Level {number} was refused.");
+        if (DremoLevelParserXML.getMyBoardColumnsData(number) is not { } cells) return false;
+
+        TargetPopup.PregameValues = cells;
+        return true;
     }
 
     static void CallOffShuffle()

@@ -16,13 +16,20 @@ public static partial class Play
     /// <param name="before">Runs just before the scene loads, to set what the previous screen would have set.</param>
     public static GameDriver Scene(string name, Setup? setup = null, Action? before = null)
     {
-        var game = new GameDriver(setup ?? new(), SceneNames.Loading);
-        gameConfigs.LoadedNextScene = true;
-        game.Step(SettlingSteps);
+        var game = Ready(setup ?? new());
         before?.Invoke();
         if (name == SceneNames.InGame && TargetPopup.PregameValues is []) ChooseLevel(1);
         Stage.Load(name);
         game.Step();
+        return game;
+    }
+
+    /// <summary>The game with its persistent objects ready, and no screen yet.</summary>
+    internal static GameDriver Ready(Setup setup)
+    {
+        var game = new GameDriver(setup, SceneNames.Loading);
+        gameConfigs.LoadedNextScene = true;
+        game.Step(SettlingSteps);
         return game;
     }
 }

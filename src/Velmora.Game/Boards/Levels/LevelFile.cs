@@ -32,9 +32,13 @@ public sealed class LevelFile
     /// <summary>The number of challenge levels, where the file gives one.</summary>
     public int? ChallengeCount { get; }
 
-    /// <summary>The numbers of all levels that the file announces, the challenges last.</summary>
-    public IEnumerable<int> Numbers =>
-        Enumerable.Range(1, LevelCount).Concat(Enumerable.Range(FirstChallengeLevel, ChallengeCount ?? 0));
+    /// <summary>
+    /// The numbers of all levels that the file announces, the challenges last. The canvas map starts at the second challenge,
+    /// so it reaches one more than are announced.
+    /// </summary>
+    public IEnumerable<int> Numbers => Enumerable.Range(1, LevelCount)
+        .Concat(Enumerable.Range(FirstChallengeLevel, ChallengeCount ?? 0))
+        .Concat(ChallengeCount + FirstChallengeLevel is { } last && Has(last) ? [last] : []);
 
     /// <exception cref="LevelFileException">The content is no level file.</exception>
     public static LevelFile Parse(byte[] content)

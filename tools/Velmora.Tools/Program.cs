@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Velmora.Tools.Levels;
 using Velmora.Tools.Serve;
 using Velmora.Tools.Tour;
 
 var tools = new RootCommand("Tools for Velmora's developers.")
 {
     TourCommand.Create(),
+    LevelsCommand.Create(),
     ServeCommand.Create(),
 };
 

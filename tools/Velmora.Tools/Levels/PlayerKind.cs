@@ -1,0 +1,7 @@
+namespace Velmora.Tools.Levels;
+
+enum PlayerKind
+{
+    Planner,
+    Random,
+}

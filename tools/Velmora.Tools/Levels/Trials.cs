@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using Velmora.Driver.Players;
+
+namespace Velmora.Tools.Levels;
+
+/// <summary>Plays levels over a row of seeds, on all cores.</summary>
+/// <param name="LevelFile">The content of the level file; null for the packaged one.</param>
+sealed record Trials(byte[]? LevelFile, PlayerKind Player, int FirstSeed, int Runs)
+{
+    /// <summary>Every seed on every level, in that order.</summary>
+    public IEnumerable<LevelRun> PlayAll(IReadOnlyList<int> levels) =>
+        OnAllCores([.. levels.SelectMany(level => Seeds.Select(seed => (level, seed)))], job => Play(job.level, job.seed));
+
+    /// <summary>The seeds in order on every level, up to and with the first that is not lost.</summary>
+    public IEnumerable<LevelRun> PlayUntilWon(IReadOnlyList<int> levels) => OnAllCores(levels, UntilWon).SelectMany(runs => runs);
+
+    IEnumerable<int> Seeds => Enumerable.Range(FirstSeed, Runs);
+
+    List<LevelRun> UntilWon(int level)
+    {
+        List<LevelRun> runs = [];
+        foreach (var seed in Seeds)
+        {
+            runs.Add(Play(level, seed));
+            if (runs[^1].Outcome != Outcome.Lost) break;
+        }
+        return runs;
+    }
+
+    LevelRun Play(int level, int seed) =>
+        LevelRun.Of(level, seed, Player == PlayerKind.Planner ? new Planner() : new RandomPlayer(seed), LevelFile);
+
+    static IEnumerable<TResult> OnAllCores<TJob, TResult>(IReadOnlyList<TJob> jobs, Func<TJob, TResult> work)
+    {
+        var progress = new ProgressLine(jobs.Count);
+
+        // Runs differ much in length, so each core takes one at a time.
+        return Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(job =>
+        {
+            var result = work(job);
+            progress.Advance();
+            return result;
+        });
+    }
+}

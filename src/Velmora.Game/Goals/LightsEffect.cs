@@ -8,9 +8,7 @@ public sealed class LightsEffect : LightEffect
     protected override float RestTime => 0.01f;
 
     /// <summary>Puts the light out for good.</summary>
-    public void stopeffect() => Owner.FadeTo(0, 0, done: stopp);
-
-    void stopp()
+    public void stopeffect()
     {
         Owner.StopTweens();
         Owner.SetActive(false);

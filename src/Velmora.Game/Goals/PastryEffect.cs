@@ -1,6 +1,6 @@
 namespace Velmora.Game.Goals;
 
-/// <summary>A short celebration when its object is first shown: a picture pops up before a wheel of light, amid bursting gems.</summary>
+/// <summary>Plays when first shown: a picture pops up before a wheel of light, amid bursting gems.</summary>
 public sealed class PastryEffect : Component
 {
     const int CoinsClip = 8;

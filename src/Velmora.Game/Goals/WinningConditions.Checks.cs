@@ -18,8 +18,8 @@ public sealed partial class WinningConditions
     static bool IsBoardSettled => DravRelay.isStabled && !SpecialFive.BoardShouldNotStable;
 
     static bool AreTilesCleared =>
-        Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0, ChocolateCount: <= 0, HiddenCandiesCount: <= 0 }
-        && Array.TrueForAll(Level.ColorBlockerCount, static left => left <= 0);
+        Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0, ChocolateCount: <= 0 }
+        && Level.HiddenCandiesCount <= 0 && Array.TrueForAll(Level.ColorBlockerCount, static left => left <= 0);
 
     /// <summary>Whether every goal is met.</summary>
     public bool isTargetFinished() =>

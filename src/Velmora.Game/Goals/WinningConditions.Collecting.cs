@@ -48,7 +48,8 @@ public sealed partial class WinningConditions
         for (var i = 0; i < HiddenCandiesLevel.Count; i++)
         {
             var cells = HiddenCandiesLevel[i];
-            if (cells.Exists(static cell => BoardLayout.isValidPanel(cell, canOccupied: true)) || !removedHiddenCandies.Add(i)) continue;
+            var isCovered = cells.Exists(static cell => BoardLayout.isValidPanel(cell, canOccupied: true));
+            if (isCovered || !removedHiddenCandies.Add(i)) continue;
 
             AudioClipManager.Instance.Play(InGameSounds.FindCandy);
             Level.HiddenCandiesCount = HiddenCandiesLevel.Count - removedHiddenCandies.Count;

@@ -69,7 +69,7 @@ public sealed partial class WinningConditions
 
     Template HiddenCandyIcon => gm.FindingCandies[1];
 
-    /// <summary>Unless the level places a climber of its own, the characters to collect are the ones that the board sends in.</summary>
+    /// <summary>The level's own climber, or else the character that the board sends in.</summary>
     Template CharacterIcon =>
         IconOf(gm.Cells.Any(cell => cell.Holds(PieceKind.Climber)) ? PieceKind.Climber : PieceKind.Collectable, charToCome);
 

@@ -71,7 +71,7 @@ public sealed partial class WinningConditions
         StartRoutine(gm.BoardCheckStart(RevealTime));
     }
 
-    /// <summary>Draws the curtain in <paramref name="waitTime"/> seconds and loads a scene. Nothing answers the player meanwhile.</summary>
+    /// <summary>Draws the curtain, which takes the wait time, and loads a scene. Nothing answers the player meanwhile.</summary>
     public void ShowLoadingBG(float waitTime, string sceneName)
     {
         Input.IgnoreUntilNextScene();
@@ -116,7 +116,8 @@ public sealed partial class WinningConditions
 
     void HideUI()
     {
-        foreach (var group in (ReadOnlySpan<SceneObject>)[AllBoosters, CollectGamePael, MovesScorePanel, InGameChar]) group.SetActive(false);
+        foreach (var group in (ReadOnlySpan<SceneObject>)[AllBoosters, CollectGamePael, MovesScorePanel, InGameChar])
+            group.SetActive(false);
     }
 
     void setMovesText()

@@ -48,7 +48,8 @@ public sealed partial class WinningConditions
 
         List(HiddenCandyIcon, Level.HiddenCandiesCount);
         List(IconOf(PanelKind.Rock, skin: 2), Level.rockCount);
-        foreach (var i in Wanted(Level.ColorBlockerCount)) List(IconOf(PanelKind.FirstColorBlocker + i), Level.ColorBlockerCount[i], 1.5f);
+        foreach (var i in Wanted(Level.ColorBlockerCount))
+            List(IconOf(PanelKind.FirstColorBlocker + i), Level.ColorBlockerCount[i], 1.5f);
         if (isTreasureGame) List(IconOf(PieceKind.Treasure), numOfTreasures);
         List(IconOf(PanelKind.Lock), Level.lockCount);
         List(IconOf(PanelKind.Frost), Level.FrozenCount);
@@ -67,7 +68,8 @@ public sealed partial class WinningConditions
 
     string Caption()
     {
-        if (scoreToReach == 0) return DremoLevelParserXML.isanimalRescueGame ? "Collect potions to defeat Witch" : "Collect All Objects ";
+        if (scoreToReach == 0)
+            return DremoLevelParserXML.isanimalRescueGame ? "Collect potions to defeat Witch" : "Collect All Objects ";
 
         return $"Score {scoreToReach} in " + (isTimerGame, IscollectObjectMode) switch
         {

@@ -29,7 +29,8 @@ public sealed partial class WinningConditions
 
     /// <summary>Whether a new climbing character may be placed.</summary>
     public bool canGenerateClimbing() =>
-        isCharGame && charsOnBoard < Level.MaxCharsOnBoard && charsOnBoard + charsCollected < numOfChar && Draw(chanceToSpawnClimbing);
+        isCharGame && charsOnBoard < Level.MaxCharsOnBoard && charsOnBoard + charsCollected < numOfChar
+        && Draw(chanceToSpawnClimbing);
 
     /// <summary>The odds are rounded to one in a whole number, so any chance above 50 always wins.</summary>
     static bool Draw(int percent) => percent > 0 && Dice.Range(0, 100 / percent) == 0;

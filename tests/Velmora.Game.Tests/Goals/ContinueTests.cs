@@ -71,7 +71,8 @@ public class ContinueTests
     public void A_board_that_ran_out_of_swaps_behind_the_offer_is_shuffled_after_a_continue()
     {
         using var game = OutOfMoves(coins: 25);
-        foreach (var cell in game.Manager.Cells) cell.piece.resetMe(game.Manager.KindOf(PieceKind.Normal), (cell.X + 2 * cell.Y) % 6);
+        var plain = game.Manager.KindOf(PieceKind.Normal);
+        foreach (var cell in game.Manager.Cells) cell.piece.resetMe(plain, (cell.X + 2 * cell.Y) % 6);
         game.Wait(1);
         Assert.Empty(game.LegalMoves);
 

@@ -30,7 +30,7 @@ static class Fixtures
     public static bool IsLost => LevelFail.Existing is { IsOpen: true };
 
     /// <summary>A layer for <see cref="OneLine"/> from its two lowest rows.</summary>
-    public static string Layer(string lowestRows) => $"...../...../...../{lowestRows}";
+    public static string? Layer(string? lowestRows) => lowestRows is null ? null : $"...../...../...../{lowestRows}";
 
     extension(GameDriver game)
     {

@@ -36,7 +36,8 @@ public class LosingTests
     [Fact]
     public void A_character_that_escapes_loses_the_level_without_an_offer()
     {
-        using var game = Play.Board(OneLine, (Endless with { Moves = 1, Specials = "....d/...../...../...../....." }).With("charCheck", "1_1"));
+        var level = Endless with { Moves = 1, Specials = "....d/...../...../...../....." };
+        using var game = Play.Board(OneLine, level.With("charCheck", "1_1"));
         game.MakeLine();
         game.UntilLost();
 

@@ -17,7 +17,8 @@ public class OpeningTests
     [InlineData("2000X", 0, "7", "Collect All Objects ")]
     public void The_overview_states_the_goal_while_the_board_waits(string score, int seconds, string colours, string caption)
     {
-        using var game = Play.BoardOpening(OneLine, Endless.With("score", score).With("timebase", seconds).With("collecttarget", colours));
+        var level = Endless.With("score", score).With("timebase", seconds).With("collecttarget", colours);
+        using var game = Play.BoardOpening(OneLine, level);
         game.Wait(2);
         game.MakeLine();
 
@@ -32,7 +33,7 @@ public class OpeningTests
     [InlineData(25, true)]
     public void The_clock_starts_when_no_help_comes_and_moves_do_not_stop_it(int help, bool helpIsWanted)
     {
-        var level = Endless with { Moves = 1, Before = () => (SETTINGUTILS.Hint, DremoLevelParserXML.Dummies_ShowHelp) = (true, helpIsWanted) };
+        var level = Endless with { Moves = 1, Before = () => DremoLevelParserXML.Dummies_ShowHelp = helpIsWanted };
         using var game = Play.Board(OneLine, level.With("timebase", 20).With("showhelp", help));
         game.MakeLine();
         game.UntilShown("Out of Time", limit: 22);

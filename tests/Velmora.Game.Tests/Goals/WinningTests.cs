@@ -24,9 +24,9 @@ public class WinningTests
     [InlineData("treasures", "1_1", null, "66.../.....")]
     [InlineData("cpt", "1a", null, "...../1....")]
     [InlineData("charCheck", "1_1", null, "...../.d...")]
-    public void A_level_waits_for_its_goal_and_is_won_by_the_last_move(string attribute, string value, string? tiles, string? specials)
+    public void A_goal_met_by_the_last_move_wins(string attribute, string value, string? tiles, string? specials)
     {
-        var level = Unscored with { Moves = 1, Tiles = tiles is null ? null : Layer(tiles), Specials = specials is null ? null : Layer(specials) };
+        var level = Unscored with { Moves = 1, Tiles = Layer(tiles), Specials = Layer(specials) };
         using var game = Play.Board(OneLine, level.With(attribute, value));
         game.Wait(3);
         Assert.False(WinningConditions.obj.isGameOver);
@@ -42,7 +42,8 @@ public class WinningTests
     [InlineData("meregethings", "1", false)]
     public void A_goal_that_takes_many_moves_is_won(string attribute, string value, bool isRescue)
     {
-        var level = Unscored with { Moves = 150, Colours = 4, Tiles = isRescue ? AnyColours.Replace('?', '.')[..^6] + "9....." : null };
+        const string RescueMark = "9...../....../....../....../....../......";
+        var level = Unscored with { Moves = 150, Colours = 4, Tiles = isRescue ? RescueMark : null };
         using var game = Play.Board(AnyColours, level.With(attribute, value));
         game.Wait(3);
         Assert.False(WinningConditions.obj.isGameOver);

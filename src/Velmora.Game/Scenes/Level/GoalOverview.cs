@@ -6,6 +6,9 @@ namespace Velmora.Game.Scenes.Level;
 /// <summary>The panel that tells a level's goals before play begins. It waits off the right of the screen.</summary>
 sealed class GoalOverview
 {
+    static readonly ImmutableArray<(Pair At, float Size)> Sparkles =
+        [((-170, 250), 44), ((160, 320), 34), ((205, 225), 50), ((-130, 350), 28)];
+
     public GoalOverview(Camera camera)
     {
         var root = camera.Owner.Group("GoalOverview", z: LevelDepths.Overview);
@@ -17,8 +20,7 @@ sealed class GoalOverview
         card.Picture(Art.Cast.GirlHappy, (0, 262));
         card.Framed("Your Goal", (504, 300));
         card.Picture(Art.Ui.Inset, (0, -42), (430, 136));
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-170, 250, 44), (160, 320, 34), (205, 225, 50), (-130, 350, 28)])
-            card.Picture(Art.Ui.Sparkle, (x, y), size).Tinted(Palette.Gold).Owner.Add<LightEffect>();
+        foreach (var (at, size) in Sparkles) card.Picture(Art.Ui.Sparkle, at, size).Tinted(Palette.Gold).Owner.Add<LightEffect>();
 
         Caption = card.Paragraph("", (0, 64), (400, 66), 27, TextStyle.Ink);
         Goals = Panel.Group("HintTargetHolder", (0, -1.7f), scale: 1.6f, z: -0.1f).Add(new GoalRow
@@ -26,7 +28,11 @@ sealed class GoalOverview
             textHolder = GoalIcons.Counter(size: 0.95f, width: 2.2f),
             EmptyMark = Trophy(card),
             Width = 10.6f,
-            Spacings = [new(Pitch: 3.5f, CounterAt: new(1.6f, 0), IconShift: -0.7f), new(Pitch: 2.4f, CounterAt: new(0.6f, -0.9f))],
+            Spacings =
+            [
+                new(Pitch: 3.5f, CounterAt: new(1.6f, 0), IconShift: -0.7f),
+                new(Pitch: 2.4f, CounterAt: new(0.6f, -0.9f)),
+            ],
         });
     }
 

@@ -32,7 +32,7 @@ sealed class LevelHud
         Counter = Words(badge).Label("", (0, -11), 46, badgeStyle, width: 76);
         (QuickBuy, QuickBuyIcon) = QuickBuyButton(CounterGroup);
 
-        Words(CounterGroup).Label("Score", (-254, -143), 19, TextStyle.Heading with { Fill = Palette.Cream }, align: TextAlign.Left);
+        Words(CounterGroup).Label("Score", (-254, -143), 19, align: TextAlign.Left).Tinted(Palette.Cream);
         score = Words(CounterGroup).Label("0", (-254, -168), 30, width: 104, align: TextAlign.Left);
         ScoreBar(CounterGroup);
 
@@ -63,7 +63,8 @@ sealed class LevelHud
     public GoalRow MergeGoals { get; }
 
     /// <summary>Lets the board's view write the score and its target.</summary>
-    public void Connect(VisualManager view) => (view.ScoreText, view.TargetTxtObject, view.TargetBoard) = (score, target, targetBoard);
+    public void Connect(VisualManager view) =>
+        (view.ScoreText, view.TargetTxtObject, view.TargetBoard) = (score, target, targetBoard);
 
     static SceneObject Words(SceneObject parent) => parent.Group("Words", z: TextDepth);
 
@@ -103,7 +104,7 @@ sealed class LevelHud
         void BonusStar(SceneObject star)
         {
             star.LocalPosition = parent.ToWorld(new(-207, -63, 0)).WithZ(LevelDepths.Boosters) - new Vector3(12, 0, 0);
-            star.Sprite(Art.Effects.Glow, size: 3.4f).Tinted(Palette.Gold, additive: true);
+            star.Sprite(Art.Effects.Glow, size: 3.4f, z: 0.1f).Tinted(Palette.Gold, additive: true);
             star.Sprite(Art.Icons.Star, size: 1.5f);
         }
     }
@@ -116,7 +117,11 @@ sealed class LevelHud
         {
             textHolder = GoalIcons.Counter(size: 1.3f, width: 1.9f),
             Width = (size.X - 28) * CanvasUnit,
-            Spacings = [new(Pitch: 4.05f, CounterAt: new(1.95f, 0), IconShift: -0.85f), new(Pitch: 2.9f, CounterAt: new(0.8f, -0.75f), -0.15f)],
+            Spacings =
+            [
+                new(Pitch: 4.05f, CounterAt: new(1.95f, 0), IconShift: -0.85f),
+                new(Pitch: 2.9f, CounterAt: new(0.8f, -0.75f), IconShift: -0.15f),
+            ],
         });
     }
 

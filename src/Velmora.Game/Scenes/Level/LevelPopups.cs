@@ -40,8 +40,8 @@ static class LevelPopups
             panel.Button("Quit", ButtonStyle.Accent, at: (-92, -162), popup.Yes, width: 170).Named("Yes");
             panel.Button("Stay", ButtonStyle.Go, at: (92, -162), popup.No, width: 170).Named("No");
             panel.CloseButton(popup.No);
-            popup.FeedbackButton =
-                panel.RoundButton(Art.Icons.Chat, ButtonStyle.Neutral, (0, -248), popup.OpenFeedBack, size: 58).Named("Feedback").Owner;
+            popup.FeedbackButton = panel.RoundButton(Art.Icons.Chat, ButtonStyle.Neutral, (0, -248), popup.OpenFeedBack, size: 58)
+                .Named("Feedback").Owner;
         });
 
     static void OutOfMoves(SceneObject canvas) =>
@@ -58,7 +58,7 @@ static class LevelPopups
             popup.Amount = panel.Label("+5", (96, 8), 56, TextStyle.Reward);
             popup.Description = panel.Paragraph("Add 5 Moves for 25 coins", (0, -82), (350, 44), 26);
 
-            var buy = panel.Button("Continue", ButtonStyle.Go, at: (0, -146), popup.ContinuePlaying, width: 330, height: 74).Face!;
+            var buy = panel.Button("Continue", ButtonStyle.Go, at: (0, -146), popup.ContinuePlaying, 330, 74).Face!;
             buy.FindChild("Label")!.LocalPosition -= new Vector3(50, 0, 0);
             buy.Picture(Art.Icons.Coin, (62, 3), 46);
             buy.Label($"{StoreManager.moves_amt}", (108, 3), 35, ButtonStyle.Go.Text);

@@ -67,7 +67,8 @@ static class LevelShows
     {
         var notice = parent.Group("ShuffleAnimation", (0, -4.3f), LevelHud.CanvasUnit, LevelDepths.Notices);
         notice.Picture(Art.Ui.Plate, size: (400, 136));
-        notice.Picture(Art.Boosters.Tornado, (-128, 4), 100).Owner.RotateTo(Axes.Z(12), 0.2f, Ease.InOutSine, loop: Loop.PingPong);
+        notice.Picture(Art.Boosters.Tornado, (-128, 4), 100).Owner
+            .RotateTo(Axes.Z(12), 0.2f, Ease.InOutSine, loop: Loop.PingPong);
         notice.Label("No more moves!", (48, 26), 33, TextStyle.Ink, width: 244);
         notice.Label("Shuffling...", (48, -16), 33, ButtonStyle.Accent.Text);
         notice.Add<ShuffleAnimation>();

@@ -34,7 +34,8 @@ static class WinBanner
         backdrop.Picture(Art.Ui.PanelTopping, (215, 115)).Mirrored();
         backdrop.Picture(Art.Rewards.Crown, (0, 134), 120);
         backdrop.Picture(Art.Ui.RoundGold, (0, -116), 84);
-        backdrop.Picture(Art.Pieces.Potion[0], (0, -114), 62).Owner.Add(new CustomAnimator { SpriteImages = Art.Pieces.Potion, Speed = 0.7f });
+        backdrop.Picture(Art.Pieces.Potion[0], (0, -114), 62).Owner
+            .Add(new CustomAnimator { SpriteImages = Art.Pieces.Potion, Speed = 0.7f });
         backdrop.LocalScale = new(1, 0, 1);
         return backdrop;
     }
@@ -62,7 +63,8 @@ static class WinBanner
     static SceneObject BonusFanfare(SceneObject fanfare)
     {
         var wheel = fanfare.Picture(Art.Ui.Rays, size: 380).Tinted(Palette.Gold).Owner.Hidden();
-        var gems = Art.Pieces.Potion.Select((gem, i) => fanfare.Picture(gem, 105 * Vectors.Heading(60 * i), 46).Owner.Hidden()).ToList();
+        var gems = Art.Pieces.Potion
+            .Select((gem, i) => fanfare.Picture(gem, 105 * Vectors.Heading(60 * i), 46).Owner.Hidden()).ToList();
         var cake = fanfare.Picture(Art.Pieces.Treasure[2], size: 120).Owner.Hidden();
         cake.Label("Bonus!", (0, -56), 46, TextStyle.Reward);
         var confetti = fanfare.Group("Confetti").Hidden();
@@ -78,7 +80,14 @@ static class WinBanner
             Spin = (-400, 400),
             Life = (1, 1.5f),
         });
-        fanfare.Add(new PastryEffect { EffectWheel = wheel, Popup = cake, Gems = gems, ParticlesPastry = confetti, Speed = 1.5f });
+        fanfare.Add(new PastryEffect
+        {
+            EffectWheel = wheel,
+            Popup = cake,
+            Gems = gems,
+            ParticlesPastry = confetti,
+            Speed = 1.5f,
+        });
         return fanfare.Hidden();
     }
 }

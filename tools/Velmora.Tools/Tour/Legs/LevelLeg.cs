@@ -2,23 +2,26 @@ using Velmora.Game.Goals;
 
 namespace Velmora.Tools.Tour.Legs;
 
-/// <summary>A level from its overview to its bonus phase, the HUD with every kind of goal, and the popups that interrupt play.</summary>
+/// <summary>A level from its overview to its bonus phase, the HUD with each kind of goal, and the popups over play.</summary>
 sealed class LevelLeg() : Leg("level")
 {
     const string AnyColours = "?????????/?????????/?????????/?????????/?????????/?????????/?????????/?????????/?????????";
 
-    BoardOptions Usual => new BoardOptions { Setup = Setup.WithProgress(14).WithCoins(240), Moves = 18, Shuffles = true }.With("score", "1200X");
+    BoardOptions Usual =>
+        new BoardOptions { Setup = Setup.WithProgress(14).WithCoins(240), Moves = 18, Shuffles = true }.With("score", "1200X");
 
     protected override void Walk()
     {
         Opening();
         Goals();
+        HiddenCandy();
         Notices();
         Interruptions();
         Victory();
     }
 
-    static string Layer(string lowestRows) => string.Join('/', Enumerable.Repeat(".........", 9).Concat(lowestRows.Split('/')).TakeLast(9));
+    static string Layer(string lowestRows) =>
+        string.Join('/', Enumerable.Repeat(".........", 9).Concat(lowestRows.Split('/')).TakeLast(9));
 
     void Opening()
     {
@@ -45,10 +48,11 @@ sealed class LevelLeg() : Leg("level")
     void Goals()
     {
         var crowded = Usual with { Tiles = Layer(".2.3.3.2./..55555../.a..8..g.") };
+        var prizes = Usual.With("treasures", "3_2").With("charCheck", "2_1").With("meregethings", 2);
         ShootGoals("many-goals", crowded.With("ingamebg", 2));
         ShootGoals("timer", Usual.With("timebase", 16).With("score", 2500).With("ingamebg", 1));
         ShootGoals("merges", Usual.With("cpt", "3a_2c_1e_1k").With("score", 6000).With("ingamebg", 3));
-        ShootGoals("treasures", Usual.With("treasures", "3_2").With("charCheck", "2_1").With("meregethings", 2).With("ingamebg", 4));
+        ShootGoals("treasures", prizes.With("ingamebg", 4));
         ShootGoals("rescue", (Usual with { Tiles = Layer("9........") }).With("collecttarget", "9_9").With("ingamebg", 5));
     }
 
@@ -59,6 +63,16 @@ sealed class LevelLeg() : Leg("level")
         Shot($"{name}-overview");
         game.Wait(2);
         Shot(name);
+    }
+
+    void HiddenCandy()
+    {
+        var options = Usual with { Tiles = "...../...../..55./...../....." };
+        using var game = Play.Board("...../...../.RR../...R./.....", options.With("findCandy", "1_0"));
+        game.Swap((3, 1), (3, 2));
+        game.Until(() => WinningConditions.obj.FrozenCountText?.Value == "0");
+        game.Wait(0.9f);
+        Shot("hidden-candy");
     }
 
     void Notices()
@@ -111,5 +125,9 @@ sealed class LevelLeg() : Leg("level")
         game.UntilShown("Bonus!");
         game.Wait(0.6f);
         Shot("bonus");
+
+        game.Until(() => Stage.Find("BonusStar(Clone)") is not null);
+        game.Wait(0.35f);
+        Shot("bonus-stars");
     }
 }

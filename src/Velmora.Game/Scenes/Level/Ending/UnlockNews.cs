@@ -10,7 +10,7 @@ static class UnlockNews
     public static (SceneObject Banner, Text Words) Banner(SceneObject parent, float unit)
     {
         Text words = null!;
-        var banner = parent.MovingPart("BoosterBanner", (-10, 7.4f), unit, art =>
+        var banner = parent.MovingPart("BoosterBanner", (-10, -6.55f), unit, art =>
         {
             art.Picture(Art.Ui.Plate, size: (400, 116));
             art.Picture(Art.Icons.Gift, (-136, 4), 76);

@@ -17,6 +17,9 @@ public sealed partial class BuildSettings
     /// <summary>The link in feed posts, unless the remote configuration names another.</summary>
     public string ShareLink => this["shareLink"];
 
+    /// <summary>The host of the short links that are shared with messaging apps, without a closing slash.</summary>
+    public string ShortLinkAddress => this["shortLinkAddress"];
+
     /// <summary>A page that is opened once at launch, to learn whether the internet can be reached.</summary>
     public string ProbeAddress => this["probeAddress"];
 

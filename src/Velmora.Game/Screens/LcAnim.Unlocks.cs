@@ -6,7 +6,9 @@ namespace Velmora.Game.Screens;
 // News of the boosters that a win has unlocked.
 public sealed partial class LcAnim
 {
-    public const string booster1_unlock = "booster1unlock", booster2_unlock = "booster2unlock", booster3_unlock = "booster3unlock";
+    public const string booster1_unlock = "booster1unlock";
+    public const string booster2_unlock = "booster2unlock";
+    public const string booster3_unlock = "booster3unlock";
 
     /// <summary>Stored under a pre-level slot's key once the slot is unlocked.</summary>
     public const string Unlocked = "boosterunlocked";
@@ -17,7 +19,9 @@ public sealed partial class LcAnim
     /// <summary>The pre-level slots, with the top level that opens each.</summary>
     public static readonly ImmutableArray<(int TopLevel, string Key, string Name)> PreLevelSlots =
     [
-        (4, booster1_unlock, "Rainbow Potion"), (11, booster2_unlock, "Horizaltal Power"), (12, booster3_unlock, "Verticle Power"),
+        (4, booster1_unlock, "Rainbow Potion"),
+        (11, booster2_unlock, "Horizaltal Power"),
+        (12, booster3_unlock, "Verticle Power"),
     ];
 
     /// <summary>The banner about a pre-level booster.</summary>

@@ -1,8 +1,8 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Config;
 using Velmora.Game.Economy;
-using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals;
+using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Screens;
 
@@ -59,7 +59,10 @@ public sealed partial class LcAnim : Component
     /// <summary>Raised as the results of a normal level come in.</summary>
     public Action? ResultsShown { get; set; }
 
-    static bool IsChallenge => LController.ChallengeMode;
+    static bool IsChallenge => PlayedLevel.IsPathChallenge;
+
+    /// <summary>Opens the popup about a friend whose score has been beaten.</summary>
+    public static void ShowFBpopup() => LcFBShare.Existing?.Open();
 
     /// <summary>Brings in the results, and pays a challenge's reward.</summary>
     public void ShowLevelCompletepage()
@@ -101,8 +104,10 @@ public sealed partial class LcAnim : Component
         Board1.LocalPosition = Board1.LocalPosition.WithX(-10);
         Board2.LocalPosition = new(-10, 1.6f, 0);
         FbLike.LocalPosition = new(7.65f, 5.5f, 0);
-        foreach (var part in (IEnumerable<SceneObject>)[Cake, NextBtn, FBButton, GoodJob, .. Stars]) part.LocalScale = Vector3.UnitZ;
-        foreach (var part in (ReadOnlySpan<SceneObject>)[Score.Owner, BestScore.Owner, GoodJob, GoldBox, LcPage]) part.SetActive(false);
+        foreach (var part in (IEnumerable<SceneObject>)[Cake, NextBtn, FBButton, GoodJob, .. Stars])
+            part.LocalScale = Vector3.UnitZ;
+        foreach (var part in (ReadOnlySpan<SceneObject>)[Score.Owner, BestScore.Owner, GoodJob, GoldBox, LcPage])
+            part.SetActive(false);
     }
 
     void PlayFanfare()

@@ -44,7 +44,7 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
 
     public void Next() => Next(isNextClicked: false);
 
-    /// <param name="isNextClicked">The player asks to go on to the next level, which the map heeds if this win unlocked it.</param>
+    /// <param name="isNextClicked">The player asks for the next level, which the map heeds if this win unlocked it.</param>
     public void Next(bool isNextClicked)
     {
         if (!IsOnTop) return;

@@ -37,7 +37,8 @@ public abstract class LevelEndScreen<TSelf> : Popup<TSelf> where TSelf : LevelEn
     protected override void OnEnable() => Open();
 
     /// <summary>An end screen never counts fewer than one star.</summary>
-    protected static int ClampStarCount() => GameProgressBar.Instance.StarCount = Math.Clamp(GameProgressBar.Instance.StarCount, 1, 3);
+    protected static int ClampStarCount() =>
+        GameProgressBar.Instance.StarCount = Math.Clamp(GameProgressBar.Instance.StarCount, 1, 3);
 
     /// <summary>Swings the panel in to a jingle, without the parts that are revealed afterwards.</summary>
     protected void Begin(InGameSounds jingle, Action backKey)

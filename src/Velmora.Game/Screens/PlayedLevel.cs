@@ -15,11 +15,13 @@ public static class PlayedLevel
 {
     const int ChallengeRecords = 20;
 
-    /// <summary>The number that the player knows it by. The path map's first challenge is level 1000, the canvas map's 1001.</summary>
+    /// <summary>The number that the player sees. The first challenge is level 1000 on the path map, 1001 on the other.</summary>
     public static int ShownNumber =>
         LevelsController.IsChallengeMode ? Number - LevelsController.ChallengeBase
-        : LController.ChallengeMode ? Number - LevelsController.ChallengeBase + 1
+        : IsPathChallenge ? Number - LevelsController.ChallengeBase + 1
         : Number;
+
+    public static bool IsPathChallenge => LController.ChallengeMode && Number >= LevelsController.ChallengeBase;
 
     public static string Title => $"Level {ShownNumber}";
 
@@ -38,7 +40,8 @@ public static class PlayedLevel
         ref var digit = ref record[Number - 1];
         if (!char.IsAsciiDigit(digit) || digit - '0' < stars) digit = (char)('0' + stars);
         Preferences.SetString(StoreManager.levelstarsStr, new(record));
-        if (SocialNetwork.IsLoggedIn) InitializeParseUser.mee?.saveUserDataToParse(StoreManager.levelstarsStr, new string(record));
+        if (SocialNetwork.IsLoggedIn)
+            InitializeParseUser.mee?.saveUserDataToParse(StoreManager.levelstarsStr, new string(record));
     }
 
     /// <summary>Raises the best score of a normal level, and returns it.</summary>

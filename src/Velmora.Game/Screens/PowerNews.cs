@@ -4,7 +4,8 @@ namespace Velmora.Game.Screens;
 
 /// <summary>The sprite page that presents a newly unlocked in-level booster.</summary>
 /// <param name="Icons">The boosters' pictures, in the order in which they unlock.</param>
-public sealed record PowerNews(SceneObject Page, IReadOnlyList<SceneObject> Icons, Text boostername, Text boosternametxt, Text boosternametxt2)
+public sealed record PowerNews(
+    SceneObject Page, IReadOnlyList<SceneObject> Icons, Text boostername, Text boosternametxt, Text boosternametxt2)
 {
     static readonly ImmutableArray<(string Name, string Line1, string Line2)> Wording =
     [

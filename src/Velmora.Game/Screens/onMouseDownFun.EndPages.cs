@@ -18,17 +18,23 @@ public sealed partial class onMouseDownFun
     static void WalkOn()
     {
         LController.isnextClicked = true;
-        FadeTo(SceneNames.LevelSelection);
+        LeaveEndPage(SceneNames.LevelSelection);
     }
 
     static void CloseEndPage()
     {
         PlayCloseSound();
         LController.ChallengeMode = false;
-        FadeTo(SceneNames.LevelSelection);
+        LeaveEndPage(SceneNames.LevelSelection);
     }
 
-    static void Replay() => FadeTo(PlayedLevel.PrepareReplay() ? SceneNames.InGame : SceneNames.LevelSelection);
+    static void Replay() => LeaveEndPage(PlayedLevel.PrepareReplay() ? SceneNames.InGame : SceneNames.LevelSelection);
+
+    static void LeaveEndPage(string scene)
+    {
+        HideScoreSlider();
+        FadeTo(scene);
+    }
 
     static void OpenGoldBox()
     {

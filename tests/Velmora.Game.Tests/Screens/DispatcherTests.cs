@@ -75,5 +75,17 @@ public class DispatcherTests
         Assert.Equal((150, 3), (StoreManager.coins, ExtraPack.StockOf(StoreManager.LOLYPOP)));
     }
 
+    [Fact]
+    public void The_share_buttons_hand_on_the_short_link_and_are_not_shown_without_its_address()
+    {
+        using (var offline = Win(In(ScreenSet.Sprite)))
+            Assert.Null(PopUpNavigator.obj!.Levelcomplete.FindChild("Whatsup"));
+
+        var settings = BuildSettings.Parse("""{ "shortLinkAddress": "https://short.test" }""");
+        using var game = Win(In(ScreenSet.Sprite) with { Settings = settings });
+        game.Dispatch("Whatsup");
+        Assert.EndsWith("Play Here :\nhttps://short.test/brisquel/wa", game.Host.Platform.Clipboard);
+    }
+
     static GameDriver Playing(Setup? setup = null) => Play.Board("RR.R", new() { Setup = setup ?? In(ScreenSet.Sprite) });
 }

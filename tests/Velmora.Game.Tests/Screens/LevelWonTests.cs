@@ -40,7 +40,8 @@ public class LevelWonTests
     public void A_weaker_replay_lowers_nothing_and_a_long_record_is_not_cut(ScreenSet screens)
     {
         int[] best = [10, 900_000, .. new int[58]];
-        using var game = Win(In(screens).WithProgress(9, stars: "13").WithSaved(StoreManager.BEST_SCORES, best), score: Play.FullBar / 2);
+        var veteran = In(screens).WithProgress(9, stars: "13").WithSaved(StoreManager.BEST_SCORES, best);
+        using var game = Win(veteran, score: Play.FullBar / 2);
         game.UntilShown("900000");
 
         Assert.Equal(9, TopLevel);

@@ -67,6 +67,7 @@ public sealed class SocialService(string password = SocialService.SamplePassword
         host.Settings["socialAddress"] = address = host.AddressOf(Path);
         host.Settings["probeAddress"] = host.AddressOf(ProbePath);
         host.Settings["pushAddress"] = host.AddressOf(PushPath);
+        host.Settings["shortLinkAddress"] = host.AddressOf($"{Path}/page");
         host.Settings["shareLink"] = host.AddressOf($"{Path}/page/game");
         (host.Settings["socialAppId"], host.Settings["socialPageId"], host.Settings["lifeObjectId"]) = ("game", "maker", "life");
     }

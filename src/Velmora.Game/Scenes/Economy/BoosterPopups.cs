@@ -11,7 +11,7 @@ static class BoosterPopups
     static readonly Pair Size = (440, 510);
 
     /// <summary>The in-level boosters' pictures, by panel index.</summary>
-    static readonly ImmutableArray<Sprite> Pictures =
+    public static readonly ImmutableArray<Sprite> Pictures =
         [.. StoreManager.PanelKeys.Select(key => BoosterShelf.Pictures[StoreManager.SlotKeys.IndexOf(key)])];
 
     public static void Buy(SceneObject canvas) =>

@@ -2,7 +2,7 @@ using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.Kit;
 
-/// <summary>The buttons and moving parts of the sprite screens, which are drawn on a canvas with the same kit as the rest.</summary>
+/// <summary>The buttons and moving parts of the sprite screens, which are drawn on a canvas with the usual kit.</summary>
 public static class SpriteButtons
 {
     /// <summary>Hands any button of the kit over to the dispatcher: it is punched when pressed, and acts by this name.</summary>
@@ -24,7 +24,7 @@ public static class SpriteButtons
             return new(on, off.Hidden());
         }
 
-        /// <summary>A part that its page moves and scales in units of the page's own, and that is drawn in canvas units.</summary>
+        /// <summary>A part that its page moves and scales in the page's own units, but that is drawn in canvas units.</summary>
         /// <param name="at">Its place in those units.</param>
         /// <param name="unit">Canvas units to one of them.</param>
         /// <param name="fullScale">The scale at which it is seen as large as it is drawn.</param>

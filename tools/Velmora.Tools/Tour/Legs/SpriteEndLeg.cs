@@ -13,11 +13,13 @@ sealed class SpriteEndLeg() : Leg("pages")
         Offers();
         Win();
         Challenge();
+        Sharing();
     }
 
     void ExitFan()
     {
-        using var game = Play.Board(string.Join('/', Enumerable.Repeat("?????????", 9)), new BoardOptions { Setup = Setup }.With("timebase", 6));
+        var rows = string.Join('/', Enumerable.Repeat("?????????", 9));
+        using var game = Play.Board(rows, new BoardOptions { Setup = Setup }.With("timebase", 6));
         game.Click("Fan");
         game.Click("iMusic_On");
         Pose(game, 1, "fan");
@@ -63,6 +65,16 @@ sealed class SpriteEndLeg() : Leg("pages")
         game.Click("GoldBoxCLose");
         Pose(game, 1.5f, "gold-box-open");
         Pose(game, 9, "challenge");
+    }
+
+    void Sharing()
+    {
+        var services = BuildSettings.Parse("""
+            { "socialAddress": "https://social.test", "socialPageId": "maker", "shortLinkAddress": "https://short.test" }
+            """);
+        using var game = Play.LastMove(wins: true, Setup with { Settings = services }, score: Play.FullBar);
+        game.Until(() => LcAnim.Obj!.LcPage.IsActive);
+        Pose(game, 3, "sharing");
     }
 
     void Pose(GameDriver game, float seconds, string name)

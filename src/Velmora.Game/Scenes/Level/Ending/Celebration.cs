@@ -32,15 +32,17 @@ static class Celebration
     extension(SceneObject parent)
     {
         /// <summary>Three empty stars in an arch: the large middle one, then the left and the right.</summary>
-        public Image[] StarSlots(Pair at) =>
-        [
-            .. new (float X, float Y, float Scale, float Tilt)[] { (0, 0, 1.25f, 0), (-118, -20, 1, 14), (118, -20, 1, -14) }.Select(place =>
+        public Image[] StarSlots(Pair at)
+        {
+            return [Slot(0, 0, SideStarSize * 1.25f, 0), Slot(-118, -20, SideStarSize, 14), Slot(118, -20, SideStarSize, -14)];
+
+            Image Slot(float x, float y, float size, float tilt)
             {
-                var slot = parent.Picture(Art.Rewards.StarBigEmpty, (at.X + place.X, at.Y + place.Y), SideStarSize * place.Scale);
-                slot.Owner.LocalRotation = place.Tilt;
+                var slot = parent.Picture(Art.Rewards.StarBigEmpty, (at.X + x, at.Y + y), size);
+                slot.Owner.LocalRotation = tilt;
                 return slot;
-            }),
-        ];
+            }
+        }
 
         /// <summary>Returns the number's text.</summary>
         public Text ScoreWell(Pair at)

@@ -43,9 +43,9 @@ static class CompletePage
             GoodJob = page.Label("Good Job!", (0, -150), 36, Celebration.Verdict).Owner,
             Cake = page.Group("Cake", (-190, -232)).Picture(Art.Pieces.Treasure[0], size: 140).Owner,
             NextBtn = page.Group("Next", (0, -222)).MovingPart("Grown", 0, 1, NextButton, fullScale: 1.45f),
-            FBButton = page.Group("Connect", (188, -226)),
-            FbLike = page.MovingPart("Like", 0, Unit, _ => { }),
-            Invitefrnd = page.MovingPart("Share", (0, -30), unit: 22.5f, _ => { }),
+            FBButton = page.MovingPart("Connect", (-128, -326), 1, SharingControls.Connect),
+            FbLike = page.MovingPart("Like", 0, Unit, SharingControls.Like),
+            Invitefrnd = page.MovingPart("Share", (0, -30), unit: 22.5f, SharingControls.Share),
             Welldone_Char = root.MovingPart("WellDone", (-0.9f, -22), Unit, Praise),
             GoldBox = GoldBoxPage.Build(root, () => LcAnim.Obj?.ShowLevelCompletepage()),
             Booster_Popup = banner,
@@ -80,7 +80,8 @@ static class CompletePage
         return (title, stars);
     }
 
-    static void NextButton(SceneObject art) => art.Button("Next", ButtonStyle.Go, 0, null, 230, 72, Art.Icons.Next).Dispatched("LC_Next");
+    static void NextButton(SceneObject art) =>
+        art.Button("Next", ButtonStyle.Go, 0, null, 230, 72, Art.Icons.Next).Dispatched("LC_Next");
 
     /// <summary>The page sends this part to the left of the centre, so its art leans back by as much.</summary>
     static void Praise(SceneObject art)

@@ -21,8 +21,9 @@ static class FailPage
             Board1 = root.MovingPart("Verdict", (0, 3.2f), Unit, Verdict),
             RetryBtn = root.MovingPart("Retry", (0, -222), 1, fullScale: 3.36f,
                 draw: art => art.Button("Retry", ButtonStyle.Go, 0, null, 230, 72, Art.Icons.Replay).Dispatched("LF_Replay")),
-            FbButton = root.MovingPart("Connect", (0, -350), 1, fullScale: 2.8f, draw: _ => { }),
-            Cake = root.MovingPart("Cake", (-190, -250), 1, fullScale: 2.8f, draw: art => art.Picture(Art.Pieces.Treasure[1], size: 112)),
+            FbButton = root.MovingPart("Connect", (0, -350), 1, fullScale: 2.8f, draw: SharingControls.Connect),
+            Cake = root.MovingPart("Cake", (-190, -250), 1, fullScale: 2.8f,
+                draw: art => art.Picture(Art.Pieces.Treasure[1], size: 112)),
         });
         return root;
     }

@@ -61,7 +61,8 @@ static class LevelOverlays
             hub,
             musicBtn: Blade("Music", art => music = art.SpriteSwitch("iMusic", Art.Icons.Music, size: FanButtonSize)),
             soundBtn: Blade("Sound", art => sound = art.SpriteSwitch("iSound", Art.Icons.Sound, size: FanButtonSize)),
-            Exit: Blade("Quit", art => art.RoundButton(Art.Icons.Exit, ButtonStyle.Accent, 0, null, FanButtonSize).Dispatched("Exit")));
+            Exit: Blade("Quit", art =>
+                art.RoundButton(Art.Icons.Exit, ButtonStyle.Accent, 0, null, FanButtonSize).Dispatched("Exit")));
         return (fan, sound, music);
 
         SceneObject Blade(string name, Action<SceneObject> draw)

@@ -7,11 +7,11 @@ namespace Velmora.Game.Scenes.Level.Ending;
 /// <summary>The sprite pages that ask for coins or hand them out. Each begins hidden.</summary>
 static class OfferPages
 {
-    public static SpriteOffer OutOfMoves(SceneObject parent) =>
-        Offer(parent, "Out of Moves", Art.Icons.Moves, (5, "Moves", StoreManager.moves_amt), ("keepmoving", "SkipMoveLevel"));
+    public static SpriteOffer OutOfMoves(SceneObject parent) => Offer(
+        parent, "Out of Moves", Art.Icons.Moves, (5, "Moves", StoreManager.moves_amt), ("keepmoving", "SkipMoveLevel"));
 
-    public static SpriteOffer OutOfTime(SceneObject parent) =>
-        Offer(parent, "Out of Time", Art.Icons.Clock, (15, "Seconds", StoreManager.time_amt), ("Time_keepmoving", "SkipTimeLevel"));
+    public static SpriteOffer OutOfTime(SceneObject parent) => Offer(
+        parent, "Out of Time", Art.Icons.Clock, (15, "Seconds", StoreManager.time_amt), ("Time_keepmoving", "SkipTimeLevel"));
 
     public static (SceneObject Page, Text Price, Text Coins) SkipBoard(SceneObject parent)
     {

@@ -23,12 +23,15 @@ static class StarBarFoot
         foot.Add(new bar
         {
             bars = foot.Bar(0, Width).Named("Barscale"),
-            starposi = [.. Marks.Select(mark => foot.Picture(Art.Icons.StarEmpty, ((mark - 0.5f) * (Width - 8), 0), StarSize).Owner)],
+            starposi = [.. Marks.Select(mark => Slot(foot, mark))],
             Stars = [.. Marks.Select(_ => FlyingStar(foot))],
             YellowCircle = foot.Picture(Art.Effects.Ring, size: 28).Tinted(Palette.Gold).Owner,
         });
     }
 
-    static SceneObject FlyingStar(SceneObject foot) =>
-        foot.Group("Star", (0, 170), scale: 0).Add(new Image { Sprite = Art.Rewards.StarBig, Size = new(StarSize / bar.StarScaleval) }).Owner;
+    static SceneObject Slot(SceneObject foot, float mark) =>
+        foot.Picture(Art.Icons.StarEmpty, ((mark - 0.5f) * (Width - 8), 0), StarSize).Owner;
+
+    static SceneObject FlyingStar(SceneObject foot) => foot.Group("Star", (0, 170), scale: 0)
+        .Add(new Image { Sprite = Art.Rewards.StarBig, Size = new(StarSize / bar.StarScaleval) }).Owner;
 }

@@ -1,10 +1,9 @@
-using Velmora.Game.Economy;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.Level.Ending;
 
-/// <summary>The sprite set's news of unlocked boosters. Each piece begins hidden, and moves in the units that it is given.</summary>
+/// <summary>The sprite set's news of unlocked boosters. Each begins hidden, and moves in the units given.</summary>
 static class UnlockNews
 {
     public static (SceneObject Banner, Text Words) Banner(SceneObject parent, float unit)
@@ -27,7 +26,7 @@ static class UnlockNews
         var prize = sheet.Showcase((0, 78));
         return new(
             page.Hidden(),
-            [.. StoreManager.PanelKeys.Select(key => prize.Picture(BoosterShelf.Pictures[StoreManager.SlotKeys.IndexOf(key)], size: 150).Owner)],
+            [.. BoosterPopups.Pictures.Select(picture => prize.Picture(picture, size: 150).Owner)],
             sheet.Label("", (0, -72), 36, Celebration.Verdict, width: 360),
             sheet.Label("", (0, -124), 25, TextStyle.Body, width: 360),
             sheet.Label("", (0, -158), 25, TextStyle.Body, width: 360));

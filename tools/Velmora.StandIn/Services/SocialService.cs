@@ -55,8 +55,8 @@ public sealed class SocialService(string password = SocialService.SamplePassword
         Graph("GET", "/{id}", (me, request) => Subject(me, request) is { } user ? Brief(user) : null);
         Graph("GET", "/{id}/picture", (me, request) => Subject(me, request) is { } user ? Picture(user) : null);
         Graph("POST", "/{id}/feed", (me, request) => Subject(me, request) is { } user ? new { id = $"{user.Id}_post" } : null);
-        Graph("POST", "/{id}/likes", (_, _) => new { success = true });
-        Graph("POST", "/me/{action}", (_, _) => new { success = true });
+        foreach (var unkept in new[] { "/{id}/likes", "/me/scores", "/me/game:smash" })
+            Graph("POST", unkept, (_, _) => new { success = true });
 
         void Graph(string method, string pattern, Func<Account, HttpRequest, object?> answer) =>
             network.MapMethods(pattern, [method], (HttpRequest request) => Answer(request, answer));

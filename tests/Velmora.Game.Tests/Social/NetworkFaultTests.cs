@@ -1,0 +1,94 @@
+using Velmora.Game.Social;
+using Velmora.Game.Social.Network;
+using Velmora.StandIn;
+using Velmora.StandIn.Services;
+using Velmora.StandIn.Social;
+
+namespace Velmora.Game.Tests.Social;
+
+public sealed class NetworkFaultTests : SocialFixture
+{
+    const float PastTimeout = 16;
+
+    public static MatrixTheoryData<Fault, string> Endpoints => new(
+        [Fault.Fail, Fault.Stall, Fault.Rubbish],
+        ["/v2.0/me", "/me/apprequests", "/me/picture", "/me/feed", "/app/scores", "/pictures", "/10", "/500"]);
+
+    [Theory]
+    [MemberData(nameof(Endpoints))]
+    public void No_fault_at_an_endpoint_traps_the_player_or_leaks_the_token(Fault fault, string path)
+    {
+        Network.Inboxes.Send(Tobin, RequestData.AskMessage, Mira);
+        Host.Faults.Set(fault, SocialService.Path + path);
+        using var game = MapOf(Mira);
+        Action[] attempts =
+        [
+            () => game.Click("Friends"),
+            () => game.Click("Requests"),
+            FBMainMenu.Instance.InviteShare,
+        ];
+
+        foreach (var attempt in attempts)
+        {
+            attempt();
+            foreach (var control in new[] { "AskLives", "SendOrAccept", "Send", "Post" })
+                if (game.TryUntil(() => game.Control(control) is not null, limit: 1)) game.Click(control);
+            game.Wait(PastTimeout);
+            if (BackButton.CurrentPopup is not null) game.Back();
+            Assert.Null(BackButton.CurrentPopup);
+            Assert.False(FBMainMenu.IsFBPopupOpened);
+        }
+
+        var token = Network.Tokens.Single();
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains(token));
+        Assert.DoesNotContain(game.Host.Web.Sent, query => query.Address.AbsoluteUri.Contains(token));
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Stall)]
+    [InlineData(Fault.Rubbish)]
+    public void A_login_that_gets_no_answer_can_be_tried_again(Fault fault)
+    {
+        Host.Faults.Set(fault, SocialService.Path);
+        using var game = Play.Map(Host.Wire());
+        game.Click("Connect");
+        game.EnterLogin("Mira");
+        game.Click("Log in");
+        game.UntilShown("No answer", PastTimeout);
+        Assert.True(FBMainMenu.IsBonusDue);
+
+        Host.Faults.Clear();
+        game.Click("Log in");
+        game.Until(() => SocialNetwork.IsLoggedIn);
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 2)]
+    public void A_failing_profile_query_is_repeated_a_few_times_while_logged_in(bool logsOut, int queries)
+    {
+        Host.Faults.Set(Fault.Fail, SocialService.Path + "/v2.0/me");
+        using var game = Play.Title(Host.LoggedIn("Mira"));
+        game.Wait(4);
+        if (logsOut) FBMainMenu.Instance.LoginEventHandler();
+        game.Wait(60);
+        Assert.Equal(queries, Requests("/v2.0/me").Count);
+    }
+
+    [Fact]
+    public void A_broken_friend_or_picture_costs_only_itself()
+    {
+        var picture = Host.AddressOf(SocialService.Path + "/pictures/1.bmp");
+        string Friend(string id, string url) => $$"""{"id": "{{id}}", "first_name": "F", "picture": {"data": {"url": "{{url}}"} } }""";
+        Network.Canned["/v2.0/me"] = $$"""
+            {"friends": {"data": [{{Friend("a", "file:///etc/passwd")}}, {"id": "nameless"}, {{Friend("b", picture)}}]},
+             "invitable_friends": {"data": [{{Friend("b", picture)}}, {{Friend("c", picture)}}]} }
+            """;
+        using var game = MapOf(Mira);
+
+        Assert.Equal(["a", "b"], FBMainMenu.AppFriendIds);
+        Assert.Equal("c", Assert.Single(FBMainMenu.InvitableFriends).ID);
+        Assert.Equal([false, true, true], "abc".Select(id => FBMainMenu.friendImages.ContainsKey($"{id}")));
+    }
+}

@@ -19,7 +19,7 @@ sealed class CameraForm(Scene scene) : WidgetForm
     {
         var view = Root($"{contents.Title}Camera");
         view.Add(new Camera { IsOverlay = true, Size = Screen.Top / Zoom, Depth = Depths.Social });
-        var listCamera = ListCamera(Root($"{contents.Title}ScrollCamera").Hidden());
+        var listCamera = ListCamera(Root($"{contents.Title}ScrollCamera"));
 
         return view.Group("Units", scale: 1 / Zoom).Popup<SocialPopup>(contents.Title, PopupSize, (panel, popup) =>
         {
@@ -47,6 +47,7 @@ sealed class CameraForm(Scene scene) : WidgetForm
         root.Target("Scroll", 0, (Vector2)WindowSize / Zoom).Tag = "Scroll";
         return root.Add(new Camera
         {
+            Enabled = false,
             IsOverlay = true,
             Size = half.Y / Zoom,
             Depth = Depths.Social + 1,

@@ -18,6 +18,7 @@ public sealed class Scroll : Component
     bool isScrolling;
     float startY, tempY;
 
+    /// <summary>Enabled only while the popup stands in its place.</summary>
     public required Camera ScrollCamera { get; init; }
 
     /// <summary>The lists of the two tabs, which lie beneath the camera.</summary>
@@ -80,11 +81,11 @@ public sealed class Scroll : Component
         Owner.MoveTo(Axes.XY(0), SlideTime, done: OnScrollCamera);
     }
 
-    void OnScrollCamera() => ScrollCamera.Owner.SetActive(FBMainMenu.IsFBPopupOpened);
+    void OnScrollCamera() => ScrollCamera.Enabled = FBMainMenu.IsFBPopupOpened;
 
     void ClosePopupEventHandler()
     {
-        ScrollCamera.Owner.SetActive(false);
+        ScrollCamera.Enabled = false;
         Owner.MoveTo(Axes.Y(ParkedY), SlideTime);
     }
 }

@@ -119,10 +119,11 @@ public sealed partial class GameManager
         var (goesOn, time) = BeginFall(cell);
         var (kind, skin) = ChooseNewPiece(cell);
         cell.spawnNew(kind, gravityVector, time, skin);
+        var piece = cell.piece;
         yield return Delay.Seconds(time);
 
         // A portal or a power may cut the new piece's fading in short.
-        cell.piece.thisPiece?.Alpha = 1;
+        piece.thisPiece?.Alpha = 1;
         cell.mustWait = true;
         EndFall(cell, route, goesOn);
     }

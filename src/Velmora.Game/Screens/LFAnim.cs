@@ -1,3 +1,5 @@
+using Velmora.Game.Config;
+
 namespace Velmora.Game.Screens;
 
 /// <summary>The sprite level-fail page, whose parts come in when it is shown.</summary>
@@ -33,6 +35,7 @@ public sealed class LFAnim : Component
     {
         AudioClipManager.Instance.Play(InGameSounds.LevelFail);
         startPageAnimation();
+        Invoke(PopUpNavigator.delayAdLF, gameConfigs.LfAdDelay);
     }
 
     void HidePageAnimation()

@@ -1,4 +1,6 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Config;
 using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Goals;
@@ -23,6 +25,9 @@ public sealed partial class PopUpNavigator : Component
 
     /// <summary>The title of the level-fail page.</summary>
     public required Text LEVELNO { get; init; }
+
+    /// <summary>Runs the configured actions of the level-fail page.</summary>
+    public static void delayAdLF() => gameConfigs.mee?.runActions(gameConfigs.LEVELFAIL_page, DremoLevelParserXML.currentLevel);
 
     /// <summary>Takes a life and opens the level-fail page.</summary>
     public void ShowLevelFail()

@@ -1,4 +1,5 @@
 using Velmora.Game.Config;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Economy;
 
@@ -75,7 +76,11 @@ public sealed class CountTimer : Component
     protected override void OnDisable() => GameConfigs2015.ClaimedSuccessEvent -= AddLives;
 
     /// <summary>The player has claimed the reward for trying a promoted game.</summary>
-    void AddLives() => AddLives(LivesForAClaim);
+    void AddLives()
+    {
+        InitializeParseUser.storeAnlyticsData("claims");
+        AddLives(LivesForAClaim);
+    }
 
     static void Store(int lives)
     {

@@ -78,14 +78,16 @@ public sealed partial class FBMainMenu
         // A friend who is named in both lists is a playing friend only.
         HashSet<string> friendsIds = [];
         Account.HasFriends = true;
-        Account.PlayingFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: false).Where(friend => friendsIds.Add(friend.ID)));
-        Account.InvitableFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: true).Where(friend => friendsIds.Add(friend.ID)));
+        Account.PlayingFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: false).Where(IsNew));
+        Account.InvitableFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: true).Where(IsNew));
 
         parseScoreLoaderScript.SetAppFriendsArray();
         foreach (var id in AppFriendIds) AddProfilePic(id);
         pictureChain = StartRoutine(DownloadProfilePics());
         InstantiateFriendList(InvitableFriends.Concat(PlayingFriends), isInvitable: true);
         InstantiateFriendList(PlayingFriends, isInvitable: false);
+
+        bool IsNew(FriendsDetails friend) => friendsIds.Add(friend.ID);
     }
 
     /// <summary>One picture at a time, those of the playing friends first. The last one is left in the data folder.</summary>
@@ -134,8 +136,10 @@ public sealed partial class FBMainMenu
         }
     }
 
+    static string PicturePath(string id) => Util.GetPictureURL(id, PictureSide, PictureSide);
+
     /// <summary>Asks the graph where a user's picture is, and downloads it from there.</summary>
-    void LoadPictureAPI(string id, Action<Sprite?> received) => Network.Get(Util.GetPictureURL(id, PictureSide, PictureSide), reply =>
+    void LoadPictureAPI(string id, Action<Sprite?> received) => Network.Get(PicturePath(id), reply =>
     {
         if (reply.Failed("picture query")) return;
 

@@ -97,8 +97,8 @@ public sealed partial class FBMainMenu
 
     void checkIfUserDataReady()
     {
-        if (loadingState == LoadingState.WAITING_FOR_INITIAL_PLAYER_DATA && haveUserPicture && GameStateManager.Username is not "")
-            loadingState = LoadingState.DONE;
+        var isReady = haveUserPicture && GameStateManager.Username is not "";
+        if (isReady && loadingState == LoadingState.WAITING_FOR_INITIAL_PLAYER_DATA) loadingState = LoadingState.DONE;
     }
 
     /// <summary>A running board stands still under the network's dialogs.</summary>

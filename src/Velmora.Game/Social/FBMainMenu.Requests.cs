@@ -32,7 +32,8 @@ public sealed partial class FBMainMenu
     public string ObjectName { get; init; } = "";
 
     /// <summary>The requests that are still to be handled.</summary>
-    public IEnumerable<RequestData> requestsDetails => Account.Inbox.Where(request => !RemovedRequestIDS.Contains(request.RequestID));
+    public IEnumerable<RequestData> requestsDetails =>
+        Account.Inbox.Where(request => !RemovedRequestIDS.Contains(request.RequestID));
 
     public int NoOfRequests => requestsDetails.Count();
 

@@ -37,11 +37,12 @@ public sealed partial class FBMainMenu
     /// <summary>Posts the game to the player's feed. Any reward is the caller's to give.</summary>
     /// <param name="done">Is told whether the post went out.</param>
     public void ShareAndGetCoins(Action<bool>? done = null) => PostToFeed(
-        "Match 3 Madness at its best! I'm smashing through deliciously addictive levels of Velmora. Play this delicious game for FREE now!",
+        "Match 3 Madness at its best! I'm smashing through deliciously addictive levels of Velmora. "
+        + "Play this delicious game for FREE now!",
         done: done);
 
-    public void ShareLevelComplete() =>
-        PostToFeed($"Yay! Just scored 3 Stars in Level {PlayedLevel.ShownNumber} of Velmora. Try and beat me in this Magic adventure!");
+    public void ShareLevelComplete() => PostToFeed(
+        $"Yay! Just scored 3 Stars in Level {PlayedLevel.ShownNumber} of Velmora. Try and beat me in this Magic adventure!");
 
     /// <summary>Posts to the feed of the friend whose score was beaten.</summary>
     public void ShareOnBeat()
@@ -66,7 +67,8 @@ public sealed partial class FBMainMenu
         }
 
         getDynamicGameURL();
-        Network.Send(new FeedPost(recipient, GAME_URL, LinkName, LinkName, description), reply => done?.Invoke(reply.Error is null));
+        var post = new FeedPost(recipient, GAME_URL, LinkName, LinkName, description);
+        Network.Send(post, reply => done?.Invoke(reply.Error is null));
     });
 
     void getDynamicGameURL()

@@ -45,9 +45,11 @@ public sealed class GSConfig : Component
         if (gameConfigs.ForMobile) checkLevelsBasedAchievements();
     }
 
-    public static void checkPowerUpAchievements() => Report($"power-up achievements: {Reached(UnlockAchievementPowerups, Collected.RowClearer)}");
+    public static void checkPowerUpAchievements() =>
+        Report($"power-up achievements: {Reached(UnlockAchievementPowerups, Collected.RowClearer)}");
 
-    public static void checkUseBoostersAchievements() => Report($"booster achievements: {Reached(UnlockAchievementUseBoosters, Collected.Hammer)}");
+    public static void checkUseBoostersAchievements() =>
+        Report($"booster achievements: {Reached(UnlockAchievementUseBoosters, Collected.Hammer)}");
 
     public static void PushLeaderBoardScore(long score) => Report($"score {score} for {LeaderBoardID}");
 

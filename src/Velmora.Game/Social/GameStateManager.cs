@@ -2,7 +2,10 @@ using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Social;
 
-/// <summary>The player's name, picture and score on the social network, and a small game of lives and hits that posts its score there.</summary>
+/// <summary>
+/// The player's name, picture and score on the social network, and a small game of lives and hits that posts its score
+/// there.
+/// </summary>
 public sealed class GameStateManager : Component
 {
     const int StartingLives = 3;
@@ -47,7 +50,8 @@ public sealed class GameStateManager : Component
     /// <summary>The small game never ends.</summary>
     public bool Immortal { get; set; }
 
-    public static void StartGame() => (Instance.lives, Instance.score, Instance.ScoringLockout) = (StartingLives, StartingScore, false);
+    public static void StartGame() =>
+        (Instance.lives, Instance.score, Instance.ScoringLockout) = (StartingLives, StartingScore, false);
 
     public static void onFriendSmash()
     {

@@ -37,7 +37,8 @@ public sealed class InitializeParseUser : Component
         Log.Debug($"Analytics, not sent: level={DremoLevelParserXML.currentLevel} etype={eventType}");
 
     /// <summary>The value stays out of the log, as it may be the player's name.</summary>
-    public void saveUserDataToParse(string key, object value) => Log.Debug($"Score service, not sent: {key} ({value.GetType().Name})");
+    public void saveUserDataToParse(string key, object value) =>
+        Log.Debug($"Score service, not sent: {key} ({value.GetType().Name})");
 
     protected override void OnCreate() => Singleton<InitializeParseUser>.Current = this;
 

@@ -7,7 +7,8 @@ public static class Util
 {
     public static string GetPictureURL(string id, int? width = null, int? height = null, string? type = null)
     {
-        return $"/{SocialNetwork.Segment(id)}/picture?g{Option("width", width)}{Option("height", height)}{Option("type", type)}&redirect=false";
+        var options = Option("width", width) + Option("height", height) + Option("type", type);
+        return $"/{SocialNetwork.Segment(id)}/picture?g{options}&redirect=false";
 
         static string Option(string name, object? value) => value is null ? "" : $"&{name}={Uri.EscapeDataString($"{value}")}";
     }
@@ -18,8 +19,8 @@ public static class Util
     {
         foreach (var entry in profile[isInvitable ? "invitable_friends" : "friends"]["data"].Items)
         {
-            if ((entry["id"].Id, entry["first_name"].Text, DeserializePictureURLObject(entry["picture"])) is ({ } id, { } name, { } picture))
-                yield return new(id, name, picture);
+            var fields = (entry["id"].Id, entry["first_name"].Text, DeserializePictureURLObject(entry["picture"]));
+            if (fields is ({ } id, { } name, { } picture)) yield return new(id, name, picture);
         }
     }
 
@@ -30,7 +31,8 @@ public static class Util
         {
             if (entry["message"].Text is not { } message || message.Contains("Invite", StringComparison.Ordinal)) continue;
             if (entry["id"].Text?.Split('_')[0] is not { } id || !Json.IsId(id)) continue;
-            if ((entry["from"]["name"].Text, entry["from"]["id"].Id) is ({ } name, { } sender)) yield return new(name, sender, message, id);
+            if ((entry["from"]["name"].Text, entry["from"]["id"].Id) is ({ } name, { } sender))
+                yield return new(name, sender, message, id);
         }
     }
 

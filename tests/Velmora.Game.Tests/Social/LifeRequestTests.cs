@@ -1,3 +1,4 @@
+using Velmora.Engine.Hosting;
 using Velmora.Engine.Hosting.Live;
 using Velmora.Game.Economy;
 using Velmora.Game.Social;
@@ -145,9 +146,10 @@ public sealed class LifeRequestTests : SocialFixture
     [Fact]
     public async Task The_network_lets_nobody_delete_the_request_of_another()
     {
-        var address = new Uri(Host.AddressOf($"{SocialService.Path}/{Network.Inboxes.Send(Tobin, RequestData.AskMessage, Mira)}"));
+        var id = Network.Inboxes.Send(Tobin, RequestData.AskMessage, Mira);
+        var query = new WebQuery(HttpMethod.Delete, new(Host.AddressOf($"{SocialService.Path}/{id}")), TimeSpan.FromSeconds(20));
         foreach (var token in new[] { null, "guessed", Network.BeginSession(Wren) })
-            Assert.NotNull((await new HttpWeb().Send(new(HttpMethod.Delete, address, TimeSpan.FromSeconds(20), Bearer: token))).Error);
+            Assert.NotNull((await new HttpWeb().Send(query with { Bearer = token })).Error);
 
         Assert.Single(Network.Inboxes.Of(Mira));
     }

@@ -80,7 +80,8 @@ public sealed class NetworkFaultTests : SocialFixture
     public void A_broken_friend_or_picture_costs_only_itself()
     {
         var picture = Host.AddressOf(SocialService.Path + "/pictures/1.bmp");
-        string Friend(string id, string url) => $$"""{"id": "{{id}}", "first_name": "F", "picture": {"data": {"url": "{{url}}"} } }""";
+        string Friend(string id, string url) =>
+            $$"""{"id": "{{id}}", "first_name": "F", "picture": {"data": {"url": "{{url}}"} } }""";
         Network.Canned["/v2.0/me"] = $$"""
             {"friends": {"data": [{{Friend("a", "file:///etc/passwd")}}, {"id": "nameless"}, {{Friend("b", picture)}}]},
              "invitable_friends": {"data": [{{Friend("b", picture)}}, {{Friend("c", picture)}}]} }

@@ -65,7 +65,8 @@ public sealed class SharingTests : SocialFixture
         game.Wait(1);
 
         Assert.Contains("Tobin", game.Texts);
-        Assert.Equal("histoken=t%261&hisname=Mira%20Lee&hisscore=0&hislevel=9", Assert.Single(Host.Requests(SocialService.PushPath)).Query);
+        var push = Assert.Single(Host.Requests(SocialService.PushPath));
+        Assert.Equal("histoken=t%261&hisname=Mira%20Lee&hisscore=0&hislevel=9", push.Query);
         game.Click("Close");
         game.UntilMap();
         Assert.False(LevelComplete.IsFBScoreBeaten);

@@ -7,7 +7,9 @@ namespace Velmora.Game.Tests.Social;
 /// <summary>A friends network of its own for each test.</summary>
 public abstract class SocialFixture : IDisposable
 {
-    protected static readonly Account Mira = Account.Named("Mira")!, Tobin = Account.Named("Tobin")!, Wren = Account.Named("Wren")!;
+    protected static readonly Account Mira = Account.Named("Mira")!;
+    protected static readonly Account Tobin = Account.Named("Tobin")!;
+    protected static readonly Account Wren = Account.Named("Wren")!;
 
     protected SocialFixture() => Host = StandInHost.Start(Network);
 

@@ -78,8 +78,10 @@ public sealed class SocialService(string password = SocialService.SamplePassword
 
     static object Brief(Account user) => new { id = user.Id, name = user.Name };
 
-    static object Scores() =>
-        new { data = Account.Samples.Where(user => user.Score is not null).Select(user => new { score = user.Score, user = Brief(user) }) };
+    static object Scores() => new
+    {
+        data = Account.Samples.Where(user => user.Score.HasValue).Select(user => new { score = user.Score, user = Brief(user) }),
+    };
 
     /// <summary>The host has read any form by now, to record it.</summary>
     static string? Field(HttpRequest request, string name) => request.HasFormContentType ? request.Form[name].ToString() : null;
@@ -92,9 +94,10 @@ public sealed class SocialService(string password = SocialService.SamplePassword
     /// <param name="answer">Gives null for what does not exist, or is not the caller's.</param>
     IResult Answer(HttpRequest request, Func<Account, HttpRequest, object?> answer)
     {
-        if (request.Headers.Authorization.ToString().Split(' ') is not ["Bearer", var token] || !sessions.TryGetValue(token, out var me))
-            return Results.Unauthorized();
-        if (Canned.TryGetValue(request.Path.Value![Path.Length..], out var canned)) return Results.Content(canned, "application/json");
+        var authorization = request.Headers.Authorization.ToString().Split(' ');
+        if (authorization is not ["Bearer", var token] || !sessions.TryGetValue(token, out var me)) return Results.Unauthorized();
+        if (Canned.TryGetValue(request.Path.Value![Path.Length..], out var canned))
+            return Results.Content(canned, "application/json");
 
         return answer(me, request) is { } body ? Results.Json(body) : Results.NotFound();
     }
@@ -103,7 +106,7 @@ public sealed class SocialService(string password = SocialService.SamplePassword
 
     object Profile(Account me)
     {
-        return new { id = me.Id, first_name = me.FirstName, friends = Friends(playing: true), invitable_friends = Friends(playing: false) };
+        return new { id = me.Id, first_name = me.FirstName, friends = Friends(true), invitable_friends = Friends(false) };
 
         object Friends(bool playing) => new
         {
@@ -113,14 +116,19 @@ public sealed class SocialService(string password = SocialService.SamplePassword
         };
     }
 
-    object Inbox(Account me) =>
-        new { data = Inboxes.Of(me).Select(letter => new { id = $"{letter.Id}_{me.Id}", message = letter.Message, from = Brief(letter.Sender) }) };
+    object Inbox(Account me) => new
+    {
+        data = Inboxes.Of(me)
+            .Select(letter => new { id = $"{letter.Id}_{me.Id}", message = letter.Message, from = Brief(letter.Sender) }),
+    };
 
     object? SendRequest(Account me, HttpRequest request)
     {
-        var recipients = (Field(request, "to") ?? "").Split(',').Select(Account.WithId).OfType<Account>().Where(user => user != me).ToList();
-        return recipients is []
-            ? null
-            : new { request = Inboxes.Send(me, Field(request, "message") ?? "", recipients), to = recipients.Select(user => user.Id) };
+        var recipients = (Field(request, "to") ?? "").Split(',')
+            .Select(Account.WithId).OfType<Account>().Where(user => user != me).ToList();
+        if (recipients is []) return null;
+
+        var id = Inboxes.Send(me, Field(request, "message") ?? "", recipients);
+        return new { request = id, to = recipients.Select(user => user.Id) };
     }
 }

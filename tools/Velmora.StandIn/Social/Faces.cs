@@ -61,8 +61,8 @@ static class Faces
     {
         const int Headers = 54, InfoHeader = 40, Pixels = Side * Side * 3, OnePlaneOf24Bits = 24 << 16 | 1;
         writer.Write("BM"u8);
-        foreach (var field in (int[])[Headers + Pixels, 0, Headers, InfoHeader, Side, Side, OnePlaneOf24Bits, 0, Pixels, 0, 0, 0, 0])
-            writer.Write(field);
+        int[] fields = [Headers + Pixels, 0, Headers, InfoHeader, Side, Side, OnePlaneOf24Bits, 0, Pixels, 0, 0, 0, 0];
+        foreach (var field in fields) writer.Write(field);
     }
 
     readonly record struct Oval(float X, float Y, float HalfWidth, float HalfHeight, int Rgb, float Opacity = 1)

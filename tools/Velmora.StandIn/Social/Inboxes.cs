@@ -1,6 +1,8 @@
 namespace Velmora.StandIn.Social;
 
-/// <summary>The requests that wait for each account. One request to several friends has one id, and a copy in each inbox.</summary>
+/// <summary>
+/// The requests that wait for each account. One request to several friends has one id, and a copy in each inbox.
+/// </summary>
 public sealed class Inboxes
 {
     readonly Lock gate = new();

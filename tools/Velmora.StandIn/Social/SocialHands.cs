@@ -36,7 +36,7 @@ public static class SocialHands
             game.Click(control);
             game.EnterLogin(name);
             game.Click("Log in");
-            game.Until(() => SocialNetwork.IsLoggedIn && FBMainMenu.IsInstantiatedFriendsListPopup, what: $"the friends of {name}");
+            game.Until(() => SocialNetwork.IsLoggedIn && FBMainMenu.IsInstantiatedFriendsListPopup, what: "the friends");
             game.Wait(PicturesTake);
         }
     }

@@ -2,7 +2,10 @@ using Velmora.Game.Social.Widgets;
 
 namespace Velmora.Game.Scenes.Social;
 
-/// <summary>The social popups of the sprite screens: widgets that answer their own colliders, and lists under cameras of their own.</summary>
+/// <summary>
+/// The social popups of the sprite screens: widgets that answer their own colliders, and lists under cameras of their
+/// own.
+/// </summary>
 sealed class CameraForm(Scene scene) : WidgetForm
 {
     /// <summary>Canvas units to one unit of these cameras' world.</summary>
@@ -37,7 +40,8 @@ sealed class CameraForm(Scene scene) : WidgetForm
         });
     }
 
-    public override void Bind(SceneObject target, Action click, SceneObject? face = null) => target.Add(new PressFeedback { Face = face });
+    public override void Bind(SceneObject target, Action click, SceneObject? face = null) =>
+        target.Add(new PressFeedback { Face = face });
 
     public override void Bind(TickBox tick, Action<bool> changed) => tick.Owner.Add<PressFeedback>();
 

@@ -9,7 +9,7 @@ static class NetworkDialogs
 {
     const float Width = 450;
 
-    public static LoginDialog Login(SceneObject canvas) => canvas.Popup<LoginDialog>("Friends network", (Width, 660), (panel, dialog) =>
+    public static LoginDialog Login(SceneObject canvas) => canvas.Popup<LoginDialog>("Connect", (Width, 660), (panel, dialog) =>
     {
         var window = TitlePopups.Window(panel, (0, 170), (366, 190));
         window.TurningRays(0, 420);

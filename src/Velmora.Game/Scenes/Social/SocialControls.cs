@@ -56,7 +56,9 @@ static class SocialControls
                 ShouldBeActive = true,
             });
 
-        /// <summary>Fills the strip under a level's popup: the way to log in, and then what <paramref name="loggedIn"/> adds.</summary>
+        /// <summary>
+        /// Fills the strip under a level's popup: the way to log in, and then what <paramref name="loggedIn"/> adds.
+        /// </summary>
         public void SocialStrip(Pair at, Action<SceneObject> loggedIn)
         {
             if (!SocialNetwork.IsAvailable) return;
@@ -72,7 +74,8 @@ static class SocialControls
 
             var box = size ?? Standard;
             var button = parent.Pressable(name, at, box, null);
-            var social = make(button.Face!.Capsule(name, ButtonStyle.Neutral, icon, box), button.Face!.CoinBadge((box.X / 2 - 12, box.Y / 2 - 8)));
+            var label = button.Face!.Capsule(name, ButtonStyle.Neutral, icon, box);
+            var social = make(label, button.Face!.CoinBadge((box.X / 2 - 12, box.Y / 2 - 8)));
             button.Clicked += social.AfterClick;
             return button.Owner.Add(social);
         }

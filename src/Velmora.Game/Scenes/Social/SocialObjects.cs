@@ -16,7 +16,12 @@ static class SocialObjects
         });
         scene.Persistent("Social", root =>
         {
-            var menu = new FBMainMenu { DummyTex = Art.Icons.Portrait, LifeObjectID = BuildSettings.Current.LifeObjectId, ObjectName = "Life" };
+            var menu = new FBMainMenu
+            {
+                DummyTex = Art.Icons.Portrait,
+                LifeObjectID = BuildSettings.Current.LifeObjectId,
+                ObjectName = "Life",
+            };
             if (SocialNetwork.IsAvailable) Furnish(scene, root.AsCanvas(Depths.Social), menu);
             root.Add(menu);
         });
@@ -27,7 +32,8 @@ static class SocialObjects
         canvas.Add(new SliderControlHorizontal { ScrollParent = canvas.Group("FriendsScores") });
         canvas.Add<parseScoreLoaderScript>();
 
-        var popups = new SocialPopups(VelmoraGame.Options.Screens == ScreenSet.Canvas ? new CanvasForm(canvas) : new CameraForm(scene));
+        var isCanvas = VelmoraGame.Options.Screens == ScreenSet.Canvas;
+        var popups = new SocialPopups(isCanvas ? new CanvasForm(canvas) : new CameraForm(scene));
         (menu.FriendsListPopup, menu.RequestPopup) = (popups.Friends(menu), popups.Requests(menu));
 
         scene.Persistent("NetworkDialogs", dialogs => canvas.Add(new SocialNetwork

@@ -16,11 +16,15 @@ sealed class SocialPopups(WidgetForm form)
             ["Your friends will show up here.", "None of your friends play yet. Invite them!"]),
         (panel, popup) =>
         {
-            popup.Tabs = [Tab(panel, popup, FBMainMenu.AllTab, "All friends"), Tab(panel, popup, FBMainMenu.PlayingTab, "Playing")];
+            popup.Tabs =
+            [
+                Tab(panel, popup, FBMainMenu.AllTab, "All friends"),
+                Tab(panel, popup, FBMainMenu.PlayingTab, "Playing"),
+            ];
             SelectAll(panel.Target("SelectAll", (-112, FooterY), (180, 56)));
             menu.FBNonInviteElements = [AskButton(panel), popup.Tabs[FBMainMenu.PlayingTab].Owner];
-            menu.InviteButton = panel
-                .Button("Invite", ButtonStyle.Go, (100, FooterY), menu.InviteFriendsOnExitPage, ActionSize.X, ActionSize.Y, Art.Icons.Invite).Owner;
+            menu.InviteButton = panel.Button("Invite", ButtonStyle.Go, (100, FooterY), menu.InviteFriendsOnExitPage,
+                ActionSize.X, ActionSize.Y, Art.Icons.Invite).Owner;
             panel.CloseButton(menu.CloseFriendsList);
         });
 

@@ -40,7 +40,10 @@ static class SpriteSocialControls
 
         /// <summary>The player's picture, there only while logged in.</summary>
         public SceneObject? SpritePortrait(Pair at, float size) => parent.InWorld("PlayerPortrait", at, 1, units =>
-            units.Add(new FBFriendLevelSelection { ProfilePic = units.PlayerPortrait(0, size / WorldPerCanvasUnit).ProfileImage }));
+        {
+            var portrait = units.PlayerPortrait(0, size / WorldPerCanvasUnit);
+            units.Add(new FBFriendLevelSelection { ProfilePic = portrait.ProfileImage });
+        });
 
         /// <summary>The offer to log in, which begins inactive. It closes itself once the player has.</summary>
         public SceneObject? SpriteSocialPopup(Action close) => parent.InWorld("FBpopup", 0, 1, panel =>

@@ -2,7 +2,9 @@ using Velmora.Game.Social.Widgets;
 
 namespace Velmora.Game.Scenes.Social;
 
-/// <summary>What differs between the two forms of the social popups: how a list scrolls, and how a widget gets its input.</summary>
+/// <summary>
+/// What differs between the two forms of the social popups: how a list scrolls, and how a widget gets its input.
+/// </summary>
 abstract class WidgetForm
 {
     public static readonly Pair PopupSize = (480, 730);

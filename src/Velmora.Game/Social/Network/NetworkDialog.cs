@@ -1,6 +1,8 @@
 namespace Velmora.Game.Social.Network;
 
-/// <summary>One of the network's own dialogs. It stays open over a failure, so that the player can try again or give up.</summary>
+/// <summary>
+/// One of the network's own dialogs. It stays open over a failure, so that the player can try again or give up.
+/// </summary>
 public abstract class NetworkDialog : Popup
 {
     Func<Download> send = null!;

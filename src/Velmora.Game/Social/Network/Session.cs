@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Velmora.Game.Social.Network;
 
-/// <summary>A login. It is remembered in a file of its own that only the user can read, and never among the preferences.</summary>
+/// <summary>
+/// A login. It is remembered in a file of its own that only the user can read, and never among the preferences.
+/// </summary>
 public sealed class Session
 {
     public const string FileName = "social-login.json";

@@ -53,7 +53,11 @@ public sealed class SocialNetwork : Component
         });
 
     public void Send(AppRequest request, Action<SocialReply> done) => Ask(
-        RequestDialog, dialog => dialog.Fill(request), () => Posting("/me/apprequests", request.Form), body => body["request"].IsPresent, done);
+        RequestDialog,
+        dialog => dialog.Fill(request),
+        () => Posting("/me/apprequests", request.Form),
+        body => body["request"].IsPresent,
+        done);
 
     public void Send(FeedPost post, Action<SocialReply> done) => Ask(
         FeedDialog,
@@ -62,13 +66,16 @@ public sealed class SocialNetwork : Component
         body => body["id"].IsPresent,
         done);
 
-    public void Get(string path, Action<SocialReply> done) => Graph(() => Download.Get(AddressOf(path), session.Value?.Token), done);
+    public void Get(string path, Action<SocialReply> done) =>
+        Graph(() => Download.Get(AddressOf(path), session.Value?.Token), done);
 
-    public void Post(string path, Dictionary<string, string> form, Action<SocialReply> done) => Graph(() => Posting(path, form), done);
+    public void Post(string path, Dictionary<string, string> form, Action<SocialReply> done) =>
+        Graph(() => Posting(path, form), done);
 
     public void Delete(string path) => Graph(() => Download.Delete(AddressOf(path), session.Value?.Token), null);
 
-    static Download Posting(string path, Dictionary<string, string> form) => Download.Post(AddressOf(path), form, session.Value?.Token);
+    static Download Posting(string path, Dictionary<string, string> form) =>
+        Download.Post(AddressOf(path), form, session.Value?.Token);
 
     /// <summary>Nothing is sent while logged out.</summary>
     void Graph(Func<Download> send, Action<SocialReply>? done)
@@ -94,7 +101,8 @@ public sealed class SocialNetwork : Component
         Expired?.Invoke();
     }
 
-    void Ask<T>(T? dialog, Action<T> fill, Func<Download> send, Func<Json, bool> isAccepted, Action<SocialReply> done) where T : NetworkDialog
+    void Ask<T>(T? dialog, Action<T> fill, Func<Download> send, Func<Json, bool> isAccepted, Action<SocialReply> done)
+        where T : NetworkDialog
     {
         if (dialog is not { IsOpen: false }) return;
 

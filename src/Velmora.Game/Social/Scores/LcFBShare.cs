@@ -3,6 +3,7 @@ using Velmora.Game.Config.Native;
 using Velmora.Game.Goals;
 using Velmora.Game.Screens;
 using Velmora.Game.Social.Network;
+using static Velmora.Game.Social.Scores.SliderControlHorizontal;
 
 namespace Velmora.Game.Social.Scores;
 
@@ -21,8 +22,7 @@ public sealed class LcFBShare : Popup<LcFBShare>
     public void Open()
     {
         Show(Close);
-        if (SocialNetwork.IsLoggedIn)
-            SetPlayersDetails(SliderControlHorizontal.beatedScore, SliderControlHorizontal.beatedPersonName, SliderControlHorizontal.beatedPic);
+        if (SocialNetwork.IsLoggedIn) SetPlayersDetails(beatedScore, beatedPersonName, beatedPic);
     }
 
     public void Close()
@@ -50,9 +50,8 @@ public sealed class LcFBShare : Popup<LcFBShare>
         var unknown = FBMainMenu.Instance.DummyTex;
         MyProfilepic.SetProfoliePic = GameStateManager.UserTexture ?? unknown;
         FrndProfilepic.SetProfoliePic = picture ?? unknown;
-        (MyscoreTxt.Value, FrndScoreText.Value) = ($"{SliderControlHorizontal.CurrentPlayerLevelScore}", score);
+        (MyscoreTxt.Value, FrndScoreText.Value) = ($"{CurrentPlayerLevelScore}", score);
         (myName.Value, beatedName.Value) = (FirstWord(GameStateManager.Username), FirstWord(name));
-        StartRoutine(sendPush(
-            SliderControlHorizontal.beatedPushtoken, GameStateManager.Username, MyscoreTxt.Value, $"{DremoLevelParserXML.currentLevel}"));
+        StartRoutine(sendPush(beatedPushtoken, GameStateManager.Username, MyscoreTxt.Value, $"{DremoLevelParserXML.currentLevel}"));
     }
 }

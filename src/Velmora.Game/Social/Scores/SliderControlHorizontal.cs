@@ -1,6 +1,8 @@
 namespace Velmora.Game.Social.Scores;
 
-/// <summary>The strip for the friends' scores of a level, and the friend last beaten. Without a score service it stays empty.</summary>
+/// <summary>
+/// The strip for the friends' scores of a level, and the friend last beaten. Without a score service it stays empty.
+/// </summary>
 public sealed class SliderControlHorizontal : Component
 {
     /// <summary>Values of <see cref="ScoreScrollerY"/>.</summary>

@@ -2,7 +2,9 @@ using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Social.Scores;
 
-/// <summary>Where a score service would load the friends' scores and levels. There is none, so it only readies the slider.</summary>
+/// <summary>
+/// Where a score service would load the friends' scores and levels. There is none, so it only readies the slider.
+/// </summary>
 public sealed class parseScoreLoaderScript : Component
 {
     static readonly PerRun<IReadOnlyList<string>> ids = new(() => []);

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Social.Widgets;
 
-/// <summary>A social button whose label follows the login state, with the badge that promises coins for the first login.</summary>
+/// <summary>
+/// A social button whose label follows the login state, with the badge that promises coins for the first login.
+/// </summary>
 public sealed class FBLoginButton : LoginWatcher
 {
     const float Punch = 0.2f;
@@ -22,7 +24,10 @@ public sealed class FBLoginButton : LoginWatcher
 
     public void AfterClick() => Action();
 
-    /// <summary>Camera-drawn, it acts when its punch is over. On a canvas, the button on its object calls <see cref="AfterClick"/>.</summary>
+    /// <summary>
+    /// Camera-drawn, it acts when its punch is over. On a canvas, the button on its object calls
+    /// <see cref="AfterClick"/>.
+    /// </summary>
     protected override void OnPointerDown()
     {
         if (Owner.Get<Button>() is not null || IsInvoking(AfterClick)) return;

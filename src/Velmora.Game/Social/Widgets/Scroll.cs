@@ -38,7 +38,8 @@ public sealed class Scroll : Component
 
     public static float FriendsRange(TileList list) => Math.Max(0, list.Tiles<GetImage>().Count() - FriendsInView) * PerFriend;
 
-    public static float RequestsRange(TileList list, float perRequest) => Math.Max(0, list.Tiles<Request>().Count() - RequestsInView) * perRequest;
+    public static float RequestsRange(TileList list, float perRequest) =>
+        Math.Max(0, list.Tiles<Request>().Count() - RequestsInView) * perRequest;
 
     protected override void OnEnable()
     {
@@ -63,7 +64,8 @@ public sealed class Scroll : Component
         }
 
         var finger = ScrollCamera.ScreenToWorld(Input.Position).Y;
-        if (Input.WentDown && Input.Pressed?.IsWithin(ScrollCamera.Owner) == true) (isScrolling, startY, tempY) = (true, finger, finger);
+        if (Input.WentDown && Input.Pressed?.IsWithin(ScrollCamera.Owner) == true)
+            (isScrolling, startY, tempY) = (true, finger, finger);
         if (!isScrolling) return;
 
         if (MathF.Abs(finger - startY) > DragThreshold) Input.CancelClick();

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Social.Widgets;
 
-/// <summary>A tab of a social popup. On a canvas its button calls <see cref="Click"/>; camera-drawn, it answers a press itself.</summary>
+/// <summary>
+/// A tab of a social popup. On a canvas its button calls <see cref="Click"/>; camera-drawn, it answers a press itself.
+/// </summary>
 public sealed class TabSelector : Component
 {
     const float PressedScale = 0.9f;

@@ -18,7 +18,8 @@ public sealed class TileList : Component
     public ScrollList? Scroller { get; init; }
 
     /// <summary>The tiles that are in use.</summary>
-    public IEnumerable<T> Tiles<T>() where T : Component => rows.SelectMany(row => row.AllInChildren<T>()).Where(tile => tile.Owner.ActiveSelf);
+    public IEnumerable<T> Tiles<T>() where T : Component =>
+        rows.SelectMany(row => row.AllInChildren<T>()).Where(tile => tile.Owner.ActiveSelf);
 
     public SceneObject AddRow()
     {

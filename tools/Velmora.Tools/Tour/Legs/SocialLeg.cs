@@ -83,7 +83,8 @@ sealed class SocialLeg() : Leg("social")
         game.Click("Post");
 
         (SliderControlHorizontal.beatedPersonName, SliderControlHorizontal.beatedScore) = ("Tobin Marsh", "3150");
-        (SliderControlHorizontal.beatedPic, SliderControlHorizontal.CurrentPlayerLevelScore) = (FBMainMenu.Instance.GetProfilePic("102"), 4860);
+        SliderControlHorizontal.beatedPic = FBMainMenu.Instance.GetProfilePic("102");
+        SliderControlHorizontal.CurrentPlayerLevelScore = 4860;
         LevelComplete.IsFBScoreBeaten = true;
         game.Click("Next");
         Pose(game, "beaten-friend");

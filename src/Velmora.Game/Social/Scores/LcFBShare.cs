@@ -52,6 +52,7 @@ public sealed class LcFBShare : Popup<LcFBShare>
         FrndProfilepic.SetProfoliePic = picture ?? unknown;
         (MyscoreTxt.Value, FrndScoreText.Value) = ($"{CurrentPlayerLevelScore}", score);
         (myName.Value, beatedName.Value) = (FirstWord(GameStateManager.Username), FirstWord(name));
-        StartRoutine(sendPush(beatedPushtoken, GameStateManager.Username, MyscoreTxt.Value, $"{DremoLevelParserXML.currentLevel}"));
+        var level = $"{DremoLevelParserXML.currentLevel}";
+        StartRoutine(sendPush(beatedPushtoken, GameStateManager.Username, MyscoreTxt.Value, level));
     }
 }

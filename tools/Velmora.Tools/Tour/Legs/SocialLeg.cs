@@ -90,6 +90,10 @@ sealed class SocialLeg() : Leg("social")
         Pose(game, "beaten-friend");
 
         FBMainMenu.Instance.LoginEventHandler();
+        Stage.Load(SceneNames.InGame);
+        game.Wait(8);
+        PopUpNavigator.obj!.ShowLevelFail();
+        Pose(game, "level-fail", seconds: 4);
         Stage.Load(SceneNames.Menu);
         Pose(game, "title", seconds: 5);
     }

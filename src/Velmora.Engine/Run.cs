@@ -89,6 +89,13 @@ public sealed class Run
         Preferences.Flush();
     }
 
+    /// <summary>The window lost or regained the focus. Steps go on either way.</summary>
+    public void SetFocused(bool focused)
+    {
+        Enter();
+        World.Broadcast(component => component.NotifyAppFocus(focused));
+    }
+
     /// <summary>Ends the run in good order and hands the preferences to the host a last time.</summary>
     public void End()
     {

@@ -22,6 +22,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     Renderer renderer = null!;
     InputWatch? input;
     bool minimized;
+    bool focused = true;
     bool drawn;
 
     public DesktopWindow(Run run, SoundOutput sound, PixelSize size)
@@ -63,6 +64,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
+        if (IsActive != focused) run.SetFocused(focused = IsActive);
         if (Sdl.IsMinimized(Window.Handle) != minimized) SetMinimized(!minimized);
         if (minimized)
         {

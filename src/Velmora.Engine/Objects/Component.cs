@@ -61,6 +61,9 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnAppPause(bool paused) { }
 
+    /// <summary>The window lost the keyboard to another program, or got it back.</summary>
+    protected virtual void OnAppFocus(bool focused) { }
+
     protected virtual void OnAppQuit() { }
 
     /// <summary>The pointer went down on this object's collider.</summary>
@@ -120,6 +123,8 @@ public abstract partial class Component : IDestroyable
     internal void NotifySceneLoaded() => Guard(static self => self.OnSceneLoaded());
     internal void NotifyAppQuit() => Guard(static self => self.OnAppQuit());
     internal void NotifyAppPause(bool paused) => Guard(self => self.OnAppPause(paused));
+
+    internal void NotifyAppFocus(bool focused) => Guard(self => self.OnAppFocus(focused));
 
     internal void Notify(PointerEvent pointerEvent) => Guard(pointerEvent switch
     {

@@ -18,6 +18,18 @@ public sealed partial class GameConfigs2015
     /// <summary>The poster of the free-lives page.</summary>
     public static ref Sprite? newGamePic => ref poster.Value;
 
+    /// <summary>The game that is being claimed, or else the first promoted one that is new to the player. Null for none.</summary>
+    public static string? FreeLivesGame => Preferences.GetString(ClaimingKey) is not "" and var claiming
+        ? claiming
+        : allFreegamesLinkData.FirstOrDefault(IsNewToPlayer);
+
+    /// <summary>Puts <see cref="FreeLivesGame"/> on the free-lives page.</summary>
+    public static void OfferFreeLives()
+    {
+        currenGame = FreeLivesGame ?? "";
+        newGamePic = FreeGameImages.GetValueOrDefault(currenGame);
+    }
+
     /// <summary>Sends the player to the store for the game that earns free lives.</summary>
     public static void downLoadNewGame()
     {
@@ -47,6 +59,10 @@ public sealed partial class GameConfigs2015
         currenGame = "";
         return true;
     }
+
+    static bool IsNewToPlayer(string packageId) =>
+        !gameConfigs.isGameInstalled(packageId)
+        && !$"{Preferences.GetString(OfferedGamesKey)}_".Contains($"_{packageId}_", StringComparison.Ordinal);
 
     static void trythis() => Links.Open($"{getLinkToUrl(Preferences.GetString(ClaimingKey))}&referrer=quindle_2lives");
 }

@@ -11,6 +11,9 @@ public sealed partial class GameConfigs2015
     static readonly PerRun<Dictionary<string, Sprite>> moreGameImages = new(() => []);
     static readonly PerRun<Dictionary<string, Sprite>> freeGameImages = new(() => []);
 
+    /// <summary>The package id of each game of the more-games list.</summary>
+    public static ImmutableArray<string> MoreGameIds => promotions.Value.MoreGames;
+
     /// <summary>The picture address of each game of the more-games list.</summary>
     public static string[] allMoregamesImgData => [.. promotions.Value.MoreGames.Select(getPngUrl)];
 
@@ -51,6 +54,9 @@ public sealed partial class GameConfigs2015
 
     /// <summary>Opens the game that the menu advert promotes.</summary>
     public static void moreGames() => Links.Open($"{gameConfigs.menuAdClickLink}&referrer=quindle");
+
+    /// <summary>Fetches a picture into an image, whatever becomes of its scene. A failure leaves the image as it is.</summary>
+    public void LoadImage(string address, Image image) => Fetch(address, picture => image.Sprite = picture);
 
     /// <summary>Publishes the promoted games and fetches their pictures. Nothing waits for those.</summary>
     internal void setMoreGames(Promotions promoted)

@@ -76,6 +76,8 @@ public sealed partial class gameConfigs
     static IEnumerator<Delay> LoadMe()
     {
         yield return Delay.Seconds(LoadingScreenTime);
+        if (LoadedNextScene) yield break;
+
         PakoBridge.ShowBigAd();
         do yield return Delay.Seconds(AdvertPollTime);
         while (PakoBridge.IsBigAdVisible());

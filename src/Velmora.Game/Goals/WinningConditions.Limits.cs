@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Config.Adverts.Layer;
 using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Screens;
 
@@ -59,7 +60,7 @@ public sealed partial class WinningConditions
     {
         while (!isGameOver)
         {
-            if (!GameManager.gamePaused && TimeLeft > 0) timeKeeper++;
+            if (!GameManager.gamePaused && !AdvertScreen.IsShowing && TimeLeft > 0) timeKeeper++;
             yield return Delay.Seconds(1);
         }
     }

@@ -63,6 +63,7 @@ public sealed partial class onMouseDownFun : Component
         .. OfferRows(),
         .. CoinRows(),
         .. EndPageRows(),
+        .. PromotionRows(),
         .. SharingRows(),
     ];
 

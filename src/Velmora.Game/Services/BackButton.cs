@@ -1,4 +1,5 @@
 using Velmora.Game.Config;
+using Velmora.Game.Config.Adverts;
 using Velmora.Game.Frontend;
 using Velmora.Game.Goals;
 
@@ -56,7 +57,7 @@ public sealed class BackButton : Component
 
     protected override void Update()
     {
-        if (!canClickEscape || !Input.BackPressed) return;
+        if (!Input.BackPressed || PakoBridge.CloseFullScreenAdvert() || !canClickEscape) return;
         if (CloseCurrentPopupEvent is { } closeTop) closeTop();
         else ActByScene();
     }

@@ -1,7 +1,25 @@
+using Velmora.Game.Config.Adverts;
+
 namespace Velmora.Game.Config.Engagement;
 
 /// <summary>Asks the player to rate the game.</summary>
 public sealed class RatePopup : EngagementPopup<RatePopup>
 {
-    public void Open() { }
+    /// <summary>Shows the configuration's plea.</summary>
+    public Text? HelpText { get; set; }
+
+    protected override float CloseDelay => 2;
+
+    public void Open()
+    {
+        Present();
+        HelpText?.Value = gameConfigs.rateText;
+    }
+
+    public void RateNow()
+    {
+        Preferences.SetString(gameConfigs.RatedKey, "true");
+        PakoBridge.Rate();
+        Close();
+    }
 }

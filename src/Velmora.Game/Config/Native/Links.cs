@@ -20,7 +20,8 @@ public static class Links
     public static string Query(params IEnumerable<(string Name, string Value)> values) =>
         string.Join('&', values.Select(pair => $"{pair.Name}={Uri.EscapeDataString(pair.Value)}"));
 
-    static string? Resolve(string? link)
+    /// <summary>A store link as the web address that it leads to, if any. Other links stay as they are.</summary>
+    public static string? Resolve(string? link)
     {
         if (link is null || !link.StartsWith(StorePrefix, StringComparison.Ordinal)) return link;
 

@@ -7,9 +7,6 @@ namespace Velmora.Game.Frontend.Map;
 /// <summary>Decides which engagement popup, if any, the configuration wants after the level just played.</summary>
 public static class EngagementOffers
 {
-    const string SharedKey = "SharedToGetCoins";
-    const string SubscribedKey = "SubscribeStatus";
-
     static bool IsUnrated => Preferences.GetString(gameConfigs.RatedKey) == "false";
 
     /// <summary>Opens at most one popup, and says whether it did.</summary>
@@ -36,16 +33,16 @@ public static class EngagementOffers
         IsDue(config.ratingPopupInThisLevels) && IsUnrated && Open<RatePopup>(popup => popup.Open(), closed);
 
     static bool OpenSharePopup(gameConfigs config, Action closed) =>
-        IsDue(config.SharePopupInThisLevels) && !Preferences.HasKey(SharedKey) && Open<SharePopup>(popup => popup.Open(), closed);
+        IsDue(config.SharePopupInThisLevels) && !SharePopup.IsPaid && Open<SharePopup>(popup => popup.Open(), closed);
 
     static bool OpenSubscribePopup(gameConfigs config, Action closed) =>
-        IsDue(config.SubscribePopupInThisLevels) && !Preferences.HasKey(SubscribedKey)
+        IsDue(config.SubscribePopupInThisLevels) && !Preferences.HasKey(SubscribePopup.SubscribedKey)
         && Open<SubscribePopup>(popup => popup.Open(isFeedBack: false), closed);
 
     static bool OpenFreeGamePopup(gameConfigs config, Action closed)
     {
         var index = config.FreeGamePopupInThisLevels.IndexOf(gameConfigs.currentLevelNumberU5);
-        return GameConfigs2015.allFreegamesLinkData.ElementAtOrDefault(index) is { } packageId
+        return Links.HasStore && GameConfigs2015.allFreegamesLinkData.ElementAtOrDefault(index) is { } packageId
             && !gameConfigs.isGameInstalled(packageId) && Open<DownloadFreeGame>(popup => popup.Open(index), closed);
     }
 

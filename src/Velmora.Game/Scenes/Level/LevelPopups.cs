@@ -1,5 +1,6 @@
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Scenery;
 
 namespace Velmora.Game.Scenes.Level;
@@ -12,6 +13,7 @@ static class LevelPopups
         Pause(canvas);
         Quit(canvas);
         OutOfMoves(canvas);
+        PromotionScenes.Feedback(canvas);
     }
 
     static void Pause(SceneObject canvas) =>

@@ -1,5 +1,6 @@
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Economy;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Social;
 
 namespace Velmora.Game.Scenes.Map;
@@ -18,6 +19,7 @@ static class MapScene
         MapEconomy.Build(map, hud, side, popups);
         MapSocial.Build(hud, side);
         LevelStartPopup.Build(popups);
+        PromotionScenes.Map(popups);
         var settings = SettingsDrawer.Build(popups, side);
         settings.AllCanvases = [map.Owner, hud, popups];
     }

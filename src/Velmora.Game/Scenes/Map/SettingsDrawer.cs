@@ -1,5 +1,7 @@
+using Velmora.Game.Config.OtherGames;
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Scenes.Social;
 using Velmora.Game.Social.Network;
@@ -9,7 +11,7 @@ namespace Velmora.Game.Scenes.Map;
 /// <summary>The panel that slides in from the map's right edge, and the side buttons that open it.</summary>
 static class SettingsDrawer
 {
-    const int SwitchesPage = 0, HelpPage = 1;
+    const int SwitchesPage = 0, HelpPage = 1, GamesPage = 2;
 
     /// <summary>The right edge stays off the screen, so the pages are centred to the left of the frame's middle.</summary>
     const float PageX = -16;
@@ -26,6 +28,7 @@ static class SettingsDrawer
 
             Tab(panel, Art.Icons.Settings, y: 215, () => drawer.OpenPanel(SwitchesPage)).Named("SettingsTab");
             Tab(panel, Art.Icons.Help, y: 145, () => drawer.OpenPanel(HelpPage)).Named("HelpTab");
+            if (MoreGames.AreListed) Games(panel, drawer, side);
             Pair corner = (-Size.X / 2 + 2, Size.Y / 2 - 34);
             if (SocialNetwork.IsAvailable) FriendsPage(panel, drawer);
             panel.RoundButton(Art.Icons.Close, ButtonStyle.Accent, corner, drawer.HidePanel, 58).Named("Close");
@@ -55,6 +58,19 @@ static class SettingsDrawer
 
     static Button Tab(SceneObject panel, Sprite icon, float y, Action open) =>
         panel.RoundButton(icon, ButtonStyle.Reward, (-Size.X / 2 - 12, y), open, 62);
+
+    static void Games(SceneObject panel, SettingPanel drawer, SideBar side)
+    {
+        var page = Page(panel, "More Games");
+        drawer.MoreGamesScrolbar = GameLists.Page(page);
+        drawer.Sliders = [.. drawer.Sliders, page];
+        Tab(panel, Art.Icons.Games, y: 75, Open).Named("GamesTab");
+
+        var button = side.Slot(5).RoundButton(Art.Icons.Games, ButtonStyle.Reward, (0, 5), Open, size: 72).Named("MoreGames");
+        button.Face!.Label("Games", (0, -34), 19);
+
+        void Open() => drawer.OpenPanel(GamesPage);
+    }
 
     static SceneObject Switches(SceneObject page, SettingPanel drawer)
     {

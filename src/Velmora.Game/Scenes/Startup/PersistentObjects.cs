@@ -1,4 +1,5 @@
 using Velmora.Game.Economy;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Social;
 
 namespace Velmora.Game.Scenes.Startup;
@@ -19,6 +20,7 @@ static class PersistentObjects
         scene.Persistent(nameof(CountTimer), root => root.Add<CountTimer>());
         scene.Persistent("PlayTime", root => root.Add<PlayTimeGiftStarter>());
         SocialObjects.Build(scene);
+        AdvertObjects.Build(scene);
         ConfigurationObjects.Build(scene);
     }
 

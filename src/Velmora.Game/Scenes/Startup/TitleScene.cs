@@ -1,6 +1,7 @@
 using Velmora.Engine.Animation;
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Scenes.Social;
 using Velmora.Game.Social;
@@ -35,6 +36,7 @@ static class TitleScene
         if (hud.Group("ConnectButton", (0, -425)).ConnectButton(0, size: (220, 56)) is { } connect)
             menu.MainButtons = [.. menu.MainButtons, connect.Owner.Parent!];
         TryGame(hud, menu);
+        PromotionScenes.Title(menu, hud, popups);
         scene.Root("MainMenu").Add(menu);
     }
 

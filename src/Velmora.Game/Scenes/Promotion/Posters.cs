@@ -1,0 +1,27 @@
+namespace Velmora.Game.Scenes.Promotion;
+
+/// <summary>The places for pictures that come from a server.</summary>
+static class Posters
+{
+    const float Rim = 9;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>An empty picture in a frame of that size. Whatever it is given keeps its proportions.</summary>
+        public Image FramedPicture(Pair at, Pair size)
+        {
+            var inside = new Vector2(size.X - 2 * Rim, size.Y - 2 * Rim);
+            var picture = parent.Group("Poster", at).Add(new Image { Size = inside, PreserveAspect = true });
+            picture.Owner.Picture(Art.Ui.Frame, size: size);
+            return picture;
+        }
+
+        /// <summary>A framed game picture, 19 wide to 10 high, that shows a gift until the real one has arrived.</summary>
+        public Image GamePoster(Pair at, float width)
+        {
+            var picture = parent.FramedPicture(at, (width, (width - 2 * Rim) / 1.9f + 2 * Rim));
+            picture.Sprite = Art.Rewards.GiftClosed;
+            return picture;
+        }
+    }
+}

@@ -51,6 +51,9 @@ public sealed class StandInHost : IDisposable
         new LevelFileService(),
         new StoreService(),
         new ReportService(),
+        new AdvertService(),
+        new KitService(),
+        new PromotionService(),
         new SocialService(),
     ], port);
 

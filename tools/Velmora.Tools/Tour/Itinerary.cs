@@ -17,6 +17,8 @@ static class Itinerary
         new CastLeg(),
         new PiecesLeg(),
         new NativeLeg(),
+        new AdvertLeg(),
+        new PromotionLeg(),
         new SocialLeg(),
         new ShopLeg(),
         new BoosterLeg(),

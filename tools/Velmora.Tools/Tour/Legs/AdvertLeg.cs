@@ -1,0 +1,35 @@
+using Velmora.Game.Config.Adverts;
+using Velmora.Game.Config.Adverts.Layer;
+using Velmora.StandIn;
+using Velmora.StandIn.Services;
+
+namespace Velmora.Tools.Tour.Legs;
+
+/// <summary>The adverts that a player meets from the launch to the map.</summary>
+sealed class AdvertLeg() : Leg("advert")
+{
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
+    protected override void Walk()
+    {
+        using var host = StandInHost.Start(new StoreService(), new AdvertService(), new KitService());
+        using var game = Play.Launch(host.Wire(Setup.WithSaved(SETTINGUTILS.LIVES_KEY, 2).WithProgress(4)));
+        game.Until(PakoBridge.IsBigAdVisible);
+        Shot("in-house");
+        game.Click("CloseBigAd");
+        game.Click("Play");
+
+        game.UntilMap();
+        Shot("interstitial");
+        game.Click("CloseAdvert");
+        game.Wait(1);
+        Shot("banner");
+
+        game.Click("Lives");
+        game.Wait(2);
+        Shot("lives");
+        game.Click("+1 Life");
+        game.Wait(AdvertScreen.WatchTime / 2f);
+        Shot("video");
+    }
+}

@@ -1,0 +1,71 @@
+using Velmora.Game.Config;
+using Velmora.Game.Config.Adverts;
+using Velmora.Game.Config.Engagement;
+using Velmora.Game.Frontend;
+using Velmora.StandIn;
+using Velmora.StandIn.Services;
+
+namespace Velmora.Tools.Tour.Legs;
+
+/// <summary>The maker's other games, and the popups that ask something of the player.</summary>
+sealed class PromotionLeg() : Leg("promotion")
+{
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
+    protected override void Walk()
+    {
+        using var host = StandInHost.Start(
+            new StoreService(), new ReportService(), new AdvertService(), new KitService(), new PromotionService());
+        host.Configuration.Set("g1", "st", "0_0_0");
+        using var game = Play.Title(host.Wire(Setup.WithProgress(7)));
+        PakoBridge.CallBackPurchase(1);
+        Title(game);
+
+        game.Click("Play");
+        game.UntilMap();
+        Shot("map");
+        game.Click("MoreGames");
+        ShootAndClose(game, "list");
+        foreach (var (level, name) in (ReadOnlySpan<(int, string)>)[(2, "no-adverts"), (3, "rate"), (4, "share"), (5, "subscribe"), (6, "free-game")])
+        {
+            (gameConfigs.currentLevelNumberU5, LevelsController.IsLoadedFromMenu) = (level, false);
+            Stage.Load(SceneNames.LevelSelection);
+            game.UntilMap();
+            if (SharePopup.Existing is { IsOpen: true }) ShareWithGroup(game);
+            ShootAndClose(game, name);
+        }
+    }
+
+    void Title(GameDriver game)
+    {
+        game.Wait(5);
+        Shot("title");
+        game.Click("MoreGames");
+        ShootAndClose(game, "grid");
+        game.Back();
+        game.Wait(1);
+        Shot("exit");
+        game.Click("Feedback");
+        game.Wait(1.5f);
+        game.Click("Message");
+        game.Type("More cupcakes, please!");
+        ShootAndClose(game, "feedback");
+        game.Click("Stay");
+    }
+
+    static void ShareWithGroup(GameDriver game)
+    {
+        game.Wait(1.5f);
+        game.Click("ShareGroup");
+        game.Wait(3);
+        game.Run.SetFocused(true);
+    }
+
+    void ShootAndClose(GameDriver game, string name)
+    {
+        game.Wait(1.8f);
+        Shot(name);
+        game.Back();
+        game.Wait(1);
+    }
+}

@@ -58,7 +58,7 @@ static class MapSocial
         {
             Action = () => FBMainMenu.Instance.LoginEventHandler(),
             LoginStatusText = button.Face!.Medallion("Connect", ButtonStyle.Neutral, Art.Icons.Friends),
-            EarnCoinsText = button.Face!.CoinBadge(26),
+            EarnCoinsText = button.Face!.CoinBadge((34, 10)),
             ShouldBeActive = true,
         });
         button.Clicked += connect.AfterClick;

@@ -18,7 +18,7 @@ public sealed partial class GameConfigs2015
     /// <summary>The poster of the free-lives page.</summary>
     public static ref Sprite? newGamePic => ref poster.Value;
 
-    /// <summary>The game that is being claimed, or else the first promoted one that is new to the player. Null for none.</summary>
+    /// <summary>The game being claimed, or else the first promoted one that is new to the player. Null for none.</summary>
     public static string? FreeLivesGame => Preferences.GetString(ClaimingKey) is not "" and var claiming
         ? claiming
         : allFreegamesLinkData.FirstOrDefault(IsNewToPlayer);

@@ -2,7 +2,7 @@ using Velmora.Game.Config.Adverts.Layer;
 
 namespace Velmora.Game.Config.Adverts;
 
-/// <summary>Keeps one format supplied: asks again at once after a close or a failed show, and later after a failed load.</summary>
+/// <summary>Keeps one format supplied: asks again at once after a close or a failed show, later after a failed load.</summary>
 /// <param name="unitId">The place that the server knows this format by.</param>
 /// <param name="retryTime">The seconds between a failed load and the next request.</param>
 sealed class AdvertSlot(GoogleAdMobController controller, AdvertFormat format, string unitId, float retryTime)

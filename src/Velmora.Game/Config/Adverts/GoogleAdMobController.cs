@@ -3,7 +3,7 @@ using Velmora.Game.Config.PromotionKit;
 
 namespace Velmora.Game.Config.Adverts;
 
-/// <summary>Decides when banners, interstitials, rewarded and app-open adverts are asked for. The kit's settings start it.</summary>
+/// <summary>Decides when each format of advert is asked for. The kit's settings start it.</summary>
 public sealed class GoogleAdMobController : KitListener
 {
     const string Keyword = "orvin-admob-sample";
@@ -21,14 +21,14 @@ public sealed class GoogleAdMobController : KitListener
     /// <summary>Asks for the server's test adverts in place of the game's own.</summary>
     public bool useTestAds { get; init; }
 
-    /// <summary>Where a new banner is placed.</summary>
-    public BannerPosition bannerPos { get; init; }
-
     /// <summary>Nothing is asked for until the kit's settings have allowed it.</summary>
     public bool disableAds { get; private set; } = true;
 
     /// <summary>A show call has found the banner loaded, and it has not been destroyed since.</summary>
     public bool isBannerVisible { get; private set; }
+
+    /// <summary>A map has its counters along the top; the title and the end screens have buttons along the bottom.</summary>
+    static BannerPosition bannerPos => Stage.SceneName == SceneNames.LevelSelection ? BannerPosition.Bottom : BannerPosition.Top;
 
     public void ShowBanner(BannerPosition? position = null)
     {
@@ -85,6 +85,8 @@ public sealed class GoogleAdMobController : KitListener
         interstitial = new(this, AdvertFormat.Interstitial, settings.InterstitialUnitId, RetryTime);
         rewarded = new(this, AdvertFormat.Rewarded, settings.RewardedUnitId, RewardedRetryTime);
     }
+
+    protected override void OnSceneLoaded() => BannerStrip.Existing?.MoveTo(bannerPos);
 
     protected override void OnAppPause(bool paused)
     {

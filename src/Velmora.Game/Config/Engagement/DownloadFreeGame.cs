@@ -5,7 +5,7 @@ using Velmora.Game.Screens;
 
 namespace Velmora.Game.Config.Engagement;
 
-/// <summary>Shows another of the maker's games: after certain levels, and to a player who leaves the lives popup empty-handed.</summary>
+/// <summary>Shows another of the maker's games: after certain levels, and after lives were offered in vain.</summary>
 public sealed class DownloadFreeGame : EngagementPopup<DownloadFreeGame>
 {
     string urlToNavigate = "";

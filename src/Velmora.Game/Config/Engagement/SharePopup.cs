@@ -1,4 +1,7 @@
+using Velmora.Game.Config.PromotionKit;
 using Velmora.Game.Economy;
+using Velmora.Game.Social;
+using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Config.Engagement;
 
@@ -18,6 +21,22 @@ public sealed class SharePopup : EngagementPopup<SharePopup>
     {
         Present();
         ShowOffers();
+    }
+
+    /// <summary>Posts to the player's feed and pays once the post is out. Without a network, it shares the link.</summary>
+    public void Share(int coins)
+    {
+        if (SocialNetwork.IsAvailable)
+        {
+            FBMainMenu.Instance.ShareAndGetCoins(posted =>
+            {
+                if (posted) AddCoins(coins);
+            });
+            return;
+        }
+
+        PakoShare.OnShareNative();
+        AddCoins(coins);
     }
 
     /// <summary>Pays for a share, once. The popup stays open.</summary>

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Config.OtherGames;
 
-/// <summary>The sprite screens' strip of <see cref="TryitButton"/> tiles, which reaches further the more games are listed.</summary>
+/// <summary>The sprite screens' strip of <see cref="TryitButton"/> tiles, which is longer for more games.</summary>
 public sealed class MoreGamesList : DragStrip
 {
     const float LeastDrag = 0.1f;

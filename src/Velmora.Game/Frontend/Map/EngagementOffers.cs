@@ -46,7 +46,8 @@ public static class EngagementOffers
             && !gameConfigs.isGameInstalled(packageId) && Open<DownloadFreeGame>(popup => popup.Open(index), closed);
     }
 
-    static bool IsDue(List<int> levels) => levels.Contains(gameConfigs.currentLevelNumberU5);
+    /// <summary>The level number is 0 before any screen has reported one, and a list of zeros stands for "never".</summary>
+    static bool IsDue(List<int> levels) => gameConfigs.currentLevelNumberU5 is > 0 and var level && levels.Contains(level);
 
     /// <summary>A build leaves out the popups of services that it has no address for.</summary>
     static bool Open<T>(Action<T> open, Action closed) where T : EngagementPopup<T>

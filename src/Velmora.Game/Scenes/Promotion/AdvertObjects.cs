@@ -33,7 +33,8 @@ static class AdvertObjects
         strip.Picture = canvas.Group("BannerPicture").Hidden().Add(new Image { Size = new(320, 50) });
         strip.Picture.Owner.Add<Collider>();
         strip.Picture.Owner.Picture(Art.Ui.Frame, size: (328, 56)).BorderScale = 0.5f;
-        strip.Picture.Owner.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (142, 0), strip.Close, size: 32).Named("CloseBanner");
+        strip.Picture.Owner.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (142, 0), strip.Close, size: 32)
+            .Named("CloseBanner");
     }
 
     static void Adverts(SceneObject canvas, BuildSettings settings)
@@ -47,7 +48,7 @@ static class AdvertObjects
         screen.Bar = screen.Countdown.Bar((20, -16), width: 360);
         Header(screen.Sheet, "Advert", screen.Close).Named("CloseAdvert");
 
-        canvas.Add(new GoogleAdMobController { useTestAds = settings.IsTestBuild, bannerPos = BannerPosition.Bottom });
+        canvas.Add(new GoogleAdMobController { useTestAds = settings.IsTestBuild });
         canvas.Add<NativeInterstitial>();
     }
 

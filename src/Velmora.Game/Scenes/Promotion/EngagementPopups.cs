@@ -27,7 +27,8 @@ static class EngagementPopups
             window.Pet(PetKind.Cat, (-112, -108), 0.66f);
             window.Pet(PetKind.Bunny, (112, -108), 0.66f);
             for (var place = -2; place <= 2; place++)
-                panel.Picture(Art.Rewards.StarBig, (place * 68, -36 + 4 * place * place), 76 - 7 * Math.Abs(place)).Owner.Pulsing();
+                panel.Picture(Art.Rewards.StarBig, (place * 68, -36 + 4 * place * place), 76 - 7 * Math.Abs(place))
+                    .Owner.Pulsing();
 
             panel.Label("Enjoying the brew?", (0, -94), 28, TextStyle.Ink);
             popup.HelpText = panel.Paragraph("", (0, -136), (350, 48));
@@ -40,7 +41,8 @@ static class EngagementPopups
             var prize = panel.Showcase((0, 92));
             prize.Picture(Art.Ui.RoundPink, (50, 0), 140).Owner.Picture(Art.Icons.NoAds, (0, 3), 96);
             prize.Parent!.Mascot((-92, -88), scale: 0.7f, driven: false);
-            panel.Paragraph("A Velmora without adverts is still brewing. Until then, they keep the cauldron warm.", (0, -66), (340, 92));
+            panel.Paragraph("A Velmora without adverts is still brewing. Until then, they keep the cauldron warm.",
+                (0, -66), (340, 92));
             panel.Button("Got it", ButtonStyle.Go, (0, -166), popup.Purchase);
         });
 
@@ -50,6 +52,7 @@ static class EngagementPopups
             popup.GameImage = panel.GamePoster((0, 88), width: 370);
             panel.Rosette("Free", (-160, -8));
             panel.Paragraph("Fresh from our oven! Have a taste of another of our games.", (0, -76), (340, 70));
-            panel.Button("Download", ButtonStyle.Go, (0, -164), popup.Download, 280, icon: Art.Icons.Down).Face!.RunningSpark(268, 53);
+            panel.Button("Download", ButtonStyle.Go, (0, -164), popup.Download, 280, icon: Art.Icons.Down)
+                .Face!.RunningSpark(268, 53);
         });
 }

@@ -38,7 +38,7 @@ static class GameLists
             });
             panel.Label("More treats from our kitchen.", (0, -98), 23, TextStyle.Body);
             if (Links.CanOpen(PakoGames.urlPlayStoreAccount))
-                panel.Button("See them all", ButtonStyle.Go, (0, -160), PakoBridge.ShowMoreGames, width: 290, icon: Art.Icons.Games);
+                panel.Button("See them all", ButtonStyle.Go, (0, -160), PakoBridge.ShowMoreGames, 290, icon: Art.Icons.Games);
 
             WebLink(panel, "Privacy policy", x: -90, PakoGames.privacyPolicyUrl);
             WebLink(panel, "Terms of use", x: 90, PakoGames.termsOfUseUrl);

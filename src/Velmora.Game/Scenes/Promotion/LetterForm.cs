@@ -15,9 +15,11 @@ static class LetterForm
             popup.description = Invitation(panel.Group("Description"));
             popup.FeedbackControls = Feedback(panel.Group("FeedbackControls"), popup);
             popup.MyEmail = panel.Field("Email", "Your e-mail address", (0, -130), (376, 56));
-            popup.Submit = panel.Button(SubscribePopup.SubscribeLabel, ButtonStyle.Go, (0, -208), popup.Subscribe, 260).Named("Submit");
+            popup.Submit = panel.Button(SubscribePopup.SubscribeLabel, ButtonStyle.Go, (0, -208), popup.Subscribe, 260)
+                .Named("Submit");
             popup.subscribeButton = popup.Submit.Owner.GetInChildren<Text>()!;
-            if (Links.CanOpen(PakoGames.privacyPolicyUrl)) panel.Link("Privacy policy", (0, -268), SubscribePopup.OpenPrivacyPolicy);
+            if (Links.CanOpen(PakoGames.privacyPolicyUrl))
+                panel.Link("Privacy policy", (0, -268), SubscribePopup.OpenPrivacyPolicy);
         });
 
     /// <summary>A few words in small print that lead to a web page.</summary>

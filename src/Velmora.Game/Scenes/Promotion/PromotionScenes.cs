@@ -24,7 +24,7 @@ static class PromotionScenes
             TitleButton("MoreGames", Art.Icons.Games, ButtonStyle.Accent, x: 204, GameLists.Popup(popups).Open);
 
         void TitleButton(string name, Sprite icon, ButtonStyle style, float x, Action clicked) =>
-            menu.MainButtons = [.. menu.MainButtons, hud.RoundButton(icon, style, (x, -300), clicked, size: 74).Named(name).Owner];
+            menu.MainButtons = [.. menu.MainButtons, hud.RoundButton(icon, style, (x, -284), clicked, 64).Named(name).Owner];
     }
 
     /// <summary>The popups that a map offers after a level.</summary>

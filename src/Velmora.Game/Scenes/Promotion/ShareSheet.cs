@@ -2,6 +2,7 @@ using Velmora.Game.Config.Engagement;
 using Velmora.Game.Config.Native;
 using Velmora.Game.Config.PromotionKit;
 using Velmora.Game.Scenes.Economy;
+using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Scenes.Promotion;
 
@@ -29,13 +30,12 @@ static class ShareSheet
 
     static IEnumerable<Row> Rows()
     {
+        if (SocialNetwork.IsAvailable || Links.HasStore)
+            yield return new("Share", "Tell the world", Art.Icons.Share, PostCoins, () => SharePopup.IsPaid,
+                popup => popup.Share(PostCoins));
+
         if (!Links.HasStore) yield break;
 
-        yield return new("Share", "Tell everybody", Art.Icons.Share, PostCoins, () => SharePopup.IsPaid, popup =>
-        {
-            PakoShare.OnShareNative();
-            popup.AddCoins(PostCoins);
-        });
         yield return Message("ShareGroup", "Message a group", Art.Icons.Friends, PakoShare.Group, PakoShare.GroupCoins);
         yield return Message("ShareFriend", "Message a friend", Art.Icons.Chat, PakoShare.Friend, PakoShare.FriendCoins);
         if (!Links.CanOpen(BuildSettings.Current.ChannelAddress)) yield break;
@@ -45,7 +45,8 @@ static class ShareSheet
     }
 
     static Row Message(string name, string text, Sprite icon, string kind, int coins) =>
-        new(name, text, icon, coins, () => PakoShare.IsWhatAppShared(kind), popup => PakoShare.WhatsAppShare(kind, popup.ShowOffers));
+        new(name, text, icon, coins, () => PakoShare.IsWhatAppShared(kind),
+            popup => PakoShare.WhatsAppShare(kind, popup.ShowOffers));
 
     static ShareOffer Offer(SceneObject card, Row row, SharePopup popup)
     {

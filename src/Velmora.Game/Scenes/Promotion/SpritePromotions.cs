@@ -6,7 +6,7 @@ using Velmora.Game.Scenes.Economy;
 
 namespace Velmora.Game.Scenes.Promotion;
 
-/// <summary>The promotions of the sprite screens, in canvas units. Without its service, each builds nothing and is null.</summary>
+/// <summary>The promotions of the sprite screens, in canvas units. Each is null without its service.</summary>
 public static class SpritePromotions
 {
     const int StripTiles = 10;
@@ -78,8 +78,9 @@ public static class SpritePromotions
             ? parent.Button("+1 Life", ButtonStyle.Neutral, at, null, width: 270, icon: Art.Icons.Video).Dispatched("VideoBtn")
             : null;
 
-        public SceneObject? RateButton(Pair at) =>
-            Links.HasStore ? parent.RoundButton(Art.Icons.Rate, ButtonStyle.Reward, at, PakoBridge.Rate).Named("Rate").Owner : null;
+        public SceneObject? RateButton(Pair at) => Links.HasStore
+            ? parent.RoundButton(Art.Icons.Rate, ButtonStyle.Reward, at, PakoBridge.Rate).Named("Rate").Owner
+            : null;
     }
 
     static void Tile(SceneObject tile)

@@ -6,7 +6,7 @@ using System.Xml.Linq;
 
 namespace Velmora.Game.Config.PromotionKit.Records;
 
-/// <summary>Reads and writes the kit's records. What is no such record is a <see cref="JsonException"/>, and changes nothing.</summary>
+/// <summary>Reads and writes the kit's records. What is no such record is a <see cref="JsonException"/>.</summary>
 public static class JsonXmlHelper
 {
     /// <param name="isArray">When false, all brackets are dropped, so that an array of one record reads as that record.</param>
@@ -63,7 +63,8 @@ public static class JsonXmlHelper
             let child = element.Element(member.Name)
             where child is not null
             select KeyValuePair.Create(member.Name, (JsonNode?)ToJson(child, Shape(member.PropertyType)))),
-        JsonTypeInfoKind.Enumerable => new JsonArray([.. element.Elements().Select(item => ToJson(item, Shape(shape.ElementType!)))]),
+        JsonTypeInfoKind.Enumerable =>
+            new JsonArray([.. element.Elements().Select(item => ToJson(item, Shape(shape.ElementType!)))]),
         _ => JsonValue.Create(element.Value),
     };
 }

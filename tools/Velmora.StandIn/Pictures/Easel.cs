@@ -38,7 +38,10 @@ sealed class Easel(int width, int height)
             foreach (var glyph in text.Select(character => font[character]))
             {
                 if (layerOf(glyph) is { } layer)
-                    Stamp(layer, pen + new Vector2(glyph.Offset.X, -glyph.Offset.Y - layer.Size.Y) * scale, layer.Size * scale, color);
+                {
+                    var topLeft = new Vector2(glyph.Offset.X, -glyph.Offset.Y - layer.Size.Y);
+                    Stamp(layer, pen + topLeft * scale, layer.Size * scale, color);
+                }
 
                 pen.X += glyph.Advance * scale;
             }
@@ -54,7 +57,8 @@ sealed class Easel(int width, int height)
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
         writer.Write("BM"u8);
-        int[] headers = [HeadersLength + length, 0, HeadersLength, InfoLength, width, height, OnePlaneOf24Bits, 0, length, 0, 0, 0, 0];
+        int[] headers =
+            [HeadersLength + length, 0, HeadersLength, InfoLength, width, height, OnePlaneOf24Bits, 0, length, 0, 0, 0, 0];
         foreach (var number in headers) writer.Write(number);
 
         foreach (var row in pixels.Chunk(width).Reverse())

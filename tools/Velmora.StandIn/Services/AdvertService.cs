@@ -16,8 +16,9 @@ public sealed class AdvertService : IService
     public void Announce(StandInHost host)
     {
         host.Settings["advertAddress"] = host.AddressOf(Path);
-        foreach (var id in (string[])["advertApp", "bannerUnit", "interstitialUnit", "rewardedUnit", "appOpenUnit", "videoGame", "nativeAdvert"])
-            host.Settings[$"{id}Id"] = id;
+        string[] ids =
+            ["advertApp", "bannerUnit", "interstitialUnit", "rewardedUnit", "appOpenUnit", "videoGame", "nativeAdvert"];
+        foreach (var id in ids) host.Settings[$"{id}Id"] = id;
 
         host.Configuration.Set("g1", "st", "1_12345_12345r").Set("g1", "adtoaddelay", "90").Set("skip", "noads", "2_12");
     }

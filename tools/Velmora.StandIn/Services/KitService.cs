@@ -24,14 +24,11 @@ public sealed class KitService : IService
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost(Path + "db/getgamesettings.php", () => Reply is null ? Results.Json(new[] { Record }) : Results.Text(Reply));
-        routes.MapPost(Path + "db/getmoregames.php", () => SampleGame.All.Select(game => new PakoGameListData(game.PackageId, game.Word)));
-        routes.MapGet(PicturePath + "{folder}/{id}.jpg", (string folder, string id) => Posters.Of(SampleGame.Find(id), folder switch
-        {
-            "bigadportrait" => PosterShape.Portrait,
-            "bigadlandscape" => PosterShape.Landscape,
-            _ => PosterShape.Icon,
-        }));
+        routes.MapPost(Path + "db/getgamesettings.php", () =>
+            Reply is null ? Results.Json(new[] { Record }) : Results.Text(Reply));
+        routes.MapPost(Path + "db/getmoregames.php", () =>
+            SampleGame.All.Select(game => new PakoGameListData(game.PackageId, game.Word)));
+        routes.MapGet(PicturePath + "{folder}/{id}.jpg", (string folder, string id) => Picture(folder, id));
         routes.MapGet(SitePath + "{page}", (string page) => Results.Text($"The maker's page \"{page}\"."));
     }
 
@@ -43,4 +40,11 @@ public sealed class KitService : IService
         host.Settings["developerPageAddress"] = host.AddressOf(SitePath + "games");
         host.Settings["channelAddress"] = host.AddressOf(SitePath + "channel");
     }
+
+    static IResult Picture(string folder, string id) => Posters.Of(SampleGame.Find(id), folder switch
+    {
+        "bigadportrait" => PosterShape.Portrait,
+        "bigadlandscape" => PosterShape.Landscape,
+        _ => PosterShape.Icon,
+    });
 }

@@ -31,10 +31,12 @@ public sealed class PromotionService : IService
             .Set("mpad", "img1", PictureOf(0, PosterShape.Portrait)).Set("mpad", "img2", PictureOf(0, PosterShape.Landscape))
             .Set("menu", "on", "1").Set("menu", "id", games[1].PackageId).Set("menu", "icon", PictureOf(1, PosterShape.Icon))
             .Set("exitpopupimg", "linkto", LinkTo(2)).Set("exitpopupimg", "img", PictureOf(2, PosterShape.Landscape))
-            .Set("DownLoadFreegame", "FreegameLink", LinkTo(3)).Set("DownLoadFreegame", "FreegameImg", PictureOf(3, PosterShape.Tile));
+            .Set("DownLoadFreegame", "FreegameLink", LinkTo(3))
+            .Set("DownLoadFreegame", "FreegameImg", PictureOf(3, PosterShape.Tile));
 
         configuration.Root.Add(games.Select(game => Entry("moregame", game)));
-        configuration.Root.Add(games[^2..].Select((game, i) => Entry("newgame", game, new XAttribute("inLevel", FreeGameLevel + 10 * i))));
+        configuration.Root.Add(games[^2..].Select((game, i) =>
+            Entry("newgame", game, new XAttribute("inLevel", FreeGameLevel + 10 * i))));
 
         string LinkTo(int game) => Links.ToStore(games[game].PackageId);
 

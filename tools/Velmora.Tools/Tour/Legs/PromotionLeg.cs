@@ -1,9 +1,7 @@
 using Velmora.Game.Config;
-using Velmora.Game.Config.Adverts;
 using Velmora.Game.Config.Engagement;
 using Velmora.Game.Frontend;
 using Velmora.StandIn;
-using Velmora.StandIn.Services;
 
 namespace Velmora.Tools.Tour.Legs;
 
@@ -14,11 +12,9 @@ sealed class PromotionLeg() : Leg("promotion")
 
     protected override void Walk()
     {
-        using var host = StandInHost.Start(
-            new StoreService(), new ReportService(), new AdvertService(), new KitService(), new PromotionService());
+        using var host = StandInHost.StartAll();
         host.Configuration.Set("g1", "st", "0_0_0");
-        using var game = Play.Title(host.Wire(Setup.WithProgress(7)));
-        PakoBridge.CallBackPurchase(1);
+        using var game = Play.Title(host.Wire(Setup.WithProgress(7).WithSaved("RemoveAds", 1)));
         Title(game);
 
         game.Click("Play");
@@ -26,7 +22,8 @@ sealed class PromotionLeg() : Leg("promotion")
         Shot("map");
         game.Click("MoreGames");
         ShootAndClose(game, "list");
-        foreach (var (level, name) in (ReadOnlySpan<(int, string)>)[(2, "no-adverts"), (3, "rate"), (4, "share"), (5, "subscribe"), (6, "free-game")])
+        (int, string)[] popups = [(2, "no-adverts"), (3, "rate"), (4, "share"), (5, "subscribe"), (6, "free-game")];
+        foreach (var (level, name) in popups)
         {
             (gameConfigs.currentLevelNumberU5, LevelsController.IsLoadedFromMenu) = (level, false);
             Stage.Load(SceneNames.LevelSelection);

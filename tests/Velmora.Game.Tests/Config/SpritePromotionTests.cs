@@ -1,0 +1,85 @@
+using Velmora.Game.Config.Adverts;
+using Velmora.Game.Config.Adverts.Layer;
+using Velmora.Game.Config.OtherGames;
+using Velmora.Game.Economy;
+using Velmora.Game.Scenes.Promotion;
+
+namespace Velmora.Game.Tests.Config;
+
+public class SpritePromotionTests
+{
+    [Fact]
+    public void The_strip_follows_a_drag_to_its_last_game_and_only_a_tap_opens_one()
+    {
+        using var host = Wire.PromotionHost();
+        using var game = Play.Title(host.Wire());
+        var strip = Place(canvas => canvas.MoreGamesStrip(0)).GetInChildren<MoreGamesList>()!;
+
+        var start = game.PlaceOf("0");
+        game.Drag(start, start + new Vector2(0, 8));
+        game.Wait(2);
+        Assert.Null(game.Opened);
+
+        game.Drag(start, start + new Vector2(0, 200));
+        game.Wait(2);
+        Assert.Equal((-15, 6), (strip.Owner.LocalPosition.Y, Stage.FindAll<TryitButton>().Count));
+        game.Click("5");
+        game.Wait(0.3f);
+        Assert.Equal("?id=games.example.parcelpanic", game.Opened?.Query);
+    }
+
+    [Fact]
+    public void Free_lives_are_paid_once_and_only_after_the_game_was_installed()
+    {
+        using var host = Wire.PromotionHost();
+        var setup = new Setup().WithSaved(SETTINGUTILS.LIVES_KEY, 1);
+        using (var game = Play.Title(host.Wire(setup)))
+        {
+            ShowFreeLives();
+            game.Click("freeLivesDownload");
+            game.Click("freeLivesClaim");
+            game.UntilShown("Install Game to claim Lives.");
+            game.Wait(1.5f);
+
+            var links = game.Host.Platform.OpenedLinks.Select(link => link.Query);
+            Assert.Equal(Enumerable.Repeat("?id=games.example.tinycrowns&referrer=quindle_2lives", 2), links);
+            setup = setup.WithSaved("CClaiming", Preferences.GetString("CClaiming"));
+        }
+
+        host.Settings["installedGames"] = "games.example.tinycrowns";
+        using var later = Play.Title(host.Wire(setup));
+        var page = ShowFreeLives();
+        later.DoubleClick("freeLivesClaim");
+        later.Wait(1);
+        Assert.Equal((3, false), (CountTimer.StoredLives, page.IsActive));
+
+        page.SetActive(true);
+        later.Click("freeLivesDownload");
+        later.Wait(0.5f);
+        Assert.StartsWith("?id=games.example.parcelpanic", later.Opened?.Query);
+    }
+
+    [Fact]
+    public void The_video_button_rests_after_its_life()
+    {
+        using var host = Wire.AdvertHost();
+        using var game = Play.Title(host.Wire(new Setup().WithSaved(SETTINGUTILS.LIVES_KEY, 1)));
+        var button = Place(canvas => canvas.VideoButton(0));
+
+        game.Click(button);
+        game.Wait(AdvertScreen.WatchTime + 1);
+        PakoBridge.CloseFullScreenAdvert();
+        game.Wait(19);
+        Assert.Equal((2, false), (CountTimer.StoredLives, game.CanReach(button)));
+        game.Click(button, limit: 2);
+    }
+
+    static SceneObject ShowFreeLives()
+    {
+        var page = Place(canvas => canvas.FreeLivesSheet(hide: () => FreeLivesPage.Existing!.Owner.SetActive(false)));
+        page.SetActive(true);
+        return page;
+    }
+
+    static SceneObject Place(Func<SceneObject, SceneObject?> build) => build(Stage.Find("Popups")!)!;
+}

@@ -60,7 +60,9 @@ public sealed partial class Board
     SceneObject? Spawn(PieceDefinition kind, int skinNum, Vector3 start)
     {
         isActive = true;
-        piece = new GamePiece(kind, this, skinNum, start);
+        piece = new GamePiece(kind, this, skinNum, position);
+
+        // Joining a cell puts a record on it, so the start is given afterwards.
         piece.position = start;
         piece.init();
         checkSpawnedPiece(kind);

@@ -20,7 +20,8 @@ public sealed partial class Board
         (gm, arrayRef, localPos) = (gameManager, boardPosition, pos);
         position = gm.Owner.ToWorld(pos);
         piece = null;
-        scoreHUD = DravUtils.vm.scoreHUD?.Create(position.WithZ(PointsDepth)).Get<HUDPopUp>();
+        scoreHUD = DravUtils.vm.scoreHUD?.Create(position.WithZ(PointsDepth)).Require<HUDPopUp>();
+        if (scoreHUD is null) Log.Debug("No scoreHUD prefab detected...");
     }
 
     /// <summary>A shuffle is running: the loops idle and drags start no swap.</summary>

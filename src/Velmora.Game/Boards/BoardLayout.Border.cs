@@ -27,13 +27,21 @@ public sealed partial class BoardLayout
     /// <summary>An edge wherever a cell faces a hole or the outside, and a curve where two such edges meet.</summary>
     void RamScript()
     {
-        foreach (var cell in gm.Cells.Where(IsGround))
-        {
-            var border = AddBorder(cell);
-            foreach (var side in BorderController.Edges) border.Show(side, !IsGround(cell.boardEnumToReference(side)));
-            foreach (var (corner, first, second) in BorderController.Corners)
-                border.Show(corner, !IsGround(cell.boardEnumToReference(first)) && !IsGround(cell.boardEnumToReference(second)));
-        }
+        foreach (var cell in gm.Cells.Where(IsGround)) Outline(cell, AddBorder(cell));
+    }
+
+    static void Outline(Board cell, BorderController border)
+    {
+        var (top, down) = (!IsGround(cell.top), !IsGround(cell.bottom));
+        var (left, right) = (!IsGround(cell.left), !IsGround(cell.right));
+        if (top) border.ShowTop();
+        if (down) border.ShowDown();
+        if (left) border.ShowLeft();
+        if (right) border.ShowRight();
+        if (top && left) border.showTopLeftCurve();
+        if (top && right) border.showTopRightCurve();
+        if (down && left) border.showBottomLeftCurve();
+        if (down && right) border.showBottomRightCurve();
     }
 
     static bool IsGround(Board? cell) => cell is not null && !cell.panel.Is(PanelKind.Hole);

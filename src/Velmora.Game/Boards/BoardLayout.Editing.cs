@@ -8,16 +8,16 @@ public sealed partial class BoardLayout
     /// <summary>Fills the board with random panels in place of the level's.</summary>
     public bool randomOnStart { get; set; }
 
-    /// <summary>By kind id, the most cells that the random fill may give a kind. Kinds beyond the list get none.</summary>
-    public IReadOnlyList<int> randomPanelLimit { get; set; } = [];
+    /// <summary>By kind id. Kinds beyond the list get no cell.</summary>
+    public IReadOnlyList<PanelLimit> randomPanelLimit { get; set; } = [];
 
     public void randomize()
     {
-        randomPanelCount = new int[gm.panelTypes.Length];
+        randomPanelCount = new int[panelScripts.Length];
         ForEachPosition(position => setPanel(position, generateNumber()));
     }
 
-    public void setDefaultStrength(int position) => pStrength[position] = gm.panelTypes[panelArray[position]].defaultStrength;
+    public void setDefaultStrength(int position) => pStrength[position] = panelScripts[panelArray[position]].defaultStrength;
 
     public void setPanel(int position, int val)
     {
@@ -25,11 +25,11 @@ public sealed partial class BoardLayout
         setDefaultStrength(position);
     }
 
-    public void togglePanel(int position, int val) => setPanel(position, Cycle(panelArray[position] + val, gm.panelTypes.Length));
+    public void togglePanel(int position, int val) => setPanel(position, Cycle(panelArray[position] + val, panelScripts.Length));
 
     public void setPiece(int position, int val) => pieceArray[position] = val;
 
-    public void togglePiece(int position, int val) => setPiece(position, Cycle(pieceArray[position] + val, gm.pieceTypes.Length));
+    public void togglePiece(int position, int val) => setPiece(position, Cycle(pieceArray[position] + val, pieceScripts.Length));
 
     public void toggleColor(int position, int val) =>
         colorArray[position] = Cycle(colorArray[position] + val, gm.NumOfActiveType + 1);
@@ -58,8 +58,9 @@ public sealed partial class BoardLayout
     /// </summary>
     int generateNumber()
     {
-        var kind = Dice.Range(0, gm.panelTypes.Length);
-        if (kind == 0 || Dice.Range(0, 2) == 0 || randomPanelCount[kind] >= randomPanelLimit.ElementAtOrDefault(kind)) return 0;
+        var kind = Dice.Range(0, panelScripts.Length);
+        var limit = randomPanelLimit.ElementAtOrDefault(kind).randomLimit;
+        if (kind == 0 || Dice.Range(0, 2) == 0 || randomPanelCount[kind] >= limit) return 0;
         randomPanelCount[kind]++;
         return kind;
     }
@@ -68,4 +69,7 @@ public sealed partial class BoardLayout
     {
         for (var position = 0; position < panelArray.Length; position++) edit(position);
     }
+
+    /// <summary>The most cells that the random fill may give one kind.</summary>
+    public readonly record struct PanelLimit(int randomLimit);
 }

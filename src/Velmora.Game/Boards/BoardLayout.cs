@@ -30,6 +30,9 @@ public sealed partial class BoardLayout : Component
         set;
     } = [];
 
+    PanelDefinition[] panelScripts => gm.panelTypes;
+    PieceDefinition[] pieceScripts => gm.pieceTypes;
+
     static LevelVO Level => DremoLevelParserXML.currentLevelVo;
 
     /// <summary>The cells in the order of the lists, each with its index.</summary>
@@ -54,7 +57,7 @@ public sealed partial class BoardLayout : Component
         foreach (var (i, cell) in Entries)
         {
             var id = panelArray[i] > LastDigitCode ? panelArray[i] - 1 : panelArray[i];
-            cell.panel = new BoardPanel(gm.panelTypes[id], pStrength[i] - 1, cell);
+            cell.panel = new BoardPanel(panelScripts[id], pStrength[i] - 1, cell);
         }
 
         Invoke(UseEdgeBorder ? RamScript : BoxBorder, BorderDelay);
@@ -69,7 +72,7 @@ public sealed partial class BoardLayout : Component
         {
             if (pieceArray[i] != 0)
             {
-                cell.setSpecialPiece(gm.pieceTypes[pieceArray[i]], pStrength[i]);
+                cell.setSpecialPiece(pieceScripts[pieceArray[i]], pStrength[i]);
                 isManual.Add(cell);
             }
 

@@ -69,20 +69,10 @@ public sealed class BoardPanel
     public void createPanels()
     {
         destroyPanels();
-        var cellSize = master.gm.size;
-        if (pnd.hasDefaultPanel) defaultPanel = Place(DravUtils.vm.BackgroundOf(master), cellSize * BackgroundDepth);
-
-        if (!pnd.hasNoSkin)
-        {
-            durability = Math.Max(0, durability);
-            var skin = pnd.skin[Math.Min(durability, pnd.skin.Count - 1)];
-            if (pnd.isInFront) frontPanel = Place(skin, FrontDepth);
-            else backPanel = Place(skin, cellSize * BackDepth);
-        }
-
-        (frontPanel ?? backPanel ?? defaultPanel)?.GetOrAdd<PanelTracker>();
-        foreach (var shown in (ReadOnlySpan<SceneObject?>)[frontPanel, backPanel, defaultPanel])
-            shown?.Get<PanelTracker>()?.arrayRef = master.arrayRef;
+        if (pnd.hasDefaultPanel) createDefaultPanel();
+        if (pnd.isInFront) createFrontPanel();
+        else createBackPanel();
+        attachPanelScript();
     }
 
     public void destroyPanels()
@@ -123,6 +113,33 @@ public sealed class BoardPanel
     {
         if (durability >= 0 || Is(PanelKind.Basic)) createPanels();
         else setType(master.gm.KindOf(PanelKind.Basic), 0);
+    }
+
+    void createDefaultPanel() => defaultPanel = Place(DravUtils.vm.BackgroundOf(master), master.gm.size * BackgroundDepth);
+
+    void createFrontPanel() => frontPanel = PlaceSkin(FrontDepth);
+
+    void createBackPanel() => backPanel = PlaceSkin(master.gm.size * BackDepth);
+
+    /// <summary>The nearest object takes the taps. A reused one may still carry a tracker, which must name this cell too.</summary>
+    void attachPanelScript()
+    {
+        (frontPanel ?? backPanel ?? defaultPanel)?.GetOrAdd<PanelTracker>();
+        foreach (var shown in (ReadOnlySpan<SceneObject?>)[frontPanel, backPanel, defaultPanel])
+            shown?.Get<PanelTracker>()?.arrayRef = master.arrayRef;
+    }
+
+    SceneObject? PlaceSkin(float depth)
+    {
+        if (pnd.hasNoSkin) return null;
+        if (pnd.skin.Count == 0)
+        {
+            Log.Debug("No panel skin available. Have you forgotten to skin the panel script?");
+            return null;
+        }
+
+        durability = Math.Max(0, durability);
+        return Place(pnd.skin[Math.Min(durability, pnd.skin.Count - 1)], depth);
     }
 
     SceneObject Place(Template template, float depth)

@@ -10,7 +10,7 @@ public static partial class DravRelay
     /// <summary>Turns a random piece of the bottom row into a climbing character. With none to turn, the wish stands.</summary>
     static void PlaceClimber()
     {
-        var FilledTile = gm.Cells.Where(static cell => cell is { Y: 0, pd.Id: var kind } && !IsGoalPiece(kind)).ToList();
+        var FilledTile = gm.Cells.Where(static cell => cell.Y == 0 && Tov_charpiece.CanReplace(cell)).ToList();
         if (FilledTile.Count == 0) return;
 
         var cell = Dice.Pick(FilledTile);
@@ -18,9 +18,6 @@ public static partial class DravRelay
         cell.isActive = true;
         wc.callNewCharpiece = false;
     }
-
-    static bool IsGoalPiece(PieceKind kind) =>
-        kind is PieceKind.Climber or PieceKind.Collectable or PieceKind.SpecialChar or PieceKind.Treasure;
 
     static void CheckClimbingPiece()
     {

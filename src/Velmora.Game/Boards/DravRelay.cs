@@ -66,7 +66,19 @@ public static partial class DravRelay
         isStabled = IsFirstTimeDone = true;
     }
 
+    /// <summary>A match has added to the combo. No rule acts on this moment at present.</summary>
+    public static void onCombo() { }
+
     public static void onComboEnd() => gm.currentCombo = 0;
+
+    /// <summary>A shuffle is about to begin. No rule acts on this moment at present.</summary>
+    public static void onNoMoreMoves() { }
+
+    /// <summary>A shuffle has recoloured its last piece. No rule acts on this moment at present.</summary>
+    public static void onBoardReset() { }
+
+    /// <summary>Every score passes through here, so this is the place for a multiplier.</summary>
+    public static int onScoreIssue(int scoreGain) => scoreGain;
 
     public static void onPieceClick(int x, int y)
     {

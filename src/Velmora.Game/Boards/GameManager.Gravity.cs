@@ -78,7 +78,7 @@ public sealed partial class GameManager
         var route = FallRoute.Choose(currentGravity, boardType);
         if (route.Upstream(target) is not { } source)
         {
-            StartRoutine(spawnNew(target, route));
+            StartRoutine(spawnNew(target, route, gravityVector));
             return;
         }
 
@@ -114,11 +114,12 @@ public sealed partial class GameManager
         AudioClipManager.Instance.Play(InGameSounds.Drop);
     }
 
-    IEnumerator<Delay> spawnNew(Board cell, FallRoute route)
+    /// <summary>A new piece enters a cell at the edge of the board, from <paramref name="spawnPoint"/> upstream.</summary>
+    IEnumerator<Delay> spawnNew(Board cell, FallRoute route, Vector3 spawnPoint)
     {
         var (goesOn, time) = BeginFall(cell);
         var (kind, skin) = ChooseNewPiece(cell);
-        cell.spawnNew(kind, gravityVector, time, skin);
+        cell.spawnNew(kind, spawnPoint, time, skin);
         var piece = cell.piece;
         yield return Delay.Seconds(time);
 

@@ -10,6 +10,10 @@ public sealed partial class GameManager
     const float PulseTime = 0.5f, PulseSmall = 0.8f, PulseLarge = 1.2f;
 
     readonly List<Board> suggestedBoards = [];
+
+    /// <summary>The objects that the hint is pulsing.</summary>
+    readonly List<SceneObject> suggestedPieces = [];
+
     Routine? hint;
     Tween? pulse;
     Vector3 pieceOriginalSize;
@@ -20,17 +24,11 @@ public sealed partial class GameManager
     /// <summary>The search found no move, and its shuffle is under way.</summary>
     public bool isCheckingPossibleMoves { get; set; }
 
-    /// <summary>The object that the hint pulses, or is about to.</summary>
-    public SceneObject? SuggestedPiece { get; private set; }
-
     /// <summary>Asks for a new search once the board has settled, and withdraws the hint.</summary>
     public void notifyBoardHasChanged()
     {
         checkedPossibleMove = false;
-        hint?.Stop();
-        if (pulse is not { IsRunning: true }) return;
-        pulse.Cancel();
-        SuggestedPiece?.LocalScale = pieceOriginalSize;
+        WithdrawHint();
     }
 
     /// <summary>Would moving a cell's piece onto its neighbour in a direction make a merge, or a line with that piece?</summary>
@@ -40,7 +38,7 @@ public sealed partial class GameManager
 
         var neighbour = cell.boardEnumToReference(direction);
         return (!cell.Holds(PieceKind.Normal) && specialToPosition(neighbour, cell))
-            || (cell.canBeMatched() && checkThisPosition(neighbour, cell.piece.slotNum, direction));
+            || (cell.canBeMatched() && checkThisPosition(neighbour, cell.piece.slotNum, direction.AsMove()));
     }
 
     bool checkNeighbourMatch(Board temp)
@@ -59,6 +57,8 @@ public sealed partial class GameManager
         DravRelay.onBoardStabilize();
         PlayerMadeAMoveCheck = false;
 
+        // The settle may itself have changed the board, so that this search follows another whose hint is still waiting.
+        WithdrawHint();
         suggestedBoards.Clear();
         suggestedBoards.AddRange(Cells.Where(checkNeighbourMatch));
         if (suggestedBoards.Count > 0)
@@ -75,7 +75,6 @@ public sealed partial class GameManager
 
     IEnumerator<Delay> suggestPiece(GamePiece piece)
     {
-        (SuggestedPiece, pieceOriginalSize) = (piece.thisPiece, piece.master.defaultScale);
         yield return Delay.Seconds(suggestionTimer);
         if (!checkedPossibleMove) yield break;
 
@@ -83,10 +82,27 @@ public sealed partial class GameManager
         if (wc.isGirlCharacter) GirlAnimController.Instance?.PlayAnim(GirlStates.IdleTwo);
         else BoyAnimController.Instance?.PlayAnim(BoyStates.Hint);
 
-        if (TargetBoard.IsHelpShowing || piece.thisPiece != SuggestedPiece) yield break;
+        if (TargetBoard.IsHelpShowing || piece.thisPiece is not { } go) yield break;
+
+        pieceOriginalSize = piece.master.defaultScale;
+        suggestedPieces.Add(go);
         var (small, large) = (pieceOriginalSize.X * PulseSmall, pieceOriginalSize.X * PulseLarge);
-        pulse = SuggestedPiece?.TweenValue(small, large, PulseTime, suggestPieceScaler, loop: Loop.PingPong);
+        pulse = go.TweenValue(small, large, PulseTime, val => suggestPieceScaler(val, go), loop: Loop.PingPong);
     }
 
-    void suggestPieceScaler(float val) => SuggestedPiece?.LocalScale = new(val, val, 1);
+    static void suggestPieceScaler(float val, SceneObject go) => go.LocalScale = new(val, val, 1);
+
+    void WithdrawHint()
+    {
+        hint?.Stop();
+
+        // A pulse ends with its piece, whose object may be showing another by now.
+        if (pulse is { IsRunning: true })
+        {
+            pulse.Cancel();
+            foreach (var go in suggestedPieces) go.LocalScale = pieceOriginalSize;
+        }
+
+        suggestedPieces.Clear();
+    }
 }

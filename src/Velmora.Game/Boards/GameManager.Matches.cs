@@ -7,10 +7,8 @@ public sealed partial class GameManager
 {
     const int PointsPerUnit = 10;
 
-    /// <summary>How full the score bar is when each star lights.</summary>
-    static readonly ImmutableArray<float> StarFills = [0.4f, 0.5f, 1];
-
-    int starsShown;
+    /// <summary>The score bar's stars that are still to be lit.</summary>
+    bool starOne = true, starTwo = true, starThree = true;
 
     /// <summary>Offers the runs around a centre to a kind. If it claims them, they are scored and destroyed.</summary>
     public bool validateMatch(int checkNum, int xPos, int yPos,
@@ -41,19 +39,31 @@ public sealed partial class GameManager
     /// <summary>Adds ten times <paramref name="num"/> to the score, shows it on a cell, and advances the score bar.</summary>
     public void increaseScore(int num, int x, int y)
     {
-        var points = num * PointsPerUnit;
+        var points = DravRelay.onScoreIssue(num) * PointsPerUnit;
         score += points;
         if (points > 0 && DravUtils.vm.displayScoreHUD) board[x, y].scoreHUD?.display(points);
 
         var fill = score == 0 ? 0 : Math.Clamp((float)score / Level.starsScoreNumber, 0, 1);
         GameProgressBar.Instance.ProgressBarImage.FillAmount = fill;
-        while (starsShown < StarFills.Length && fill >= StarFills[starsShown]) GameProgressBar.Instance.ShowStar(starsShown++);
+        if (fill >= 0.4f) LightStar(0, ref starOne);
+        if (fill >= 0.5f) LightStar(1, ref starTwo);
+        if (fill >= 1) LightStar(2, ref starThree);
     }
 
     /// <summary>The cell is examined again in half a second.</summary>
     public void MakeitActive(int xPos, int yPos) => Invoke(() => board[xPos, yPos].isActive = true, 0.5f);
 
-    void increaseCombo() => maxCombo = Math.Max(maxCombo, ++currentCombo);
+    static void LightStar(int index, ref bool isDark)
+    {
+        if (isDark) GameProgressBar.Instance.ShowStar(index);
+        isDark = false;
+    }
+
+    void increaseCombo()
+    {
+        maxCombo = Math.Max(maxCombo, ++currentCombo);
+        DravRelay.onCombo();
+    }
 
     /// <summary>
     /// Later kinds look first, so that a special claims its shape before the plain kind takes three pieces of it.

@@ -11,7 +11,6 @@ namespace Velmora.Game.Boards;
 // From a level's record to a board that is ready to play.
 public sealed partial class GameManager
 {
-    const int DummyPieces = 20;
     const int ColourTargets = 13;
 
     /// <summary>Pre-level boosters keep away from the first and the last cells, where the board is big enough.</summary>
@@ -26,6 +25,7 @@ public sealed partial class GameManager
 
     public CustomAnimations animScript { get; private set; } = null!;
 
+    public AudioPlayer audioScript { get; private set; } = null!;
     public bool eliminatePreStartMatch { get; private set; }
 
     static LevelVO Level => DremoLevelParserXML.currentLevelVo;
@@ -105,14 +105,14 @@ public sealed partial class GameManager
         if (Level.showhelp >= 1) Layout.colorArray = [.. elementsAndGlass[3]];
 
         wc.allowedMoves = Level.moves;
-        wc.isClearShadedGame = Level.isGlassToBreak;
-        (wc.isScoreGame, wc.scoreToReach) = (Level.score > 0, Level.score);
         (wc.PowerupSpawned, wc.PowerupSpawnedPercentage) = (Level.PowerupFallTarget, Level.PowerupFallPercentage);
         HandOverGoals();
     }
 
     void HandOverGoals()
     {
+        (wc.isScoreGame, wc.scoreToReach) = (Level.score > 0, Level.score);
+        wc.isClearShadedGame = Level.isGlassToBreak;
         wc.isTimerGame = Level.timebase > 0;
         wc.isTreasureGame = Level.treasuresCount > 0;
         wc.isCharGame = Level.CharCount > 0;
@@ -126,6 +126,9 @@ public sealed partial class GameManager
         if (wc.ismergeGame) wc.numOfmerges = Level.mergeCount;
         if (wc.isGetTypesGame) wc.numToGet = [.. pushToAry(Level.collectTargets)];
         if (wc.isGetPowerUpTypesGame) wc.numOfPowerupToGet = [.. Level.collectPowerupTargets];
+
+        if (wc.isClearShadedGame) Log.Debug("Target::: Break all Glasses to Complete level");
+        if (wc.isCharGame) Log.Debug($" char gameeee {Level.CharCount}");
     }
 
     /// <summary>Deals the level's colour targets out to random colour slots.</summary>
@@ -150,6 +153,7 @@ public sealed partial class GameManager
         foreach (var (id, kind) in pieceTypes.Index()) kind.Id = (PieceKind)id;
         foreach (var (id, kind) in panelTypes.Index()) kind.Id = (PanelKind)id;
         animScript = Owner.Require<CustomAnimations>();
+        audioScript = Owner.Require<AudioPlayer>();
 
         board = new Board[boardWidth, boardHeight];
         BombTimer = new int[boardWidth, boardHeight];
@@ -173,7 +177,6 @@ public sealed partial class GameManager
         Prematches.RemoveAll(this, findPrematches);
         Layout.setupGamePieces();
 
-        _dummypieces = [.. Enumerable.Range(0, DummyPieces).Select(_ => KindOf(PieceKind.Normal).getSkin(0).Create())];
-        foreach (var dummy in _dummypieces) PerabolicPath.DeactivateObj(dummy);
+        CreateDummies();
     }
 }

@@ -38,6 +38,8 @@ public sealed partial class GameManager
 
     IEnumerator<Delay> resetBoard()
     {
+        DravRelay.onNoMoreMoves();
+        Log.Debug($"suggest before {noMoreMoveResetTime}");
         yield return Delay.Seconds(noMoreMoveResetTime);
 
         notifyBoardHasChanged();
@@ -54,6 +56,7 @@ public sealed partial class GameManager
 
         StartRoutine(makeShuffleFalse(ShuffleTail));
         DravRelay.onComboEnd();
+        DravRelay.onBoardReset();
         isCheckingPossibleMoves = false;
 
         animScript.ShuffleRotator.SetActive(true);

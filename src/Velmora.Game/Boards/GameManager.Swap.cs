@@ -16,11 +16,8 @@ public sealed partial class GameManager
         Extrapack_btns.clearSelections();
     }
 
-    /// <summary>
-    /// Would a piece of colour <paramref name="type"/> that moves in direction <paramref name="dir"/> onto a cell make a line
-    /// there?
-    /// </summary>
-    public bool checkThisPosition(Board? _board, int type, BoardDirection dir)
+    /// <summary>Would a piece of colour <paramref name="mType"/> that is moved onto a cell make a line there?</summary>
+    public bool checkThisPosition(Board? _board, int mType, Check dir)
     {
         if (_board is not { isFilled: true } || !_board.panel.isSwitchable()) return false;
 
@@ -29,7 +26,7 @@ public sealed partial class GameManager
         return false;
 
         // The other piece of the swap lands on the side that this one comes from.
-        int Run(BoardDirection side) => side == dir.Opposite() ? 0 : _board.RunLength(side, type);
+        int Run(BoardDirection side) => side.Opposite().AsMove() == dir ? 0 : _board.RunLength(side, mType);
     }
 
     /// <summary>Could the pieces of two cells merge?</summary>
@@ -83,7 +80,7 @@ public sealed partial class GameManager
     }
 
     bool StandsInLine(Board cell) =>
-        cell.canBeMatched() && boardType.Sides().Any(side => checkThisPosition(cell, cell.piece.slotNum, side));
+        cell.canBeMatched() && boardType.Sides().Any(side => checkThisPosition(cell, cell.piece.slotNum, side.AsMove()));
 
     /// <summary>Books a swap that made a line, or that was free.</summary>
     void Stand(Board from, Board to, bool line)

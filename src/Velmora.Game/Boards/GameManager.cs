@@ -90,17 +90,10 @@ public sealed partial class GameManager : Component
     /// <summary>Rises whenever a cell comes to want a piece, other than by the falling of its own.</summary>
     public int GapsOpened { get; set; }
 
-    /// <summary>Spare objects that carry pictures to the goal icons. They are used in turn.</summary>
-    public SceneObject[] _dummypieces { get; private set; } = [];
-    public int _DummyCount { get; set; }
-
     public PieceDefinition KindOf(PieceKind id) => pieceTypes[(int)id];
 
     public PanelDefinition KindOf(PanelKind id) => panelTypes[(int)id];
 
     /// <summary>A random colour slot of those in play.</summary>
     public int ranType() => Dice.Range(0, Math.Min(NumOfActiveType, KindOf(PieceKind.Normal).skin.Count));
-
-    /// <summary>Moves on to the next spare object, and returns it.</summary>
-    public SceneObject NextDummy() => _dummypieces[_DummyCount = (_DummyCount + 1) % _dummypieces.Length];
 }

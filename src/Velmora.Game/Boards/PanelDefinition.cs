@@ -45,6 +45,7 @@ public abstract partial class PanelDefinition : Component
     /// <summary>A direct hit. True when the panel took it.</summary>
     public virtual bool gotHit(BoardPanel bp)
     {
+        Log.Debug($"---PanelDefination gotHit::{Id} panel");
         playAudioVisuals(bp);
         bp.durability--;
         return true;

@@ -17,7 +17,7 @@ public sealed partial class PopUpNavigator
     public bool OnExit { get; private set; }
 
     /// <summary>The game scene's own player.</summary>
-    static AudioPlayer? ap => Singleton<AudioPlayer>.Find();
+    static AudioPlayer? ap => GameManager.Existing?.audioScript;
 
     /// <summary>Folds the exit fan if it is unfolded, and unfolds it otherwise.</summary>
     public void ShowExitButtons()

@@ -11,7 +11,10 @@ public sealed class BackButton : Component
     const float DeadTimeAfterOpening = 0.5f;
 
     static readonly PerRun<List<SceneObject>> opened = new(() => []);
-    static readonly PerRun<Action?> closeEvent = new();
+    static readonly PerRun<CloseCurrentPopup?> closeEvent = new();
+
+    /// <summary>A popup's close operation.</summary>
+    public delegate void CloseCurrentPopup();
 
     public static BackButton Instance => Singleton<BackButton>.Require();
 
@@ -21,7 +24,7 @@ public sealed class BackButton : Component
     public static SceneObject? CurrentPopup => opened.Value is [.., var top] ? top : null;
 
     /// <summary>Every open popup's close operation. Each acts only while its popup is on top.</summary>
-    public static ref Action? CloseCurrentPopupEvent => ref closeEvent.Value;
+    public static ref CloseCurrentPopup? CloseCurrentPopupEvent => ref closeEvent.Value;
 
     /// <summary>Whether the back key is accepted.</summary>
     public bool canClickEscape { get; set; }

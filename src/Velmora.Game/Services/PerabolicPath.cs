@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Flies objects from the board to their place in the goal display.</summary>
@@ -6,11 +8,10 @@ public static class PerabolicPath
     const float SecondsPerUnit = 0.05f;
     const float ShrinkTime = 0.3f;
     const float Bulge = 2;
-    const float ParkedY = -1000;
 
     /// <summary>
     /// A flight through the world. A curved one takes its time from its length, shrinks to scale 1 as it arrives, and
-    /// ends in <see cref="EndTweeen"/>.
+    /// ends in <see cref="GameManager.EndTweeen"/>.
     /// </summary>
     public static void FollowTarget(SceneObject obj, MovePath customPath, Vector3 TargetPosition, float TimeToTravel)
     {
@@ -22,7 +23,8 @@ public static class PerabolicPath
 
         var time = Vector3.Distance(obj.Position, TargetPosition) * SecondsPerUnit;
         obj.ScaleTo(Axes.XY(1), ShrinkTime, delay: time - ShrinkTime);
-        obj.MoveAlong(Path(obj.Position, TargetPosition, Dice.Range(0, 2), ChangeZ: true), time, Ease.Linear, done: () => EndTweeen(obj));
+        var path = Path(obj.Position, TargetPosition, Dice.Range(0, 2), ChangeZ: true);
+        obj.MoveAlong(path, time, Ease.Linear, done: () => GameManager.EndTweeen(obj));
     }
 
     /// <summary>A flight in the parent's space: an S curve, or with <paramref name="singleArc"/> one bow.</summary>
@@ -39,7 +41,8 @@ public static class PerabolicPath
     {
         var (from, to) = ChangeZ ? (initialPos.WithZ(-15), targetPos.WithZ(-1)) : (initialPos, targetPos);
         var (side, z) = (leftToRight == 1 ? Bulge : -Bulge, MathF.Min(from.Z, to.Z));
-        return [from, new(from.X + side, float.Lerp(from.Y, to.Y, 0.25f), z), new(to.X - side, float.Lerp(from.Y, to.Y, 0.75f), z), to];
+        var (low, high) = (float.Lerp(from.Y, to.Y, 0.25f), float.Lerp(from.Y, to.Y, 0.75f));
+        return [from, new(from.X + side, low, z), new(to.X - side, high, z), to];
     }
 
     /// <summary>A bow that rises first and then crosses over.</summary>
@@ -49,11 +52,4 @@ public static class PerabolicPath
         var share = (to - from) / (ChangeZ ? 12 : 2);
         return [from, new(from.X + share.X, to.Y - Math.Clamp(share.Y, 0, 1.5f), MathF.Min(from.Z, to.Z)), to];
     }
-
-    /// <summary>The pop at the end of a flight.</summary>
-    public static void EndTweeen(SceneObject obj) =>
-        obj.ScaleFrom(obj.LocalScale * 1.5f, 0.5f, Ease.OutElastic, done: () => DeactivateObj(obj));
-
-    /// <summary>Parks a flown object out of sight until it is used again.</summary>
-    public static void DeactivateObj(SceneObject obj) => obj.LocalPosition = obj.LocalPosition.WithY(ParkedY);
 }

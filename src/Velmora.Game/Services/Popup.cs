@@ -9,7 +9,7 @@ public abstract class Popup : Component
     /// <summary>The angle that a popup, or a button on it, swings in from.</summary>
     protected static readonly Axes Tilted = Axes.Z(-40);
 
-    Action? backKeyHandler;
+    BackButton.CloseCurrentPopup? backKeyHandler;
 
     /// <summary>Dims, and shields from the pointer, all that lies under the popup.</summary>
     public Image localTint { get; set; } = null!;
@@ -102,7 +102,7 @@ public abstract class Popup : Component
         if (IsOnTop) return;
         LeaveStack();
         BackButton.Instance.Add(Owner);
-        BackButton.CloseCurrentPopupEvent += backKeyHandler = close;
+        BackButton.CloseCurrentPopupEvent += backKeyHandler = close.Invoke;
     }
 
     /// <summary>Takes the popup off the stack, wherever it stands.</summary>

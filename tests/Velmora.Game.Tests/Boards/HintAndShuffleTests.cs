@@ -26,6 +26,16 @@ public class HintAndShuffleTests
     }
 
     [Fact]
+    public void A_settle_that_changes_the_board_is_followed_by_one_hint_only()
+    {
+        using var game = Play.Board("RR.R.../......./BB.B.../.......", new() { Tiles = "......./......./......./......g" });
+        game.Swap((3, 3), (2, 3));
+        game.UntilSettled();
+        game.Wait(7);
+        Assert.Equal(1, game.Host.Audio.TimesHeard(Clips.Sfx.Hint));
+    }
+
+    [Fact]
     public void A_board_without_a_move_recolours_its_plain_pieces_and_takes_no_drag_meanwhile()
     {
         BoardOptions options = new() { Shuffles = true, Specials = "....../....../..1.../....../....../......" };

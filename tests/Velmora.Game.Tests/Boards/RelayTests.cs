@@ -68,14 +68,31 @@ public class RelayTests
         Assert.False(ExtraPack.Switchfreely || PieceTracker.EnemyMove);
     }
 
-    [Fact]
-    public void A_wanted_climber_waits_for_a_cell_that_holds_no_other()
+    [Theory]
+    [InlineData("../4.", "../.7")]
+    [InlineData("..../444.", "..../...7")]
+    [InlineData("..../.44.", "..../7..d")]
+    [InlineData("..../.44.", "..../7..e")]
+    public void A_wanted_climber_waits_for_a_cell_that_holds_no_other_character(string tiles, string specials)
     {
-        using var game = Play.Board("../..", new() { Tiles = "../4.", Specials = "../.7" });
+        using var game = Play.Board(tiles.Replace('4', '.'), new() { Tiles = tiles, Specials = specials });
+        var before = game.Pieces.ConvertAll(piece => piece.pd);
         WinningConditions.obj.callNewCharpiece = true;
         game.Manager.notifyBoardHasChanged();
         game.UntilSettled();
         Assert.Equal((true, 0), (WinningConditions.obj.callNewCharpiece, WinningConditions.obj.charsCollected));
+        Assert.Equal(before, game.Pieces.Select(piece => piece.pd));
+    }
+
+    [Fact]
+    public void A_piece_that_is_destroyed_while_it_is_repainted_holds_nothing_up()
+    {
+        using var game = Play.Board(Rows, new() { Tiles = ".....i/....../....../......" });
+        game.Manager.notifyBoardHasChanged();
+        game.Until(() => game.Manager.checkedPossibleMove);
+        game.Cell(5, 3).destroyBox();
+        game.UntilSettled(limit: 20);
+        Assert.True(game.Cell(5, 3).isFilled);
     }
 
     [Fact]

@@ -63,6 +63,15 @@ public class SetupTests
     }
 
     [Fact]
+    public void A_panel_object_keeps_its_one_collider_however_often_it_is_reused()
+    {
+        using var game = Play.Board(Filled('.', 2, 2));
+        var panel = game.Cell(0, 0).panel;
+        for (var i = 0; i < 3; i++) panel.createPanels();
+        Assert.Single(panel.defaultPanel!.Components.OfType<Collider>());
+    }
+
+    [Fact]
     public void The_editing_operations_cycle_through_the_kinds_and_keep_to_the_random_limits()
     {
         using var game = Play.BoardOpening(Filled('.', 9, 9));
@@ -77,7 +86,7 @@ public class SetupTests
         layout.resetMe();
         Assert.Equal(0, layout.panelArray.Sum() + layout.pieceArray.Sum() + layout.colorArray.Sum());
 
-        layout.randomPanelLimit = [.. Enumerable.Repeat(1, 10)];
+        layout.randomPanelLimit = [.. Enumerable.Repeat(new BoardLayout.PanelLimit(1), 10)];
         layout.randomize();
         var placed = layout.panelArray.Where(kind => kind != 0).ToList();
         Assert.Distinct(placed);

@@ -1,3 +1,4 @@
+using Velmora.Game.Goals;
 using Velmora.Game.Scenes;
 
 namespace Velmora.Game.Tests.Services;
@@ -23,18 +24,50 @@ public class SoundTests
     [Fact]
     public void The_music_button_pressed_between_two_tracks_turns_the_music_off()
     {
-        using var game = Play.Scene(SceneNames.Menu);
-        SETTINGUTILS.GetSaved_MusicStatus();
-        var root = new SceneObject("Sound Buttons");
-        var player = root.Add(new AudioPlayer { player = root.Add<AudioSource>(), bgmPlayer = root.Add<AudioSource>(), bgm = [Clips.Sfx.Coin] });
-        var toggle = root.Add(new FXToggle { ap = player, FxOn = new("a"), FxOff = new("b"), MusicOn = new("c"), MusicOff = new("d") });
+        using var game = Play.Board(".../...");
+        var player = Jukebox(game);
+        var toggle = new SceneObject("Sound Buttons")
+            .Add(new FXToggle { FxOn = new("a"), FxOff = new("b"), MusicOn = new("c"), MusicOff = new("d") });
         game.Until(() => !player.bgmPlayer.IsPlaying);
-        var heard = game.Host.Audio.TimesHeard(Clips.Sfx.Coin);
 
         toggle.slaveClick(soundButtonType.MUSIC_ON);
         game.Wait(5);
 
         Assert.True(toggle.MusicOff.IsActive);
-        Assert.Equal(heard, game.Host.Audio.TimesHeard(Clips.Sfx.Coin));
+        Assert.Equal(1, game.Host.Audio.TimesHeard(Clips.Sfx.Coin));
+    }
+
+    [Fact]
+    public void One_track_follows_another_until_the_level_is_over()
+    {
+        using var game = Play.Board(".../...");
+        Jukebox(game);
+        game.Wait(2.5f);
+        WinningConditions.obj.isGameOver = true;
+        game.Wait(5);
+        Assert.Equal(2, game.Host.Audio.TimesHeard(Clips.Sfx.Coin));
+    }
+
+    [Fact]
+    public void An_effect_with_a_cool_down_sounds_once_in_a_tenth_of_a_second()
+    {
+        using var game = Play.Board(".../...");
+        var effect = new AudioPlayer.customAudio(Clips.Sfx.Coin);
+        for (var i = 0; i < 4; i++)
+        {
+            effect.play();
+            game.Wait(0.06f);
+        }
+
+        Assert.Equal(2, game.Host.Audio.TimesHeard(Clips.Sfx.Coin));
+    }
+
+    /// <summary>Gives the level's player one short track, and waits for it to begin.</summary>
+    static AudioPlayer Jukebox(GameDriver game)
+    {
+        var player = game.Manager.audioScript;
+        player.bgm = [Clips.Sfx.Coin];
+        game.Until(() => player.bgmPlayer.IsPlaying);
+        return player;
     }
 }

@@ -47,6 +47,12 @@ public sealed partial class DremoLevelParserXML
     static void xmlReady(LevelFile file)
     {
         xmlDoc = file;
+        getTotalLevels(file);
+    }
+
+    /// <summary>Tells the map and the configuration how many levels there are.</summary>
+    static void getTotalLevels(LevelFile file)
+    {
         GameConfigs2015.TotalLevels = file.LevelCount;
         LevelsController.TotalLevels = file.LevelCount;
         if (file.ChallengeCount is { } challenges) LevelsController.TotalChallengeLevels = challenges;
@@ -58,7 +64,6 @@ public sealed partial class DremoLevelParserXML
         if (!isXMLFromResource) StartRoutine(DownloadXML());
     }
 
-    /// <summary>Nothing is stored before the answer reads as a level file, so the next launch can try again.</summary>
     static IEnumerator<Delay> DownloadXML()
     {
         yield return Delay.Until(() => !FBMainMenu.IsProbing);
@@ -70,16 +75,28 @@ public sealed partial class DremoLevelParserXML
 
         var download = Download.Get(DOWNLOAD_XML_URL, timeout: DownloadTimeout);
         yield return download.Done;
+        Completed(download);
+    }
 
+    /// <summary>Nothing is stored before the answer reads as a level file, so the next launch can try again.</summary>
+    static void Completed(Download download)
+    {
         if (download.Error is { } error)
         {
             Log.Debug($"While downloading xml : {error}");
         }
         else if (ParseOrNull(download.Bytes) is { } file)
         {
-            if (App.Files.Write(StoreManager.APP_PERSISTENT_PATH, download.Bytes)) gameConfigs.mee?.StoreLevelFileVersion();
+            if (CopyXmlDocument(download.Bytes, StoreManager.APP_PERSISTENT_PATH)) gameConfigs.mee?.StoreLevelFileVersion();
             xmlReady(file);
         }
+    }
+
+    /// <summary>Stores a level file for later launches, and says whether it could.</summary>
+    static bool CopyXmlDocument(byte[] oldfile, string newfile)
+    {
+        Log.Debug($"file path :: {newfile}");
+        return App.Files.Write(newfile, oldfile);
     }
 
     static LevelFile? ParseOrNull(byte[] content)

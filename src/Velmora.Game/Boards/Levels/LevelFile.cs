@@ -20,7 +20,7 @@ public sealed class LevelFile
         if (!elements.Keys.Any(IsLevelName)) throw new LevelFileException("The level file holds no level.");
 
         var totals = new Attributes(elements.GetValueOrDefault("totallevels") ?? new XElement("totallevels"));
-        LevelCount = totals.Number("count") ?? Enumerable.Range(1, elements.Count).TakeWhile(Has).Count();
+        LevelCount = totals.Number("count") ?? countLevels();
         ChallengeCount = totals.Number("dccount");
     }
 
@@ -62,10 +62,7 @@ public sealed class LevelFile
     {
         try
         {
-            record.Reset();
-            record.levelName = LevelName(number);
-            var level = new LevelAttributes(new(Element(record.levelName, "level")), record);
-            level.Read();
+            var level = getMyLevelDataByIndex(number, record);
             var board = new BoardRows(Element(record.myBoardID, "board"), record);
             board.Read();
             return new(board.Cells, board.IsAnimalRescue, level.Background, level.Warning);
@@ -74,6 +71,18 @@ public sealed class LevelFile
         {
             throw new LevelFileException($"Level {number}: {exception.Message}");
         }
+    }
+
+    /// <summary>The levels that are numbered from 1 without a gap.</summary>
+    int countLevels() => Enumerable.Range(1, elements.Count).TakeWhile(Has).Count();
+
+    LevelAttributes getMyLevelDataByIndex(int ind, LevelVO record)
+    {
+        record.Reset();
+        record.levelName = LevelName(ind);
+        var level = new LevelAttributes(new(Element(record.levelName, "level")), record);
+        level.Read();
+        return level;
     }
 
     XElement Element(string name, string what) =>

@@ -6,6 +6,8 @@ public sealed class HUDPopUp : Component
     const string WidestScore = "123456";
     const float ShowTime = 0.4f;
 
+    static readonly Vector3 hideSize = Vector3.Zero;
+
     Vector3 showSize;
     Routine? showing;
 
@@ -32,5 +34,5 @@ public sealed class HUDPopUp : Component
         Hide();
     }
 
-    void Hide() => (Owner.LocalScale, Owner.Alpha) = (Vector3.Zero, 0);
+    void Hide() => (Owner.LocalScale, Owner.Alpha) = (hideSize, 0);
 }

@@ -31,14 +31,24 @@ public sealed class BombPiece : SweepingKind
         if (MergesAreOff || otherGp.pd is not (LineKind or BombPiece or SpecialFive)) return false;
         if (!execute) return true;
 
-        var (merge, sequence) = otherGp.pd switch
+        switch (otherGp.pd)
         {
-            LineKind => (Merge.BombAndLine, MergeWithLine(posA, posB)),
-            BombPiece => (Merge.BombAndBomb, doPowerMergeXX(posA, posB, thisGp, otherGp)),
-            _ => (Merge.ColorBombAndBomb, SpecialFive.mee.doPowerMergeFiveBombPiece(posA, posB, otherGp, thisGp)),
-        };
-        Count(merge);
-        StartRoutine(sequence);
+            case LineKind:
+                // The columns and the rows each claim the pair, so the tiles under it take both blows.
+                Count(Merge.BombAndLine);
+                StartRoutine(doPowerMergeXV(posA, posB));
+                StartRoutine(doPowerMergeXH(posA, posB));
+                break;
+            case BombPiece:
+                Count(Merge.BombAndBomb);
+                StartRoutine(doPowerMergeXX(posA, posB, thisGp, otherGp));
+                break;
+            default:
+                Count(Merge.ColorBombAndBomb);
+                StartRoutine(SpecialFive.mee.doPowerMergeFiveBombPiece(posA, posB, otherGp, thisGp));
+                break;
+        }
+
         return true;
     }
 
@@ -64,19 +74,29 @@ public sealed class BombPiece : SweepingKind
 
     protected override bool IsShape(Runs runs) => runs.CountOfAtLeast(Board.RunForLine) >= 2;
 
+    protected override void MakeSpecial(Board root, Runs runs) =>
+        StartRoutine(convertToBomb(root, Gather(root, runs.CellsOfAtLeast(Board.RunForLine))));
+
+    IEnumerator<Delay> convertToBomb(Board root, float delay) => ConvertAfter(root.piece, delay);
+
     void doVertilcePower(Board cell) => SweepColumn(cell, PieceKind.RowClearer, PieceKind.RowClearer, LineStagger);
 
     void doHorizontalPower(Board cell) => SweepRow(cell, PieceKind.ColumnClearer, LineStagger);
 
-    IEnumerator<Delay> MergeWithLine(int[] posA, int[] posB)
+    /// <summary>With a line piece: the slide, and then three columns.</summary>
+    IEnumerator<Delay> doPowerMergeXV(int[] posA, int[] posB)
     {
         gm.mergePieces(posA, posB, both: false);
-        Cue.Play(InGameSounds.HorizontalVerticalPower);
         yield return Delay.Seconds(gm.gemSwitchSpeed);
-
-        // The columns and the rows each claim the pair, so the tiles under it take both blows.
         Spend(posA, posB, SpentTime);
         VerticleBomb(gm.iBoard(posB));
+    }
+
+    /// <summary>With a line piece: three rows, when the slide is over.</summary>
+    IEnumerator<Delay> doPowerMergeXH(int[] posA, int[] posB)
+    {
+        Cue.Play(InGameSounds.HorizontalVerticalPower);
+        yield return Delay.Seconds(gm.gemSwitchSpeed);
         Spend(posA, posB, SpentTime);
         HorizontalBomb(gm.iBoard(posB));
     }

@@ -17,10 +17,13 @@ public sealed class HorizontalPiece : LineKind
 
     protected override bool IsShape(Runs runs) => runs.Y.Count >= RunOfFour;
 
-    protected override IEnumerable<Board> Gathered(Runs runs) => runs.Y;
+    protected override void MakeSpecial(Board root, Runs runs) =>
+        StartRoutine(convertToHorizontal(root, Gather(root, runs.Y)));
 
     /// <summary>A row clearer with a column clearer is the column clearer's merge.</summary>
     protected override bool MergesWith(PieceDefinition? other) => other is HorizontalPiece;
 
     protected override void FireCrosswise(Board cell) => SweepColumn(cell, PieceKind.ColumnClearer, PieceKind.ColumnClearer);
+
+    IEnumerator<Delay> convertToHorizontal(Board root, float delay) => ConvertAfter(root.piece, delay);
 }

@@ -47,7 +47,7 @@ public abstract class MatchKind : PieceKindBase
         RemoveMerge(root, copy);
 
         if (Stage.Find(MergeIconName) is { } icon) PerabolicPath.FollowTarget(copy, MovePath.Perabolic, icon.Position, 0);
-        else PerabolicPath.DeactivateObj(copy);
+        else GameManager.DeactivateObj(copy);
     }
 
     /// <summary>Counts a merge while it flies.</summary>

@@ -33,15 +33,22 @@ public abstract class PowerKind : MatchKind
         else MakeSpecial(root, runs);
     }
 
-    protected virtual void MakeSpecial(Board root, Runs runs)
+    protected abstract void MakeSpecial(Board root, Runs runs);
+
+    /// <summary>In play, slides a shape's pieces onto its root. Returns how long the conversion must wait for them.</summary>
+    protected static float Gather(Board root, IEnumerable<Board> cells)
     {
-        var gathers = gm.gameState == GameState.GameActive;
-        if (gathers) moveToRootPos(root, Gathered(runs));
-        StartRoutine(ConvertAfter(root.piece, gathers ? GatherTime : 0));
+        if (gm.gameState != GameState.GameActive) return 0;
+        moveToRootPos(root, cells);
+        return GatherTime;
     }
 
-    /// <summary>The cells of the shape whose pieces slide to the root.</summary>
-    protected virtual IEnumerable<Board> Gathered(Runs runs) => runs.CellsOfAtLeast(Board.RunForLine);
+    /// <summary>Converts a piece after a wait. It may have fallen meanwhile, and what has taken its place is left alone.</summary>
+    protected IEnumerator<Delay> ConvertAfter(GamePiece root, float delay)
+    {
+        yield return Delay.Seconds(delay);
+        if (root.IsOnBoard) Convert(root.master);
+    }
 
     protected virtual void Convert(Board root)
     {
@@ -76,13 +83,5 @@ public abstract class PowerKind : MatchKind
         Cue.Play(InGameSounds.PowerMergeSound);
         foreach (var cell in cells.Where(cell => cell.pd is { isSpecial: false } && cell.panel.pnd is not LockedPanel))
             cell.piece.thisPiece?.MoveTo(root.piece.thisPiece!.LocalPosition, GatherTime, Ease.Linear, local: true);
-    }
-
-    IEnumerator<Delay> ConvertAfter(GamePiece root, float delay)
-    {
-        yield return Delay.Seconds(delay);
-
-        // The root may have fallen meanwhile, and what has taken its place must be left alone.
-        if (root.IsOnBoard) Convert(root.master);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class SpecialFive
 
     /// <summary>The booster on a line piece: as a merge with it.</summary>
     public void specialfive_tov(Board thisBd, int slotNum, bool vertpwr) =>
-        StartRoutine(ConvertInOrder(new(LineKindOf(vertpwr), slotNum, thisBd.piece, thisBd.piece), LinePause, SlowGap));
+        StartRoutine(specialFiveColoredVH(new(LineKindOf(vertpwr), slotNum, thisBd.piece, thisBd.piece)));
 
     /// <summary>The booster on a bomb: the new bombs go off in random order, on a board that is free to settle.</summary>
     public void specialfive_tov_bomb(Board thisBd, int slotNum, float delay) =>
@@ -50,6 +50,8 @@ public sealed partial class SpecialFive
         BoardShouldNotStable = false;
     }
 
+    IEnumerator<Delay> specialFiveColoredVH(Conversion conversion) => ConvertInOrder(conversion, LinePause, SlowGap);
+
     IEnumerator<Delay> specialFiveColoredBomb(Conversion conversion, float delay)
     {
         yield return Delay.Seconds(gm.gemSwitchSpeed);
@@ -70,7 +72,7 @@ public sealed partial class SpecialFive
     /// <summary>Uses up the source, and returns the trail, which stands on the partner.</summary>
     SceneObject BeginConversion(Conversion conversion)
     {
-        Cue.Play(InGameSounds.SpecialMatch);
+        playSound();
         Consume(conversion.Source.master, delay: 0);
         aa = conversion.Partner.position;
         return NewTrail(conversion.Colour);
@@ -102,6 +104,8 @@ public sealed partial class SpecialFive
         piece.master.destroyBox();
         return true;
     }
+
+    static void playSound() => Cue.Play(InGameSounds.SpecialMatch);
 
     static LineKind LineKindOf(bool vertpwr) => vertpwr ? VerticalPiece.mee : HorizontalPiece.mee;
 

@@ -45,7 +45,8 @@ public sealed partial class SpecialFive : PowerKind
 
     protected override bool IsShape(Runs runs) => runs.CountOfAtLeast(RunOfFive) > 0;
 
-    protected override IEnumerable<Board> Gathered(Runs runs) => runs.CellsOfAtLeast(RunOfFive);
+    protected override void MakeSpecial(Board root, Runs runs) =>
+        StartRoutine(convertToSpecialFive(root, Gather(root, runs.CellsOfAtLeast(RunOfFive))));
 
     protected override void Convert(Board root)
     {
@@ -56,6 +57,8 @@ public sealed partial class SpecialFive : PowerKind
         root.panel.durability = 0;
         root.panel.gotHit();
     }
+
+    IEnumerator<Delay> convertToSpecialFive(Board root, float delay) => ConvertAfter(root.piece, delay);
 
     IEnumerator<Delay> specialFiveColored(Board thisBd, int slotNum, float delay)
     {

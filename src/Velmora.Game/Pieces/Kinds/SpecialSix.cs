@@ -14,9 +14,9 @@ public sealed class SpecialSix : PowerKind
 
     /// <summary>It merges with anything that can be destroyed, and is asked before every other merge.</summary>
     public override bool powerMatched(int posX1, int posY1, int posX2, int posY2, bool execute,
-        PieceDefinition pdMain, PieceDefinition pdSub)
+        PieceDefinition thisPd, PieceDefinition otherPd)
     {
-        if (!pdSub.isDestructible) return false;
+        if (!otherPd.isDestructible) return false;
         if (execute) StartRoutine(doPower6Merge(gm.board[posX1, posY1], gm.board[posX2, posY2]));
         return true;
     }

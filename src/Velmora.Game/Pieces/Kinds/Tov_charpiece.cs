@@ -21,6 +21,10 @@ public sealed class Tov_charpiece : PieceKindBase
     /// <summary>A character that stays in the top row escapes.</summary>
     public static ref bool Charcheckgotofail => ref state.Value.MayEscape;
 
+    /// <summary>A new character may take the place of any piece but a treasure or another character.</summary>
+    public static bool CanReplace(Board cell) =>
+        cell.pd is not (null or Tov_charpiece or ClimbingPiece or SpecialCharPiece or TreasurePiece);
+
     /// <summary>The character leaps off the top of the board and away, and the level is lost.</summary>
     public static void Escape(SceneObject character)
     {
@@ -49,8 +53,7 @@ public sealed class Tov_charpiece : PieceKindBase
             PieceTracker.TovanSwap(board, board.top);
         }
 
-        if (wc.callNewCharpiece && gm.CellAt(EntryColumn, 0) is { pd: { isDestructible: true } and not Tov_charpiece } entry)
-            entry.piece.specialMe(this);
+        if (wc.callNewCharpiece && gm.CellAt(EntryColumn, 0) is { } entry && CanReplace(entry)) entry.piece.specialMe(this);
         switchChar = false;
     }
 

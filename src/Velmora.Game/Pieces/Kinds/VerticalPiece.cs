@@ -19,9 +19,12 @@ public sealed class VerticalPiece : LineKind
     protected override bool IsShape(Runs runs) =>
         runs.X.Count >= RunOfFour || runs.TLBR.Count >= RunOfFour || runs.TRBL.Count >= RunOfFour;
 
-    protected override IEnumerable<Board> Gathered(Runs runs) => runs.X;
+    protected override void MakeSpecial(Board root, Runs runs) =>
+        StartRoutine(convertToVertical(root, Gather(root, runs.X)));
 
     protected override bool MergesWith(PieceDefinition? other) => other is LineKind;
 
     protected override void FireCrosswise(Board cell) => SweepAcross(cell, setsOff: PieceKind.RowClearer);
+
+    IEnumerator<Delay> convertToVertical(Board root, float delay) => ConvertAfter(root.piece, delay);
 }

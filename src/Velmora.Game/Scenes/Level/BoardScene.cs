@@ -100,16 +100,30 @@ static class BoardScene
         foreach (var (layer, sprite) in (hexagons ? Art.Tiles.BorderHex : Art.Tiles.BorderBox).Index())
             box.Sprite(sprite, z: -0.1f * layer);
 
-        Dictionary<BoardDirection, SceneObject> parts = [];
-        foreach (var (quarter, edge) in BorderController.Edges.Index())
+        border.Add(new BorderController
         {
-            var turned = frame.Group(edge.ToString());
-            turned.LocalRotation = 90 * quarter;
-            parts[edge] = turned.Sprite(Art.Tiles.BorderEdge, (0, half)).Owner;
-            parts[BorderController.Corners[quarter].Corner] = turned.Sprite(Art.Tiles.BorderOuter, (-half, half)).Owner;
-        }
+            BoarderBox = box,
+            boader_top = Edge("Border_top", 0),
+            boader_left = Edge("Border_left", 90),
+            boader_down = Edge("Border_down", 180),
+            boader_right = Edge("Border_right", 270),
+            top_left_curve = Curve("BORDER_top_left", 0),
+            bottom_left_curve = Curve("BORDER_bottom_left", 90),
+            bottom_right_curve = Curve("BORDER_bottom_right", 180),
+            top_right_curve = Curve("BORDER_top_right", 270),
+        });
 
-        border.Add(new BorderController { BoarderBox = box, Parts = parts });
+        SceneObject Edge(string name, float turn) => Turned(name, turn, Art.Tiles.BorderEdge, (0, half));
+
+        SceneObject Curve(string name, float turn) => Turned(name, turn, Art.Tiles.BorderOuter, (-half, half));
+
+        SceneObject Turned(string name, float turn, Sprite picture, Pair at)
+        {
+            var part = frame.Group(name);
+            part.LocalRotation = turn;
+            part.Sprite(picture, at);
+            return part;
+        }
     }
 
     static Template Picture(string name, Sprite sprite) => new(name, obj => obj.Add(new SpriteRenderer { Sprite = sprite }));

@@ -26,7 +26,8 @@ public sealed class AnchorMultiResolution : Component
 
         var (column, row) = ((int)anchor % 3 - 1, 1 - (int)anchor / 3);
         var inset = new Vector2(column > 0 ? -pixelInsetX : pixelInsetX, row > 0 ? -pixelInsetY : pixelInsetY);
-        var offset = (new Vector2(column, row) * Screen.Size / 2 + inset) * (camera.Size / Screen.Top);
+        var pixelFactor = camera.Size / Screen.Top;
+        var offset = (new Vector2(column, row) * Screen.Size / 2 + inset) * pixelFactor;
         Owner.Position = (camera.Owner.Position.XY() + offset + new Vector2(xTransform, yTransform)).WithZ(Owner.Position.Z);
     }
 

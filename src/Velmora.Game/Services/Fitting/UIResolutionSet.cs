@@ -24,12 +24,11 @@ public sealed class UIResolutionSet : Component
 
     public static void checkResolution(ObjectCustom entry)
     {
-        var (obj, factor) = (entry.MainObject, Factor(entry.direction, Multiplier - entry.Multiply));
         switch (entry.transformPropery)
         {
-            case TransformProperty.POSITION: obj.Position *= factor; break;
-            case TransformProperty.ROTATION: obj.LocalAngles = WithinOneTurn(obj.LocalAngles) * factor; break;
-            case TransformProperty.SCALE: obj.LocalScale *= factor; break;
+            case TransformProperty.POSITION: checkPosition(entry); break;
+            case TransformProperty.ROTATION: checkRotation(entry); break;
+            case TransformProperty.SCALE: checkScale(entry); break;
         }
     }
 
@@ -38,14 +37,25 @@ public sealed class UIResolutionSet : Component
         // Cameras announce themselves only when they are enabled, which comes after every creation.
         if ((UICamera ?? Stage.FindByTag(Camera.MainTag)?.Get<Camera>()) is not { } camera) return;
 
-        multiplier.Value = Rounded(camera.Aspect) / Rounded(DefaultRes.X / DefaultRes.Y);
+        var (currentAspectRatio, defaultAspectRatio) = (Rounded(camera.Aspect), Rounded(DefaultRes.X / DefaultRes.Y));
+        multiplier.Value = currentAspectRatio / defaultAspectRatio;
         if (isDefaultResolution) return;
         foreach (var entry in UIObjects) checkResolution(entry);
     }
 
+    static void checkPosition(ObjectCustom entry) => entry.MainObject.Position *= FactorOf(entry);
+
+    static void checkRotation(ObjectCustom entry) =>
+        entry.MainObject.LocalAngles = WithinOneTurn(entry.MainObject.LocalAngles) * FactorOf(entry);
+
+    static void checkScale(ObjectCustom entry) => entry.MainObject.LocalScale *= FactorOf(entry);
+
+    static Vector3 FactorOf(ObjectCustom entry) => Factor(entry.direction, Multiplier - entry.Multiply);
+
     static float Rounded(float aspect) => MathF.Round(aspect, 3, MidpointRounding.ToEven);
 
-    static Vector3 WithinOneTurn(Vector3 angles) => angles - 360 * Vector3.Round(angles / 360, MidpointRounding.ToNegativeInfinity);
+    static Vector3 WithinOneTurn(Vector3 angles) =>
+        angles - 360 * Vector3.Round(angles / 360, MidpointRounding.ToNegativeInfinity);
 
     static Vector3 Factor(Direction axes, float factor) => new(
         axes is Direction.X or Direction.XY or Direction.XZ or Direction.XYZ ? factor : 1,

@@ -5,5 +5,9 @@ public sealed class changeCamSize : Component
 {
     public const float HalfWidth = 3.3075f;
 
-    protected override void OnStart() => Owner.Require<Camera>().Size = HalfWidth / Screen.Aspect;
+    protected override void OnStart()
+    {
+        Log.Debug($"----aspect ratio::{Screen.Aspect}");
+        Owner.Require<Camera>().Size = HalfWidth / Screen.Aspect;
+    }
 }

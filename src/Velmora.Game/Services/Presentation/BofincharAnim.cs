@@ -69,7 +69,7 @@ public sealed class BofincharAnim : Component
 
     void PlayWithVoice(int clip)
     {
-        RPlayer.obj?.PlaySource4Clip(0, 1000);
+        RPlayer.obj?.PlaySource4Clip(0);
         Play(clip);
     }
 }

@@ -1,3 +1,6 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Goals;
+
 namespace Velmora.Game.Services.Sound;
 
 /// <summary>The game scene's own player: a rotation of background tracks, and effects with a short cool-down.</summary>
@@ -9,7 +12,7 @@ public sealed class AudioPlayer : Component
     public required AudioSource bgmPlayer { get; init; }
 
     /// <summary>The tracks to rotate through; null where the scene has no rotation.</summary>
-    public IReadOnlyList<AudioClip>? bgm { get; init; }
+    public IReadOnlyList<AudioClip>? bgm { get; set; }
 
     public bool enableMusic { get; set; } = true;
     public bool enableSoundFX { get; set; } = true;
@@ -39,13 +42,14 @@ public sealed class AudioPlayer : Component
     {
         while (true)
         {
-            if (enableMusic && SETTINGUTILS.music && !bgmPlayer.IsPlaying) loadBGM();
+            var isLevelRunning = WinningConditions.Existing is { isGameOver: false };
+            if (isLevelRunning && enableMusic && SETTINGUTILS.music && !bgmPlayer.IsPlaying) loadBGM();
             yield return Delay.Seconds(RotationCheck);
         }
     }
 
-    /// <summary>An effect that sounds at most once in a tenth of a second.</summary>
-    public sealed class customAudio(AudioPlayer owner, AudioClip? audioClip)
+    /// <summary>An effect on the board's player that sounds at most once in a tenth of a second.</summary>
+    public sealed class customAudio(AudioClip? audioClip)
     {
         const float CoolDown = 0.1f;
 
@@ -53,6 +57,7 @@ public sealed class AudioPlayer : Component
 
         public void play()
         {
+            var owner = DravUtils.gm.audioScript;
             if (audioClip is null || !canPlay || !owner.enableSoundFX || !SETTINGUTILS.sound) return;
             owner.player.PlayOneShot(audioClip);
             canPlay = false;

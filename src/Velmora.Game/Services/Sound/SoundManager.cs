@@ -5,10 +5,13 @@ public sealed class SoundManager : Component
 {
     readonly List<PlaySound> voices = [];
 
-    /// <summary>Raised with a volume from 0 to 1.</summary>
-    public event Action<float>? SetVolumeEvent;
+    /// <param name="percent">The volume, from 0 to 1.</param>
+    public delegate void SetVolumeDelegate(float percent);
 
-    public event Action<bool>? MuteEvent;
+    public delegate void MuteDelegate(bool isMute);
+
+    public event SetVolumeDelegate? SetVolumeEvent;
+    public event MuteDelegate? MuteEvent;
 
     public static SoundManager Instance => Player.FindOrCreate<SoundManager>(nameof(SoundManager));
 

@@ -38,7 +38,7 @@ public static partial class Play
     public static GameDriver BoardOpening(string rows, BoardOptions? options = null)
     {
         options ??= new();
-        var setup = options.Setup.With(host => host.Files.Contents[LevelFile.FileName] = BoardFixture.LevelFile(rows, options));
+        var setup = options.Setup.WithLevelFile(BoardFixture.LevelFile(rows, options));
         var game = LevelOpening(options.Number, setup with { TuneBoard = Tune }, options.Before);
         if (!options.Shuffles) game.Stepped += CallOffShuffle;
         return game;

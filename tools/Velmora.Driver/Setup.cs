@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
 
 namespace Velmora.Driver;
 
@@ -24,6 +25,9 @@ public sealed partial record Setup
 
     public Setup WithSaved(string key, object value) =>
         this with { Saved = Saved.SetItem(key, value is int[] array ? Preferences.EncodeIntArray(array) : value) };
+
+    /// <summary>A game that has downloaded this level file.</summary>
+    public Setup WithLevelFile(byte[] content) => With(host => host.Files.Contents[LevelFile.FileName] = content);
 
     public Setup With(Action<HeadlessHost> prepare) => this with { Prepare = Prepare + prepare };
 }

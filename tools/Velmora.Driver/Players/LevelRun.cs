@@ -9,15 +9,11 @@ namespace Velmora.Driver.Players;
 public sealed record LevelRun(int Level, int Seed, Outcome Outcome, long Score, int Stars, int Moves, long Steps, IReadOnlyList<string> Errors)
 {
     /// <summary>Plays a level in a game of its own, with no help cards, booster or continue.</summary>
-    /// <param name="levelFile">The content of a level file; by default the packaged one.</param>
-    public static LevelRun Of(int level, int seed, IPlayer player, byte[]? levelFile = null)
+    public static LevelRun Of(int level, IPlayer player, Setup setup)
     {
-        var setup = new Setup { Seed = seed };
-        if (levelFile is not null) setup = setup.With(host => host.Files.Contents[LevelFile.FileName] = levelFile);
-
         using var game = Play.Ready(setup);
         game.StopsOnError = false;
-        if (!Play.TryChooseLevel(level)) return new(level, seed, Outcome.Refused, 0, 0, 0, game.Run.Steps, []);
+        if (!Play.TryChooseLevel(level)) return new(level, setup.Seed, Outcome.Refused, 0, 0, 0, game.Run.Steps, []);
 
         DremoLevelParserXML.Dummies_ShowHelp = false;
         Stage.Load(SceneNames.InGame);
@@ -25,6 +21,6 @@ public sealed record LevelRun(int Level, int Seed, Outcome Outcome, long Score, 
 
         var outcome = game.PlayOut(player);
         var stars = outcome == Outcome.Won ? GameProgressBar.Instance.StarCount : 0;
-        return new(level, seed, outcome, game.Manager.score, stars, game.Manager.moves, game.Run.Steps, [.. game.Host.Log.Errors]);
+        return new(level, setup.Seed, outcome, game.Manager.score, stars, game.Manager.moves, game.Run.Steps, [.. game.Host.Log.Errors]);
     }
 }

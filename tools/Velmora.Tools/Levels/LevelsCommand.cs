@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Velmora.Game.Boards.Levels;
+using Velmora.Tools.Levels.Checking;
+using Velmora.Tools.Levels.Reporting;
 
 namespace Velmora.Tools.Levels;
 
@@ -8,29 +10,23 @@ static class LevelsCommand
 {
     public static Command Create() => new("levels", "Checks and measures a level file.")
     {
+        CheckCommand.Create(),
         PlayCommand.Create(),
+        ReportCommand.Create(),
     };
 
     public static Option<FileInfo> FileOption() =>
         new Option<FileInfo>("--file") { Description = "A level file. Default: the packaged one." }.AcceptExistingOnly();
 
-    public static Option<int> RunsOption(int usually)
+    /// <summary>Hands a command a level file, and the set-up of a game that has it. What is no level file ends it with 1.</summary>
+    public static int WithFile(FileInfo? path, Func<LevelFile, Setup, int> command)
     {
-        var runs = new Option<int>("--runs") { Description = "The number of seeds for each level.", DefaultValueFactory = _ => usually };
-        runs.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1) given.AddError("--runs must be 1 or more.");
-        });
-        return runs;
-    }
+        if (path is null) return command(LevelFile.Packaged, new());
 
-    /// <summary>Hands a level file and its content to a command. What is no level file at all ends the command with 1.</summary>
-    public static int WithFile(FileInfo? path, Func<LevelFile, byte[]?, int> command)
-    {
         try
         {
-            var content = path is null ? null : File.ReadAllBytes(path.FullName);
-            return command(content is null ? LevelFile.Packaged : LevelFile.Parse(content), content);
+            var content = File.ReadAllBytes(path.FullName);
+            return command(LevelFile.Parse(content), new Setup().WithLevelFile(content));
         }
         catch (LevelFileException refusal)
         {

@@ -4,8 +4,7 @@ using Velmora.Driver.Players;
 namespace Velmora.Tools.Levels;
 
 /// <summary>Plays levels over a row of seeds, on all cores.</summary>
-/// <param name="LevelFile">The content of the level file; null for the packaged one.</param>
-sealed record Trials(byte[]? LevelFile, PlayerKind Player, int FirstSeed, int Runs)
+sealed record Trials(Setup Setup, PlayerKind Player, int FirstSeed, int Runs)
 {
     /// <summary>Every seed on every level, in that order.</summary>
     public IEnumerable<LevelRun> PlayAll(IReadOnlyList<int> levels) =>
@@ -28,7 +27,7 @@ sealed record Trials(byte[]? LevelFile, PlayerKind Player, int FirstSeed, int Ru
     }
 
     LevelRun Play(int level, int seed) =>
-        LevelRun.Of(level, seed, Player == PlayerKind.Planner ? new Planner() : new RandomPlayer(seed), LevelFile);
+        LevelRun.Of(level, Player == PlayerKind.Planner ? new Planner() : new RandomPlayer(seed), Setup with { Seed = seed });
 
     static IEnumerable<TResult> OnAllCores<TJob, TResult>(IReadOnlyList<TJob> jobs, Func<TJob, TResult> work)
     {

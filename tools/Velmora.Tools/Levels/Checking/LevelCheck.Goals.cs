@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
 using Velmora.Game.Goals;
 
 namespace Velmora.Tools.Levels.Checking;
@@ -15,7 +16,8 @@ sealed partial class LevelCheck
     bool HasTreasureExit => gm.Cells.Where(cell => !cell.panel.Is(PanelKind.Hole)).GroupBy(cell => cell.X)
         .Any(column => column.First().panel.durability <= StrongestExit);
 
-    IEnumerable<string> GoalFaults()
+    /// <summary>Goals that no board could meet. The game is not asked to lay such a level out.</summary>
+    static IEnumerable<string> ImpossibleGoals(LevelVO level, LevelContents contents)
     {
         if (GoalNames.Of(level, contents) is []) yield return "it has no goal";
         if (level is { moves: 0, timebase: 0 }) yield return "it has neither moves nor time";
@@ -28,6 +30,10 @@ sealed partial class LevelCheck
             yield return "it asks for a power-up that does not exist";
         if (level.mergeCount > 0 && level.activeCandyNums < ColoursForMerging)
             yield return $"merges need {ColoursForMerging} colours";
+    }
+
+    IEnumerable<string> GoalFaults()
+    {
         if (level.treasuresCount > 0 && !HasTreasureExit)
             yield return "the treasures have no exit";
         if (level.treasuresonStage == 0 && level.treasuresCount > WinningConditions.obj.treasureList.Count)

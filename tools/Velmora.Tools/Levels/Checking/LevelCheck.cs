@@ -6,7 +6,7 @@ namespace Velmora.Tools.Levels.Checking;
 
 /// <summary>Lets the game lay a level out, and looks for what would make it unplayable.</summary>
 /// <param name="level">The level as the file gives it, before the set-up has changed anything.</param>
-sealed partial class LevelCheck(LevelVO level, LevelContents contents, GameManager gm)
+sealed partial class LevelCheck(LevelVO level, GameManager gm)
 {
     const int LargestSide = 9;
 
@@ -17,10 +17,16 @@ sealed partial class LevelCheck(LevelVO level, LevelContents contents, GameManag
         {
             var record = new LevelVO();
             var contents = file.Read(number, record);
-            using var game = Play.LevelOpening(number, setup);
-            var check = new LevelCheck(record, contents, game.Manager);
-            string?[] faults = [contents.Warning, .. check.LayoutFaults(), .. check.GoalFaults(), .. check.CellFaults()];
-            return [.. faults.OfType<string>().Select(fault => $"Level {number}: {fault}")];
+            List<string> faults = [.. ImpossibleGoals(record, contents)];
+            if (faults.Count == 0)
+            {
+                using var game = Play.LevelOpening(number, setup);
+                var check = new LevelCheck(record, game.Manager);
+                faults = [.. check.LayoutFaults(), .. check.GoalFaults(), .. check.CellFaults()];
+            }
+
+            if (contents.Warning is { } warning) faults.Add(warning);
+            return faults.ConvertAll(fault => $"Level {number}: {fault}");
         }
         catch (LevelFileException refusal)
         {

@@ -1,0 +1,77 @@
+using Velmora.Game.Boards;
+
+namespace Velmora.Tools.Tests.Levels;
+
+/// <summary>The rules that the shipped levels are designed by.</summary>
+public class PackagedLevelsTests
+{
+    const int Often = 3;
+
+    static readonly List<Level> All = [.. LevelFile.Packaged.Numbers.Select(number => new Level(number))];
+
+    [Fact]
+    public void Both_maps_find_all_their_levels_and_no_two_share_a_board()
+    {
+        Assert.Equal([.. Enumerable.Range(1, 120), .. Enumerable.Range(1000, 21)], All.Select(level => level.Number));
+        Assert.Distinct(All.Select(level => $"{level.Record.bwidth}: {string.Join(' ', level.Contents.Cells[..3].SelectMany(list => list))}"));
+    }
+
+    [Fact]
+    public void Neighbours_differ_in_goal() =>
+        Assert.Empty(All.Zip(All.Skip(1)).Where(pair => pair.First.Goals.SequenceEqual(pair.Second.Goals)).Select(pair => pair.Second.Number));
+
+    [Fact]
+    public void Every_goal_tile_and_piece_comes_up_again()
+    {
+        const int SortsOfGoal = 16;
+        Assert.Equal(SortsOfGoal, All.SelectMany(level => level.Goals).CountBy(goal => goal).Count(goal => goal.Value >= Often));
+        Assert.All(Enumerable.Range(0, (int)PanelKind.Rescue + 1), kind => Assert.True(All.Count(level => level.Has((PanelKind)kind)) >= Often));
+        Assert.All(Enum.GetValues<PieceKind>(), kind => Assert.True(All.Count(level => level.Has(kind)) >= Often));
+    }
+
+    [Fact]
+    public void Every_level_has_a_star_scale_a_sensible_limit_and_a_caption_that_reads_well() => Assert.All(All, level =>
+    {
+        var record = level.Record;
+        Assert.True(record.starsScoreNumber > 0);
+        Assert.True(record is { timebase: >= 60 and <= 120 } or { timebase: 0, moves: >= 15 and <= 40 });
+        Assert.False(record is { timebase: > 0, score: > 0 } && level.Goals.Count > 1);
+    });
+
+    /// <param name="drags">Column and row of each drag's start and end.</param>
+    [Theory]
+    [InlineData(1, "2232")]
+    [InlineData(2, "2726 2625 6272 7060")]
+    [InlineData(3, "3233")]
+    [InlineData(4, "1615 7060")]
+    [InlineData(5, "3332 3222")]
+    [InlineData(16, "1615 2625 4645 4333")]
+    public void A_guided_board_allows_the_moves_that_its_guide_shows(int number, string drags)
+    {
+        using var game = Play.Level(number, before: () => DremoLevelParserXML.Dummies_ShowHelp = false);
+        foreach (var (made, drag) in drags.Split(' ').Index())
+        {
+            game.Swap((drag[0] - '0', drag[1] - '0'), (drag[2] - '0', drag[3] - '0'));
+            game.Wait(1);
+            game.UntilSettled();
+            Assert.Equal(made + 1, game.Manager.moves);
+        }
+    }
+
+    sealed class Level
+    {
+        public Level(int number) => (Number, Contents) = (number, LevelFile.Packaged.Read(number, Record));
+
+        public int Number { get; }
+        public LevelVO Record { get; } = new();
+        public LevelContents Contents { get; }
+        public List<string> Goals => GoalNames.Of(Record, Contents);
+
+        public bool Has(PanelKind kind) => Contents.Cells[0].Contains((int)kind + (kind >= PanelKind.FirstColorBlocker ? 1 : 0));
+
+        public bool Has(PieceKind kind) => Contents.Cells[2].Contains((int)kind) || Record.PowerupFallTarget[(int)kind] > 0
+            || (kind == PieceKind.Collectable && Record.CharCount > 0);
+
+        public override string ToString() => $"Level {Number}";
+    }
+}

@@ -33,6 +33,8 @@ public sealed class ImageLoader : Component
     /// <summary>The title's load, once this screen or the configuration object has started it.</summary>
     public SceneLoad? AsyncOperationObj { get; set; }
 
+    bool isShowingMenuAd => www2 is not null;
+
     /// <param name="menuAdVal">The configuration's menu advert switch: 1 is on.</param>
     /// <param name="imageToLoad">The picture's address. Without one, the configuration's forced load takes over.</param>
     public void loadImageForMenuAd(string? menuAdVal, string? imageToLoad)
@@ -44,7 +46,7 @@ public sealed class ImageLoader : Component
         }
 
         Log.Debug("No menu advert is wanted.");
-        if (menuLevelLoadTime == 0) loadmenusomedelay();
+        if (menuLevelLoadTime == 0) LoadMe();
         else Invoke(loadmenusomedelay, menuLevelLoadTime);
     }
 
@@ -53,7 +55,7 @@ public sealed class ImageLoader : Component
     {
         menuImg?.Destroy();
         Enabled = false;
-        loadmenusomedelay();
+        LoadMe();
     }
 
     protected override void OnCreate()
@@ -67,16 +69,19 @@ public sealed class ImageLoader : Component
     protected override void Update()
     {
         if (AsyncOperationObj is { } load) ProgressBar.Show(LoadProgress.Shown(load));
-        else if (www2 is { } picture) ProgressBar.Show(picture.Progress);
+        else if (isShowingMenuAd) ProgressBar.Show(www2!.Progress);
     }
 
-    static void loadmenusomedelay() => gameConfigs.mee?.loadmenusomedelay();
+    static void loadmenusomedelay() => LoadMe();
+
+    /// <summary>The start-up advert and the title's load are one sequence, which the configuration object runs.</summary>
+    static void LoadMe() => gameConfigs.mee?.loadmenusomedelay();
 
     IEnumerator<Delay> LoadImage(string address)
     {
         www2 = Download.Get(address);
         yield return www2.Done;
-        loadmenusomedelay();
+        LoadMe();
         Log.Debug($"Fetched the menu advert from {address}");
     }
 }

@@ -6,6 +6,7 @@ using Velmora.Game.Screens;
 
 namespace Velmora.Game.Frontend;
 
+// What follows a level: popups that are due, booster news, and the walk to the next level.
 public sealed partial class LevelsController
 {
     /// <summary>Challenge levels are numbered from one above this.</summary>

@@ -5,6 +5,7 @@ using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Frontend;
 
+// The markers of the player and of their friends.
 public sealed partial class LevelsController
 {
     /// <summary>The scrollbar's scale: it reckons with this many levels to a block.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Game.Frontend;
 
+// What other scenes tell the map.
 public sealed partial class LevelsController
 {
     static readonly PerRun<(int Normal, int Challenge)> totals = new();

@@ -2,6 +2,7 @@ using Velmora.Game.Social;
 
 namespace Velmora.Game.Frontend;
 
+// Dragging the map, and the light that changes with the height.
 public sealed partial class LevelsController
 {
     /// <summary>World units that the camera moves for one pixel of a drag.</summary>
@@ -13,8 +14,8 @@ public sealed partial class LevelsController
     /// <summary>A press that has moved this many pixels is a drag, and opens no level.</summary>
     const float TapSlack = 12;
 
-    /// <summary>The height of each colour's band in the tint cycle.</summary>
-    const float ThemeHeight = 2280;
+    /// <summary>The height at which each colour's band ends. Above the last, the cycle begins again.</summary>
+    static readonly ImmutableArray<int> themeLimits = [2280, 4560, 6840];
 
     bool pressed;
     float pressY;
@@ -66,7 +67,8 @@ public sealed partial class LevelsController
 
     void FollowPointer()
     {
-        offset = (Input.Position.Y - initY) * smoothFactor;
+        var ydiff = Input.Position.Y - initY;
+        offset = ydiff * smoothFactor;
         initY = Input.Position.Y;
         if (MathF.Abs(initY - pressY) > TapSlack) Input.CancelClick();
     }
@@ -77,10 +79,12 @@ public sealed partial class LevelsController
         var height = currentVal - Min + blockHeight;
         NoteBlockInView(Math.Abs(noOfScrollElements - (int)height / blockHeight));
 
+        var (inCycle, band, bandStart) = (height % themeLimits[^1], 0, 0);
+        while (inCycle >= themeLimits[band]) bandStart = themeLimits[band++];
+
         // Each band blends from the colour before it over one block's height. The lowest has none before it.
-        var band = (int)(height / ThemeHeight);
-        var progress = band == 0 ? 1 : height % ThemeHeight / blockHeight;
-        SetColor(BGColors[(band + BGColors.Count - 1) % BGColors.Count], BGColors[band % BGColors.Count], progress);
+        var progress = height < themeLimits[0] ? 1 : (inCycle - bandStart) / blockHeight;
+        SetColor(BGColors[(band + BGColors.Count - 1) % BGColors.Count], BGColors[band], progress);
     }
 
     void NoteBlockInView(int index)

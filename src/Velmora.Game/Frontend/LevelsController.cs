@@ -70,11 +70,7 @@ public sealed partial class LevelsController : Component
     }
 
     /// <summary>Draws the curtain, on the way to a level.</summary>
-    public void ShowLoadingBG()
-    {
-        LoadingBG.Panel.SetActive(true);
-        SweepCurtain(from: 0.1f, to: 1);
-    }
+    public void ShowLoadingBG() => LoadingBG.Draw(Curtain.SweepTime, playDelay);
 
     protected override void OnStart()
     {
@@ -86,7 +82,6 @@ public sealed partial class LevelsController : Component
 
         DialyChallengeIcon?.SetActive(TopLevel >= DIALYCHALLENGEUNLOCKLEVELS);
         GSConfig.CheckAchievments();
-        LoadingBG.Bar.SetActive(false);
         ShowLoading();
 
         if (IsLoadedFromMenu) gameConfigs.currentLevelNumberU5 = NoLevelPlayed;
@@ -99,25 +94,7 @@ public sealed partial class LevelsController : Component
         PakoBridge.ShowInterstitialAd(true);
     }
 
-    void ShowLoading() => SweepCurtain(from: 1, to: 0);
-
-    void SweepCurtain(float from, float to)
-    {
-        LoadingBG.Enabled = true;
-        Invoke(playDelay, Curtain.SoundDelay);
-        Owner.TweenValue(from, to, Curtain.SweepTime, FillAmountValue);
-    }
-
     static void playDelay() => AudioClipManager.Instance.Play(LevelSelectionSounds.Loading);
 
-    void FillAmountValue(float currentVal)
-    {
-        LoadingBG.FillAmount = currentVal;
-        if (currentVal > 0) return;
-
-        LoadingBG.Enabled = false;
-        LoadingBG.Bar.SetActive(true);
-        LoadingBG.Panel.SetActive(false);
-        Welcome();
-    }
+    void ShowLoading() => LoadingBG.Open(playDelay, opened: Welcome);
 }

@@ -1,6 +1,7 @@
 using Velmora.Game.Config;
 using Velmora.Game.Config.Native;
 using Velmora.Game.Screens;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Frontend;
 
@@ -44,6 +45,12 @@ public sealed class MainMenu : TitleMenu
     }
 
     public static void TryNewGame() => Links.Open(tryGameURL);
+
+    public static void ShowAchievements() => GSConfig.ShowAchievements();
+
+    public static void ShowLeaderboard() => GSConfig.ShowLeaderBoard();
+
+    public static void SavedGames() => GSConfig.ShowSavedGames();
 
     protected override void OnCreate()
     {
@@ -94,10 +101,12 @@ public sealed class MainMenu : TitleMenu
         if (GameConfigs2015.mee is not { IsNeedMenuTryGame: true } promotion) return;
         if (gameConfigs.isGameInstalled(promotion.IconBundleID) || !Links.CanOpen(tryGameURL)) return;
 
-        if (promotion.IconSprite is { } icon) TryGameIcon.Sprite = icon;
+        SetTryGameSprite(promotion.IconSprite);
         TryGame.SetActive(true);
         TryGame.MoveFrom(Axes.Y(TryGame.LocalPosition.Y + TryGameDrop), 0.5f, Ease.OutBounce, local: true);
     }
+
+    void SetTryGameSprite(Sprite? icon) => TryGameIcon.Sprite = icon ?? TryGameIcon.Sprite;
 
     static void playDelay() => AudioClipManager.Instance.Play(MenuSounds.Loading);
 

@@ -12,6 +12,13 @@ public sealed class ProgressBar : Component
     /// <summary>The load to show, set by whoever starts it.</summary>
     public SceneLoad? AsyncOperationObj { get; set; }
 
+    /// <summary>Waits, and then starts a load for the scene's bar to show.</summary>
+    public static IEnumerator<Delay> loadNextScene(float waitTime, string sceneName)
+    {
+        yield return Delay.Seconds(waitTime);
+        Instance.AsyncOperationObj = Stage.LoadAsync(sceneName);
+    }
+
     protected override void Update()
     {
         if (AsyncOperationObj is { } load) Bar.Show(LoadProgress.Shown(load));

@@ -103,7 +103,7 @@ public sealed class SettingPanel : SlidingPopup<SettingPanel>
         SetTogglePosition(SETTINGUTILS.Hint, ToggleType.HINTS);
     }
 
-    void SetTogglePosition(bool status, ToggleType toggle) => Knob.Set(Toggles[(int)toggle], status);
+    void SetTogglePosition(bool status, ToggleType toggle) => Knob.SetTogglePosition(status, Toggles[(int)toggle]);
 
     void Flip(ToggleType toggle, ref bool setting, Action save)
     {

@@ -6,7 +6,7 @@ using Velmora.Game.Social.Scores;
 namespace Velmora.Game.Frontend;
 
 /// <summary>The level-start popup: it readies the level record, shows goal, stars and boosters, and starts the level.</summary>
-public sealed partial class TargetPopup : Popup<TargetPopup>
+public sealed partial class TargetPopup : StripPopup<TargetPopup>
 {
     const float LoadAfterPlay = 0.6f;
     const float ChallengeListAfterClose = 0.75f;
@@ -91,13 +91,12 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
         Input.IgnoreUntilNextScene();
         SliderControlHorizontal.mee?.HideMe();
         LevelsController.Instance.ShowLoadingBG();
-        StartRoutine(loadNextScene(LoadAfterPlay, SceneNames.InGame));
+        StartRoutine(ProgressBar.loadNextScene(LoadAfterPlay, SceneNames.InGame));
     }
 
     protected override void OnCreate()
     {
         ReadStars();
-        stripPlace = FBStrip.LocalPosition;
         girlScale = GirlCharactor.LocalScale;
         base.OnCreate();
     }
@@ -108,7 +107,7 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
         // The reset comes first, because reading the board also reads the level's own values into the record.
         Resettarget();
         ResetBoosters();
-        ShowStars(0);
+        ResetStars();
         if (DremoLevelParserXML.getMyBoardColumnsData(DremoLevelParserXML.currentLevel) is not { } cells)
         {
             (LevelsController.IsNextClicked, LevelsController.IsChallengeMode) = (false, false);
@@ -130,6 +129,8 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
         foreach (var slot in Boosters) slot.DeselectBooster();
     }
 
+    void ResetStars() => ShowStars(0);
+
     void ShowStars(int starsGot)
     {
         for (var i = 0; i < Stars.Count; i++) Stars[i].Sprite = StarSprites[i < starsGot ? 0 : 1];
@@ -141,11 +142,5 @@ public sealed partial class TargetPopup : Popup<TargetPopup>
         var score = DremoLevelParserXML.currentLevelVo.score;
         LevelText.Value = $"Level {number}";
         TargetText.Value = score <= 0 ? "Collect All Objects" : $"Reach the score : {score} ";
-    }
-
-    static IEnumerator<Delay> loadNextScene(float waitTime, string sceneName)
-    {
-        yield return Delay.Seconds(waitTime);
-        ProgressBar.Instance.AsyncOperationObj = Stage.LoadAsync(sceneName);
     }
 }

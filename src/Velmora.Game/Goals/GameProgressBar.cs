@@ -8,6 +8,10 @@ public sealed class GameProgressBar : Component
 
     static readonly Vector3 StarBirthplace = new(0, 0, -20);
 
+    /// <summary>The big star of each slot, on its way there.</summary>
+    readonly SceneObject[] starEffects = new SceneObject[3];
+
+    /// <summary>The bonus stars in flight.</summary>
     readonly List<SceneObject> rotateGameObjects = [];
 
     public static GameProgressBar Instance => Singleton<GameProgressBar>.Require();
@@ -35,13 +39,21 @@ public sealed class GameProgressBar : Component
     /// <summary>Stars earned in this level.</summary>
     public int StarCount { get; set; }
 
+    /// <summary>The glow shows, and spins.</summary>
+    bool starRotateOn
+    {
+        get => StarBG.ActiveSelf;
+        set => StarBG.SetActive(value);
+    }
+
+    /// <summary>Awards a star, by its index from 0.</summary>
     public void ShowStar(int index)
     {
         StarCount = index + 1;
-        var star = StarEffect.Create(StarBirthplace, Owner.Parent);
+        var star = starEffects[index] = StarEffect.Create(StarBirthplace, Owner.Parent);
         star.ScaleTo(Axes.XY(2), 0.5f, Ease.Linear);
         star.MoveTo(Axes.Y(0.1f), 0.2f, Ease.Linear, loop: Loop.PingPong);
-        StartRoutine(ShowStarEffect(star, Stars[index]));
+        StartRoutine(ShowStarEffect(index));
     }
 
     /// <summary>Throws a bonus star at a place in the world.</summary>
@@ -62,27 +74,28 @@ public sealed class GameProgressBar : Component
 
     protected override void Update()
     {
-        if (StarBG.IsActive) StarBG.LocalRotation += Speed;
+        if (starRotateOn) StarBG.LocalRotation += Speed;
         foreach (var star in rotateGameObjects) star.LocalRotation += BonusStarSpin;
     }
 
-    IEnumerator<Delay> ShowStarEffect(SceneObject star, Image slot)
+    IEnumerator<Delay> ShowStarEffect(int index)
     {
+        var star = starEffects[index];
         StarBG.Position = star.Position;
-        StarBG.SetActive(true);
+        starRotateOn = true;
         AudioClipManager.Instance.Play(InGameSounds.GamePlayStar);
         yield return Delay.Seconds(1);
 
-        StarBG.SetActive(false);
+        starRotateOn = false;
         star.ScaleTo(Axes.XY(1), 0.5f, Ease.Linear);
-        star.MoveTo(slot.Owner.Position.XY(), done: () => starTravelled(star, slot));
+        star.MoveTo(Stars[index].Owner.Position.XY(), done: () => starTravelled(index));
     }
 
-    void starTravelled(SceneObject star, Image slot)
+    void starTravelled(int index)
     {
-        star.Destroy();
-        slot.Sprite = StarSprite;
-        slot.Owner.ScaleFrom(Axes.XY(1.5f), 0.25f, Ease.OutBounce);
+        starEffects[index].Destroy();
+        Stars[index].Sprite = StarSprite;
+        Stars[index].Owner.ScaleFrom(Axes.XY(1.5f), 0.25f, Ease.OutBounce);
     }
 
     IEnumerator<Delay> RotateObj(SceneObject star)

@@ -7,7 +7,8 @@ public sealed class GoalRow : Component
 {
     const float IconDepth = -0.5f, CounterDepth = -0.7f;
 
-    readonly List<(SceneObject Slot, Text Counter)> CollectObjBoards = [];
+    /// <summary>The slots in use, and the counter of each.</summary>
+    readonly List<SceneObject> CollectObjBoards = [], TextHolders = [];
 
     /// <summary>A counter's text.</summary>
     public required Template textHolder { get; init; }
@@ -33,7 +34,8 @@ public sealed class GoalRow : Component
 
         var counter = textHolder.Create(parent: slot).Require<Text>();
         counter.Value = $"{count}";
-        CollectObjBoards.Add((slot, counter));
+        CollectObjBoards.Add(slot);
+        TextHolders.Add(counter.Owner);
         return (picture, counter);
     }
 
@@ -43,12 +45,16 @@ public sealed class GoalRow : Component
         var count = CollectObjBoards.Count;
         var spacing = Spacings.FirstOrDefault(spacing => count * spacing.Pitch <= Width) ?? Spacings[^1];
         var scale = MathF.Min(1, Width / (count * spacing.Pitch));
-        foreach (var (index, (slot, counter)) in CollectObjBoards.Index())
-        {
-            var shift = counter.Owner.ActiveSelf ? spacing.IconShift : 0;
-            slot.LocalPosition = new(((index - (count - 1) / 2f) * spacing.Pitch + shift) * scale, 0, 0);
-            slot.LocalScale = new(scale, scale, 1);
-            counter.Owner.LocalPosition = new(spacing.CounterAt, CounterDepth);
-        }
+        for (var i = 0; i < count; i++) setTargetPosition(i, spacing, scale);
+    }
+
+    void setTargetPosition(int index, GoalSpacing spacing, float scale)
+    {
+        var (slot, counter) = (CollectObjBoards[index], TextHolders[index]);
+        var fromMiddle = index - (CollectObjBoards.Count - 1) / 2f;
+        var shift = counter.ActiveSelf ? spacing.IconShift : 0;
+        slot.LocalPosition = new((fromMiddle * spacing.Pitch + shift) * scale, 0, 0);
+        slot.LocalScale = new(scale, scale, 1);
+        counter.LocalPosition = new(spacing.CounterAt, CounterDepth);
     }
 }

@@ -9,7 +9,7 @@ public class LightEffect : Component
 
     protected override void OnStart() => LightOff();
 
-    void LightOn() => Owner.FadeTo(1, FadeTime, Ease.OutExpo, RestTime, done: LightOff);
+    protected void LightOn() => Owner.FadeTo(1, FadeTime, Ease.OutExpo, RestTime, done: LightOff);
 
     void LightOff() => Owner.FadeTo(0, FadeTime, Ease.OutExpo, RestTime, done: LightOn);
 }

@@ -10,6 +10,14 @@ public sealed class LightsEffect : LightEffect
     /// <summary>Puts the light out for good.</summary>
     public void stopeffect()
     {
+        Owner.Alpha = 0;
+        stopp();
+    }
+
+    protected override void OnEnable() => LightOn();
+
+    void stopp()
+    {
         Owner.StopTweens();
         Owner.SetActive(false);
     }

@@ -43,7 +43,11 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
 
     public void Close(bool callLevelFail)
     {
-        if (!TryHide() || !callLevelFail) return;
+        if (!IsOnTop) return;
+
+        CloseTween();
+        LeaveStack();
+        if (!callLevelFail) return;
 
         onMouseDownFun.EndCLick = true;
         WinningConditions.obj.gameOver(isOverd: true);
@@ -52,9 +56,11 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
     /// <summary>Steps aside for the coin store, and comes back when that closes.</summary>
     public void OpenStore()
     {
-        PlayClosing();
+        CloseTween();
         Store.Instance.Visit(comeBack: Open);
     }
+
+    void CloseTween() => PlayClosing();
 
     void SetValues()
     {

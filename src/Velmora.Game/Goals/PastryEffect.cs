@@ -19,11 +19,18 @@ public sealed class PastryEffect : Component
     /// <summary>The wheel's spin, in degrees a step.</summary>
     public required float Speed { get; init; }
 
+    /// <summary>The wheel shows, and spins.</summary>
+    bool shouldRotate
+    {
+        get => EffectWheel.ActiveSelf;
+        set => EffectWheel.SetActive(value);
+    }
+
     protected override void OnStart() => StartRoutine(ShowEffect());
 
     protected override void Update()
     {
-        if (EffectWheel.IsActive) EffectWheel.LocalRotation += Speed;
+        if (shouldRotate) EffectWheel.LocalRotation += Speed;
     }
 
     IEnumerator<Delay> ShowEffect()
@@ -31,7 +38,7 @@ public sealed class PastryEffect : Component
         yield return Delay.NextStep;
 
         EffectWheel.FadeFrom(0.3f, Beat, Ease.OutExpo);
-        EffectWheel.SetActive(true);
+        shouldRotate = true;
         yield return Delay.Seconds(0.2f);
 
         RPlayer.obj?.PlaySource5Clip(CoinsClip);
@@ -57,6 +64,6 @@ public sealed class PastryEffect : Component
         EffectWheel.FadeTo(0, Beat, Ease.OutExpo);
         yield return Delay.Seconds(0.2f);
 
-        EffectWheel.SetActive(false);
+        shouldRotate = false;
     }
 }

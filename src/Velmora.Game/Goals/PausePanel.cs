@@ -81,7 +81,7 @@ public sealed class PausePanel : Popup<PausePanel>
     {
         SETTINGUTILS.GetSaved_SoundStatus();
         SETTINGUTILS.GetSaved_MusicStatus();
-        Knob.Set(Toggles[0], SETTINGUTILS.sound);
-        Knob.Set(Toggles[1], SETTINGUTILS.music);
+        Knob.SetTogglePosition(SETTINGUTILS.sound, Toggles[0]);
+        Knob.SetTogglePosition(SETTINGUTILS.music, Toggles[1]);
     }
 }

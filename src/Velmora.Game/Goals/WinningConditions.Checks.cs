@@ -10,6 +10,8 @@ public sealed partial class WinningConditions
     const float FlightAllowance = 1;
 
     Routine? checking;
+
+    /// <summary>Each goal is met, or the level has none of its kind. Once set, a flag stays set.</summary>
     bool bscoredone, bshadeddone, btypesdone, btreasuresdone, boostertypesdone, mergegamedone;
 
     /// <summary>Seconds between two rounds of the check.</summary>
@@ -66,7 +68,7 @@ public sealed partial class WinningConditions
         if (isEnding || !IsBoardSettled || gm.currentCombo > 0) return;
 
         if (isTargetFinished()) Win();
-        else if (IsLimitReached) StartRoutine(PopUpCheck());
+        else CheckAddMovesTime();
     }
 
     void checkScore() => bscoredone |= !isScoreGame || gm.score >= scoreToReach;

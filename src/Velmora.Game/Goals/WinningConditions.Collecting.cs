@@ -25,6 +25,11 @@ public sealed partial class WinningConditions
     /// <summary>The treasures on the board.</summary>
     public List<GamePiece> treasureList { get; } = [];
 
+    /// <summary>Where each column lets a treasure out: its lowest cell that is not a hole.</summary>
+    IEnumerable<Board> treasureGoal =>
+        gm.Cells.Where(cell => !cell.panel.Is(PanelKind.Hole)).GroupBy(cell => cell.X)
+            .Select(column => column.MinBy(cell => cell.Y)!);
+
     /// <summary>Call after each merge has been counted.</summary>
     public void collectMerge() => mergegamedone |= ShowProgress(MergeText, MergesCollected, numOfmerges, StoreManager.CherryUsed);
 
@@ -81,14 +86,11 @@ public sealed partial class WinningConditions
         }
     }
 
-    /// <summary>Makes each column's lowest cell an exit, and marks it on its lower edge.</summary>
+    /// <summary>Opens the treasure exits, and marks each on its lower edge.</summary>
     void TreasureTov2Board()
     {
-        foreach (var column in gm.Cells.Where(cell => !cell.panel.Is(PanelKind.Hole)).GroupBy(cell => cell.X))
+        foreach (var exit in treasureGoal.Where(cell => cell.panel.durability <= StrongestExit))
         {
-            var exit = column.MinBy(cell => cell.Y)!;
-            if (exit.panel.durability > StrongestExit) continue;
-
             var arrow = TreassurePickUp.Create(exit.position - new Vector3(0, gm.size / 2, gm.size), TreasureArrowHolder);
             arrow.LocalScale = new(ExitArrowSize / DravUtils.Extent(arrow));
             MyTreasurePanels.Add(exit);

@@ -75,8 +75,8 @@ public sealed partial class WinningConditions
     public void ShowLoadingBG(float waitTime, string sceneName)
     {
         Input.IgnoreUntilNextScene();
-        SweepCurtain(0.1f, 1, waitTime);
-        StartRoutine(loadNextScene(waitTime, sceneName));
+        LoadingBG.Draw(waitTime, playDelay);
+        StartRoutine(ProgressBar.loadNextScene(waitTime, sceneName));
     }
 
     /// <summary>A box comes in, takes the pieces, is shaken, gives them back and leaves.</summary>
@@ -106,12 +106,6 @@ public sealed partial class WinningConditions
         group.SetActive(true);
     }
 
-    static IEnumerator<Delay> loadNextScene(float waitTime, string sceneName)
-    {
-        yield return Delay.Seconds(waitTime);
-        ProgressBar.Instance.AsyncOperationObj = Stage.LoadAsync(sceneName);
-    }
-
     static void playDelay() => AudioClipManager.Instance.Play(InGameSounds.Loading);
 
     void HideUI()
@@ -128,8 +122,10 @@ public sealed partial class WinningConditions
 
     void ShowCounter(float left) => MovesText.Value = ((int)left).ToString();
 
-    /// <summary>Rocks the badge for as long as the scene lasts.</summary>
-    void TimeNMoveAnim() => MovesNTimepatch.RotateTo(Axes.Z(6), 1, Ease.InOutSine, loop: Loop.PingPong);
+    // The badge rocks for as long as the scene lasts.
+    void TimeNMoveAnim() => MovesNTimepatch.RotateTo(Axes.Z(6), 1, Ease.InOutSine, done: TimeNMoveAnim2);
+
+    void TimeNMoveAnim2() => MovesNTimepatch.RotateTo(Axes.Z(0), 1, Ease.InOutSine, done: TimeNMoveAnim);
 
     void ChangeBGSprite()
     {
@@ -137,26 +133,5 @@ public sealed partial class WinningConditions
         BGPlayArea.Sprite = BGSprites[BGIndex];
     }
 
-    void ShowLoading()
-    {
-        LoadingBG.Bar.SetActive(false);
-        SweepCurtain(1, 0, Curtain.SweepTime);
-    }
-
-    void SweepCurtain(float from, float to, float time)
-    {
-        LoadingBG.Enabled = true;
-        FillAmountValue(from);
-        Invoke(playDelay, Curtain.SoundDelay);
-        Owner.TweenValue(from, to, time, FillAmountValue);
-    }
-
-    void FillAmountValue(float currentVal)
-    {
-        LoadingBG.FillAmount = currentVal;
-        if (currentVal > 0) return;
-
-        LoadingBG.Enabled = false;
-        LoadingBG.Bar.SetActive(true);
-    }
+    void ShowLoading() => LoadingBG.Open(playDelay);
 }

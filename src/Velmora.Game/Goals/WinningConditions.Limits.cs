@@ -14,8 +14,10 @@ public sealed partial class WinningConditions
     const float OfferDelay = 0.2f;
 
     Routine? clock;
-    bool btimedone, bmovesdone;
     int movesShown;
+
+    /// <summary>The time, or the moves, ran out on a settled board.</summary>
+    bool btimedone, bmovesdone;
 
     /// <summary>Seconds used.</summary>
     float timeKeeper;
@@ -44,7 +46,7 @@ public sealed partial class WinningConditions
         if (isTimerGame && clock is not { IsRunning: true }) clock = StartRoutine(timer());
     }
 
-    /// <summary>Lets the counter swell back to its size.</summary>
+    /// <summary>Lets the counter ease back to its own size.</summary>
     public void indicatemoves() => MovesText.Owner.ScaleTo(Vector3.One, 0.8f);
 
     /// <inheritdoc cref="indicatemoves"/>
@@ -130,11 +132,16 @@ public sealed partial class WinningConditions
 
     void hidePlus() => PlusMovesObj.SetActive(false);
 
-    /// <summary>Stops play and offers to continue.</summary>
+    void CheckAddMovesTime()
+    {
+        if (IsLimitReached) StartRoutine(PopUpCheck());
+    }
+
+    /// <summary>Stops play and offers to continue, unless more was bought or the level has ended meanwhile.</summary>
     IEnumerator<Delay> PopUpCheck()
     {
         yield return Delay.Seconds(OfferDelay);
-        if (isGameOver || isEnding) yield break;
+        if (isGameOver || isEnding || !IsLimitReached) yield break;
 
         (isGameOver, isoutofMovesAndTime) = (true, true);
         if (!onMouseDownFun.EndCLick) NoMovesPanel.Instance.Open();

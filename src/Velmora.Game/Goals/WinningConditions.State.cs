@@ -2,6 +2,7 @@ using Velmora.Game.Boards;
 
 namespace Velmora.Game.Goals;
 
+// The level's goals and limits, the progress towards them, and what outlives a level.
 public sealed partial class WinningConditions
 {
     /// <summary>The length of the tables that are indexed by a piece kind's id.</summary>

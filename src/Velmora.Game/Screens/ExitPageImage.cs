@@ -1,5 +1,7 @@
 using Velmora.Game.Config;
 using Velmora.Game.Config.Native;
+using Velmora.Game.Config.OtherGames;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Screens;
 
@@ -23,14 +25,20 @@ public sealed class ExitPageImage : Component
     {
         if (Link is not { } link || gameConfigs.Setting(Node, "img") is not { } linkToTryMeImageLink) return;
         linkToTryMe = link;
-        StartRoutine(Download.Picture(linkToTryMeImageLink, picture => Picture.Sprite = picture ?? Picture.Sprite));
+        StartRoutine(LoadImage(linkToTryMeImageLink));
     }
 
     /// <summary>The picture was pressed.</summary>
     public void AfterClick()
     {
-        if (linkToTryMe.Length >= ShortestLink) Links.Open(Link);
+        if (linkToTryMe.Length < ShortestLink) return;
+
+        if (Stage.Find<MoreGamesList>() is not null) InitializeParseUser.pluginAnalytics("exitpromo");
+        Links.Open(Link);
     }
 
     protected override void OnCreate() => Singleton<ExitPageImage>.Current = this;
+
+    IEnumerator<Delay> LoadImage(string address) =>
+        Download.Picture(address, picture => Picture.Sprite = picture ?? Picture.Sprite);
 }

@@ -5,13 +5,12 @@ namespace Velmora.Game.Screens;
 // The page's stars, which pop one after another.
 public sealed partial class LcAnim
 {
-    /// <summary>The first star's clip on the older player's effect channel. The others' follow it.</summary>
-    const int FirstStarClip = 3;
-
     /// <summary>From a star's pop to its burst.</summary>
     const float starTravellingTime = 0.3f;
 
-    public required IReadOnlyList<SceneObject> Stars { get; init; }
+    public required SceneObject Star1 { get; init; }
+    public required SceneObject Star2 { get; init; }
+    public required SceneObject Star3 { get; init; }
 
     /// <summary>The burst at a star.</summary>
     public required Template Effect { get; init; }
@@ -26,25 +25,26 @@ public sealed partial class LcAnim
     }
 
     /// <summary>A won level always shows its first star.</summary>
-    void ShowStars1() => PopStar(0, growAfter: 0.2f, settleAfter: 0.3f, settled: ShowStars2);
+    void ShowStars1() => PopStar(Star1, clip: 3, growAfter: 0.2f, settleAfter: 0.3f, settled: ShowStars2);
 
     void ShowStars2()
     {
-        if (bar.StarCount > 1) PopStar(1, settled: ShowStars3);
+        if (bar.StarCount > 1) PopStar(Star2, clip: 4, settled: ShowStars3);
         Invoke(BeforeLc.Delayadd, gameConfigs.LcAdDelay);
     }
 
     void ShowStars3()
     {
-        if (bar.StarCount == 3) PopStar(2);
+        if (bar.StarCount == 3) PopStar(Star3, clip: 5);
     }
 
-    void PopStar(int index, float growAfter = 0, float settleAfter = 0.2f, Action? settled = null)
+    void PopStar(SceneObject star, int clip, float growAfter = 0, float settleAfter = 0.2f, Action? settled = null)
     {
-        var star = Stars[index];
-        RPlayer.obj?.PlayClip(FirstStarClip + index);
+        RPlayer.obj?.PlayClip(clip);
         star.ScaleTo(Axes.XY(2), SlideTime, delay: growAfter);
         star.ScaleTo(Axes.XY(1), SlideTime, Ease.OutBack, settleAfter, done: settled);
-        Invoke(() => Effect.Create(star.Position, star.Parent).Destroy(delay: 1), starTravellingTime);
+        Invoke(() => StarEffect(star), starTravellingTime);
     }
+
+    void StarEffect(SceneObject Effect_posi) => Effect.Create(Effect_posi.Position, Effect_posi.Parent).Destroy(delay: 1);
 }

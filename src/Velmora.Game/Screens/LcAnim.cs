@@ -1,4 +1,3 @@
-using Velmora.Game.Boards;
 using Velmora.Game.Config;
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
@@ -9,14 +8,13 @@ namespace Velmora.Game.Screens;
 /// <summary>The sprite level-complete page: a word of praise, a challenge's gold box, and then the results.</summary>
 public sealed partial class LcAnim : Component
 {
-    const float FriendsScoresAfter = 1.5f;
     /// <summary>The usual length of a part's entrance.</summary>
     const float SlideTime = 0.5f;
 
-    public static LcAnim? Obj => Singleton<LcAnim>.Current;
+    /// <summary>The best scores of the normal levels.</summary>
+    int[] High_Score = [];
 
-    /// <summary>The character who congratulates the player before the results.</summary>
-    public required SceneObject Welldone_Char { get; init; }
+    public static LcAnim? Obj => Singleton<LcAnim>.Current;
 
     /// <summary>The box that a challenge's reward comes in.</summary>
     public required SceneObject GoldBox { get; init; }
@@ -53,13 +51,13 @@ public sealed partial class LcAnim : Component
     /// <summary>The best score's line, with its caption.</summary>
     public required SceneObject BestScoreTxt { get; init; }
 
-    /// <summary>The music that follows the fanfare.</summary>
-    public required AudioClip Music { get; init; }
-
     /// <summary>Raised as the results of a normal level come in.</summary>
     public Action? ResultsShown { get; set; }
 
     static bool IsChallenge => PlayedLevel.IsPathChallenge;
+
+    /// <summary>The coins that this challenge pays.</summary>
+    static int DailyChallengeMoney => PlayedLevel.Reward;
 
     /// <summary>Opens the popup about a friend whose score has been beaten.</summary>
     public static void ShowFBpopup() => LcFBShare.Existing?.Open();
@@ -73,8 +71,7 @@ public sealed partial class LcAnim : Component
         if (IsChallenge) PayReward();
         else ResultsShown?.Invoke();
 
-        CharacterLevelComplete.Instance?.StartAnimation();
-        ShowStars1();
+        ShowScore();
         Invoke(ShowScores, SlideTime);
     }
 
@@ -85,18 +82,28 @@ public sealed partial class LcAnim : Component
         Owner.SetActive(false);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => StartFun();
+
+    static IEnumerator<Delay> ShowFBFriends(float waitTime)
+    {
+        yield return Delay.Seconds(waitTime);
+        PlayedLevel.LoadFriendsScores();
+    }
+
+    void StartFun()
     {
         ShuffleAnimation.Instance.Reset();
         Level_no.Value = PlayedLevel.Title;
         BestScoreTxt.SetActive(!IsChallenge);
-        if (IsChallenge) PlayedLevel.RecordChallengeScore(DravUtils.gm.score);
-        else BestScore.Value = $"{PlayedLevel.RecordScore(DravUtils.gm.score)}";
-        PlayedLevel.OfferScoreToFriends(DravUtils.gm.score);
-        Invoke(PlayedLevel.LoadFriendsScores, FriendsScoresAfter);
+        if (IsChallenge) PlayedLevel.RecordChallengeScore();
+        else SetHighScoresOnUpdate();
+        Congratulate();
+    }
 
-        PlayFanfare();
-        StartRoutine(Congratulate());
+    void SetHighScoresOnUpdate()
+    {
+        High_Score = PlayedLevel.CheckHighScoresLength();
+        BestScore.Value = $"{PlayedLevel.RecordScore(High_Score)}";
     }
 
     void HidePageAnimation()
@@ -104,40 +111,10 @@ public sealed partial class LcAnim : Component
         Board1.LocalPosition = Board1.LocalPosition.WithX(-10);
         Board2.LocalPosition = new(-10, 1.6f, 0);
         FbLike.LocalPosition = new(7.65f, 5.5f, 0);
-        foreach (var part in (IEnumerable<SceneObject>)[Cake, NextBtn, FBButton, GoodJob, .. Stars])
+        foreach (var part in (ReadOnlySpan<SceneObject>)[Cake, NextBtn, FBButton, GoodJob, Star1, Star2, Star3])
             part.LocalScale = Vector3.UnitZ;
         foreach (var part in (ReadOnlySpan<SceneObject>)[Score.Owner, BestScore.Owner, GoodJob, GoldBox, LcPage])
             part.SetActive(false);
-    }
-
-    void PlayFanfare()
-    {
-        BGSoundManager.Instance.StopPlaying();
-        RPlayer.obj?.PlayClip(0);
-        RPlayer.obj?.PlaySource4Clip(3);
-        RPlayer.obj?.PlaySource5Clip(7);
-        Invoke(playbgsndfun, 2);
-    }
-
-    void playbgsndfun()
-    {
-        RPlayer.obj?.bg_music_clip = Music;
-        RPlayer.obj?.PlayBgM(sloop: true);
-    }
-
-    IEnumerator<Delay> Congratulate()
-    {
-        Welldone_Char.MoveTo(new Vector3(-0.9f, 1, -5), 1, Ease.InOutBack, local: true);
-        yield return Delay.Seconds(1);
-
-        Welldone_Char.MoveTo(Axes.Y(-40), 1, Ease.InOutBack, delay: 1, local: true);
-        MainCharacter.Instance?.StartAnimation();
-        yield return Delay.Seconds(2.3f);
-
-        Welldone_Char.SetActive(false);
-        MainCharacter.Instance?.StopAnimation();
-        if (IsChallenge) GoldBox.SetActive(true);
-        else ShowLevelCompletepage();
     }
 
     void startPageAnimation()
@@ -154,17 +131,31 @@ public sealed partial class LcAnim : Component
 
     void PayReward()
     {
-        StoreManager.AddCoins(PlayedLevel.Reward, showToast: true);
+        StoreManager.AddCoins(DailyChallengeMoney, showToast: true);
         GoodJob.SetActive(true);
         GoodJob.ScaleTo(Axes.XY(1), SlideTime, delay: 0.5f);
         GoodJob.FadeFrom(0, SlideTime, delay: 0.5f);
     }
 
+    /// <summary>Starts the character and the stars, and tells the services of the score.</summary>
+    void ShowScore()
+    {
+        CharacterLevelComplete.Instance?.StartAnimation();
+        ShowStars1();
+        PlayedLevel.OfferScoreToFriends();
+        StartRoutine(ShowFBFriends(1.5f));
+        if (IsChallenge) return;
+
+        PlayedLevel.SaveScoreToCloud(High_Score);
+        PlayedLevel.PushTotalScore(High_Score);
+    }
+
+    /// <summary>Writes the scores, once their board has come in.</summary>
     void ShowScores()
     {
         Score.Owner.SetActive(true);
-        Score.CountUpTo(DravUtils.gm.score);
-        if (IsChallenge) gameConfigs.mee?.jarToast($"Successfully {PlayedLevel.Reward}added Coins");
+        Score.CountUpTo(PlayedLevel.Score);
+        if (IsChallenge) gameConfigs.mee?.jarToast($"Successfully {DailyChallengeMoney}added Coins");
         else BestScore.Owner.SetActive(true);
     }
 }

@@ -6,6 +6,7 @@ using Velmora.Game.Social.Widgets;
 
 namespace Velmora.Game.Screens;
 
+// Sharing a win with friends.
 public sealed partial class LevelComplete
 {
     /// <summary>Sharing is ticked beforehand on every level that this divides.</summary>
@@ -21,21 +22,24 @@ public sealed partial class LevelComplete
 
     public FBLoginButton? ShareButton { get; set; }
 
+    static bool IsSharingSuggested => DremoLevelParserXML.currentLevel % ShareEvery == 0;
+
     /// <summary>Makes way for the beaten friend's popup.</summary>
     public void Close()
     {
-        if (LcFBShare.Existing is { } beaten && TryHide()) beaten.Open();
-    }
+        if (LcFBShare.Existing is not { } beaten || !IsOnTop) return;
 
-    void PrepareSharing()
-    {
-        ShareToggle?.IsOn = DremoLevelParserXML.currentLevel % ShareEvery == 0;
-        PlayedLevel.OfferScoreToFriends(FinalScore);
-        Invoke(PlayedLevel.LoadFriendsScores, OpeningTime);
+        PlayClosing(swingTime: 0.75f);
+        LeaveStack();
+
+        // The player may leave before the friends' scores were due, which is when the score is handed over otherwise.
+        PlayedLevel.OfferScoreToFriends();
+        Invoke(beaten.Open, StripLeavesIn);
     }
 
     void ShareIfTicked()
     {
-        if (ShareToggle is { IsOn: true } && SocialNetwork.IsLoggedIn && !LevelsController.IsChallengeMode) ShareButton?.AfterClick();
+        var canShare = SocialNetwork.IsLoggedIn && !LevelsController.IsChallengeMode;
+        if (canShare && ShareToggle is { IsOn: true }) ShareButton?.AfterClick();
     }
 }

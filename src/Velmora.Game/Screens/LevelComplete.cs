@@ -15,6 +15,11 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
     /// <summary>The scales of a landing star: as it appears, on the middle slot, and on a side slot.</summary>
     const float FallingScale = 8, FirstStarScale = 2.5f, OtherStarScale = 2;
 
+    int[] HighScores = [];
+
+    /// <summary>The girl.</summary>
+    public SceneObject LevelCompleteAnimCharactor { get; set; } = null!;
+
     /// <summary>The best-score line, which a challenge does not have.</summary>
     public SceneObject BestScoreParent { get; set; } = null!;
 
@@ -24,9 +29,6 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
 
     /// <summary>The coins in the gift box.</summary>
     public Text ChallengeReward { get; set; } = null!;
-
-    /// <summary>What a slot shows once its star has landed.</summary>
-    public Sprite EarnedStar { get; set; } = null!;
 
     /// <summary>The star that lands on a slot.</summary>
     public Template StarEffect { get; set; } = null!;
@@ -38,7 +40,7 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
     {
         SetValues();
         WinningConditions.ConsecutiveFailures = 0;
-        Begin(InGameSounds.LevelComplete, backKey: Next);
+        Begin(InGameSounds.LevelComplete, LevelCompleteAnimCharactor, backKey: Next);
         StartRoutine(Reveal());
     }
 
@@ -55,15 +57,19 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
         if (isNextClicked) ShareIfTicked();
     }
 
-    static void CallRunActions() => PlayedLevel.RunAdverts(gameConfigs.LEVELCOMPLETE_page, withBanner: true);
-
     void SetValues()
     {
-        Score.CountUpTo(FinalScore, delay: OpeningTime);
+        Score.CountUpTo(PlayedLevel.Score, delay: OpeningTime);
+        ShareToggle?.IsOn = IsSharingSuggested;
         BestScoreParent.SetActive(!LevelsController.IsChallengeMode);
-        if (LevelsController.IsChallengeMode) StoreManager.AddCoins(PlayedLevel.Reward, showToast: true);
-        else BestScore.Value = $"{PlayedLevel.RecordScore(FinalScore)}";
-        PrepareSharing();
+        if (LevelsController.IsChallengeMode)
+        {
+            StoreManager.AddCoins(PlayedLevel.Reward, showToast: true);
+            return;
+        }
+
+        HighScores = PlayedLevel.CheckHighScoresLength();
+        BestScore.Value = $"{PlayedLevel.RecordScore(HighScores)}";
     }
 
     IEnumerator<Delay> Reveal()
@@ -71,7 +77,7 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
         yield return Delay.Seconds(OpeningTime);
 
         StartRoutine(LandStars());
-        yield return Delay.For(RevealParts(GirlStates.Win));
+        yield return Delay.For(RevealParts(LevelCompleteAnimCharactor, GirlStates.Win));
 
         if (!LevelsController.IsChallengeMode) yield break;
         ChallengeReward.Value = $"{PlayedLevel.Reward}";
@@ -90,11 +96,28 @@ public sealed partial class LevelComplete : LevelEndScreen<LevelComplete>
 
             star.Destroy();
             StarParticle.Create(slot.Owner.Position, Panel).Destroy(delay: 1);
-            slot.Sprite = EarnedStar;
+            slot.Sprite = StarsSprites[EarnedStar];
             slot.Owner.PunchScale(Axes.XY(0.25f), 0.6f);
         }
 
         PlayMusic();
         Invoke(CallRunActions, gameConfigs.LcAdDelay);
+        if (LevelsController.IsChallengeMode) yield break;
+
+        PlayedLevel.SaveScoreToCloud(HighScores);
+        PlayedLevel.PushTotalScore(HighScores);
+    }
+
+    void CallRunActions()
+    {
+        PlayedLevel.RunAdverts(gameConfigs.LEVELCOMPLETE_page, withBanner: true);
+        Invoke(delayAnalytics, 1);
+        PlayedLevel.OfferScoreToFriends();
+        Invoke(PlayedLevel.LoadFriendsScores, FriendsScoresAfter);
+    }
+
+    void delayAnalytics()
+    {
+        if (!LevelsController.IsChallengeMode) PlayedLevel.SaveScoreToCloud(HighScores);
     }
 }

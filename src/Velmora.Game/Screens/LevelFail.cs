@@ -7,7 +7,7 @@ using Velmora.Game.Goals.Characters;
 namespace Velmora.Game.Screens;
 
 /// <summary>The canvas screen after a lost level: it shows the lives left, and offers another try.</summary>
-public sealed partial class LevelFail : LevelEndScreen<LevelFail>
+public sealed class LevelFail : LevelEndScreen<LevelFail>
 {
     /// <summary>So many losses in a row bring the discount offer.</summary>
     const int LossesForDiscount = 3;
@@ -22,14 +22,16 @@ public sealed partial class LevelFail : LevelEndScreen<LevelFail>
     /// <summary>One picture for each life that the player can have.</summary>
     public IReadOnlyList<Image> Lives { get; set; } = [];
 
+    /// <summary>The girl.</summary>
+    public SceneObject LevelFailAnimCharactor { get; set; } = null!;
+
     public override void Open()
     {
         SetValues();
         QuitBoard.Existing?.RemoveEvents();
-        Begin(InGameSounds.LevelFail, backKey: Close);
+        Begin(InGameSounds.LevelFail, LevelFailAnimCharactor, backKey: Close);
         Invoke(PlayMusic, AudioClipManager.Instance.Sounds[(int)InGameSounds.LevelFail]?.Length ?? 0);
         Invoke(callRunActions, gameConfigs.LfAdDelay);
-        Invoke(PlayedLevel.LoadFriendsScores, OpeningTime);
         StartRoutine(Reveal());
     }
 
@@ -48,12 +50,17 @@ public sealed partial class LevelFail : LevelEndScreen<LevelFail>
         else LeaveForMap();
     }
 
-    static void callRunActions() => PlayedLevel.RunAdverts(gameConfigs.LEVELFAIL_page, withBanner: true);
+    void callRunActions()
+    {
+        PlayedLevel.RunAdverts(gameConfigs.LEVELFAIL_page, withBanner: true);
+        Invoke(PlayedLevel.LoadFriendsScores, FriendsScoresAfter);
+    }
 
     void SetValues()
     {
-        Score.Value = $"{FinalScore}";
+        Score.Value = $"{PlayedLevel.Score}";
         ClampStarCount();
+        foreach (var slot in Stars) slot.Sprite = StarsSprites[EmptyStar];
         foreach (var (index, life) in Lives.Index())
             life.Color = Color.White.WithAlpha(index < CountTimer.StoredLives ? 1 : MissingLifeAlpha);
     }
@@ -61,7 +68,7 @@ public sealed partial class LevelFail : LevelEndScreen<LevelFail>
     IEnumerator<Delay> Reveal()
     {
         yield return Delay.Seconds(OpeningTime);
-        yield return Delay.For(RevealParts(GirlStates.Sad));
+        yield return Delay.For(RevealParts(LevelFailAnimCharactor, GirlStates.Sad));
 
         // A player who has left by now must not get the offer over the closing curtain.
         if (WinningConditions.ConsecutiveFailures < LossesForDiscount || !IsOnTop) yield break;

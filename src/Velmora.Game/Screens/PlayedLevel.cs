@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Config;
 using Velmora.Game.Config.Adverts;
@@ -28,6 +29,8 @@ public static class PlayedLevel
     /// <summary>The coins that it pays, if it is a challenge.</summary>
     public static int Reward => ChallengeModePanel.RewardFor(ShownNumber);
 
+    public static long Score => DravUtils.gm.score;
+
     static int Number => DremoLevelParserXML.currentLevel;
 
     /// <summary>Raises the level's digit in the stars record. A level that has no digit there changes nothing.</summary>
@@ -44,31 +47,37 @@ public static class PlayedLevel
             InitializeParseUser.mee?.saveUserDataToParse(StoreManager.levelstarsStr, new string(record));
     }
 
-    /// <summary>Raises the best score of a normal level, and returns it.</summary>
-    public static long RecordScore(long score)
-    {
-        var best = Raise(StoreManager.BEST_SCORES, LevelsController.TotalLevels, Number - 1, score);
-        InitializeParseUser.mee?.saveUserDataToParse($"level{Number}", best);
+    /// <summary>The best score of each normal level. The record grows with the level count, and is never cut.</summary>
+    public static int[] CheckHighScoresLength() => Lengthened(StoreManager.BEST_SCORES, LevelsController.TotalLevels);
 
-        // The leaderboard's total counts the levels up to the first one without a score.
-        var scores = Preferences.GetIntArray(StoreManager.BEST_SCORES);
-        if (Array.FindIndex(scores, entry => entry <= 0) is >= 0 and var played)
-            GSConfig.PushLeaderBoardScore(scores[..played].Sum(entry => (long)entry));
-        return best;
+    /// <summary>Raises and stores the level's entry among the normal levels' best scores, and returns it.</summary>
+    public static long RecordScore(int[] best) => Raise(StoreManager.BEST_SCORES, best, Number - 1);
+
+    /// <summary>Raises and stores the level's entry among the path-map challenges' best scores.</summary>
+    public static void RecordChallengeScore()
+    {
+        var DailyHigh_score = Lengthened(StoreManager.DAILY_BEST_SCORE, ChallengeRecords);
+        Raise(StoreManager.DAILY_BEST_SCORE, DailyHigh_score, Number - LevelsController.ChallengeBase);
+    }
+
+    public static void SaveScoreToCloud(int[] best) =>
+        InitializeParseUser.mee?.saveUserDataToParse($"level{Number}", best.ElementAtOrDefault(Number - 1));
+
+    /// <summary>The leaderboard's total counts the levels up to the first one without a score.</summary>
+    public static void PushTotalScore(int[] best)
+    {
+        if (Array.FindIndex(best, entry => entry <= 0) is >= 0 and var played)
+            GSConfig.PushLeaderBoardScore(best[..played].Sum(entry => (long)entry));
     }
 
     /// <summary>Hands the player's score to the friends' score slider.</summary>
-    public static void OfferScoreToFriends(long score)
+    public static void OfferScoreToFriends()
     {
         SliderControlHorizontal.ScoreScrollerY = SliderControlHorizontal.UnderLevelComplete;
-        SliderControlHorizontal.CurrentPlayerLevelScore = int.CreateSaturating(score);
+        SliderControlHorizontal.CurrentPlayerLevelScore = int.CreateSaturating(Score);
     }
 
     public static void LoadFriendsScores() => parseScoreLoaderScript.obj?.getAllScoresFromParse(Number);
-
-    /// <summary>Raises the best score of a path-map challenge.</summary>
-    public static void RecordChallengeScore(long score) =>
-        Raise(StoreManager.DAILY_BEST_SCORE, ChallengeRecords, Number - LevelsController.ChallengeBase, score);
 
     /// <summary>Reads the level afresh. False when it cannot be played again, for want of a life or of its board.</summary>
     public static bool PrepareReplay()
@@ -79,7 +88,7 @@ public static class PlayedLevel
         TargetPopup.PregameValues = board;
         if (CountTimer.StoredLives < 1) return false;
 
-        StoreManager.DisarmBoosters();
+        ResetValues();
         return true;
     }
 
@@ -91,15 +100,26 @@ public static class PlayedLevel
         gameConfigs.mee?.runActions(page, Number);
     }
 
-    /// <summary>The record is lengthened to <paramref name="length"/>, and never shortened.</summary>
-    static long Raise(string key, int length, int index, long score)
+    /// <summary>A replay has no pre-level boosters.</summary>
+    static void ResetValues() => StoreManager.DisarmBoosters();
+
+    static int[] Lengthened(string key, int length)
     {
         var best = Preferences.GetIntArray(key);
-        if (best.Length < length) Array.Resize(ref best, length);
+        if (best.Length >= length) return best;
 
-        var hasEntry = index >= 0 && index < best.Length;
-        if (hasEntry && score > best[index]) best[index] = int.CreateSaturating(score);
+        Array.Resize(ref best, length);
         Preferences.SetIntArray(key, best);
-        return hasEntry ? best[index] : score;
+        return best;
+    }
+
+    static long Raise(string key, int[] best, int index)
+    {
+        if (index < 0 || index >= best.Length) return Score;
+        if (Score <= best[index]) return best[index];
+
+        best[index] = int.CreateSaturating(Score);
+        Preferences.SetIntArray(key, best);
+        return best[index];
     }
 }

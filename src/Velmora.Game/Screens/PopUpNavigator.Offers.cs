@@ -12,11 +12,22 @@ public sealed partial class PopUpNavigator
     /// <summary>The player chose to keep playing, so the offer comes back when the coin page closes.</summary>
     public static ref bool isContinuedGame => ref continued.Value;
 
-    public required SpriteOffer NoMovesOffer { get; init; }
+    public required SceneObject NoMovesPage { get; init; }
 
-    public required SpriteOffer NoTimeOffer { get; init; }
+    /// <summary>The coins in hand, on the out-of-moves page.</summary>
+    public required Text totalcoins { get; init; }
 
-    public required SceneObject CoinPage { get; init; }
+    public required SceneObject skipmoveBtn { get; init; }
+
+    public required SceneObject NoTimePage { get; init; }
+
+    /// <summary>The coins in hand, on the out-of-time page.</summary>
+    public required Text TotCoins { get; init; }
+
+    public required SceneObject skiptimeBtn { get; init; }
+
+    /// <summary>The coin page.</summary>
+    public required SceneObject purchase_store_bg { get; init; }
 
     /// <summary>The coins in hand, on the coin page.</summary>
     public required Text CoinTotal { get; init; }
@@ -39,7 +50,7 @@ public sealed partial class PopUpNavigator
     /// <summary>Hides both offers.</summary>
     public void hideNoMovesPop()
     {
-        NoMovesOffer.Page.SetActive(false);
+        NoMovesPage.SetActive(false);
         hideNoTimePop();
     }
 
@@ -78,7 +89,7 @@ public sealed partial class PopUpNavigator
     public void ShowPurchasePage()
     {
         MakeWayFor(ShowPurchasePage);
-        Present(CoinPage);
+        Present(purchase_store_bg);
         StopGame();
         Invoke(StopGame, 0.6f);
     }
@@ -87,23 +98,23 @@ public sealed partial class PopUpNavigator
     {
         // Left pending, the second pause would stop a board that has gone back to play.
         CancelInvoke(StopGame);
-        CoinPage.SetActive(false);
+        purchase_store_bg.SetActive(false);
         blackbg.SetActive(false);
         GameManager.gamePaused = false;
         ShowCoins();
     }
 
-    void showNoMovesPop() => ShowOffer(NoMovesOffer, showNoMovesPop);
+    void showNoMovesPop() => ShowOffer(NoMovesPage, showNoMovesPop);
 
-    void showNoTimePop() => ShowOffer(NoTimeOffer, showNoTimePop);
+    void showNoTimePop() => ShowOffer(NoTimePage, showNoTimePop);
 
     void hideNoTimePop()
     {
-        NoTimeOffer.Page.SetActive(false);
+        NoTimePage.SetActive(false);
         blackbg.SetActive(false);
     }
 
-    void ShowOffer(SpriteOffer offer, Action show)
+    void ShowOffer(SceneObject page, Action show)
     {
         if (!WinningConditions.isoutofMovesAndTime)
         {
@@ -112,7 +123,7 @@ public sealed partial class PopUpNavigator
         }
 
         MakeWayFor(show);
-        Present(offer.Page);
+        Present(page);
     }
 
     void Present(SceneObject page)
@@ -125,7 +136,7 @@ public sealed partial class PopUpNavigator
     void ShowCoins()
     {
         var coins = StoreManager.SHOWCOINS();
-        NoMovesOffer.Coins.Value = NoTimeOffer.Coins.Value = CoinTotal.Value = $"{coins}";
+        totalcoins.Value = TotCoins.Value = CoinTotal.Value = $"{coins}";
         skiptotalmoney.Value = $"Available {coins}";
     }
 }

@@ -9,9 +9,11 @@ public sealed partial class PopUpNavigator
 {
     public required ExitFan Fan { get; init; }
 
-    public required SwitchFaces SoundSwitch { get; init; }
-
-    public required SwitchFaces MusicSwitch { get; init; }
+    // Each switch is two buttons in one place, of which the one for the present state is shown.
+    public required SceneObject sound_on { get; init; }
+    public required SceneObject sound_off { get; init; }
+    public required SceneObject music_on { get; init; }
+    public required SceneObject music_off { get; init; }
 
     /// <summary>Whether the exit fan is unfolded.</summary>
     public bool OnExit { get; private set; }
@@ -59,7 +61,7 @@ public sealed partial class PopUpNavigator
 
     void SwitchSound(bool on)
     {
-        SoundSwitch.Show(on);
+        new SwitchFaces(sound_on, sound_off).Show(on);
         SETTINGUTILS.sound = on;
         SETTINGUTILS.saveSoundKey();
         ap?.enableSoundFX = on;
@@ -69,7 +71,7 @@ public sealed partial class PopUpNavigator
 
     void SwitchMusic(bool on)
     {
-        MusicSwitch.Show(on);
+        new SwitchFaces(music_on, music_off).Show(on);
         SETTINGUTILS.music = on;
         SETTINGUTILS.saveMusicKey();
         ap?.SetMusic(on);

@@ -38,7 +38,7 @@ public sealed partial class PopUpNavigator : Component
         blackbg.SetActive(true);
         CountTimer.Instance.DecreaseLive();
         WinningConditions.ConsecutiveFailures++;
-        OpenEndPage(LevelFailObj);
+        OpenLevelFail();
         StopGame();
     }
 
@@ -71,8 +71,8 @@ public sealed partial class PopUpNavigator : Component
 
     protected override void OnStart()
     {
-        NoMovesOffer.SkipButton.SetActive(ZelvoLogoAnim.isSkipLeelbtn);
-        NoTimeOffer.SkipButton.SetActive(ZelvoLogoAnim.isSkipLeelbtn);
+        skipmoveBtn.SetActive(ZelvoLogoAnim.isSkipLeelbtn);
+        skiptimeBtn.SetActive(ZelvoLogoAnim.isSkipLeelbtn);
     }
 
     static void StopGame() => GameManager.gamePaused = true;
@@ -82,6 +82,8 @@ public sealed partial class PopUpNavigator : Component
         WinningConditions.obj.InGameChar.MoveTo(Axes.X(20), 0.5f, local: true);
         page.SetActive(true);
     }
+
+    void OpenLevelFail() => OpenEndPage(LevelFailObj);
 
     /// <summary>Enters an overlay in the history, by the operation that shows it, and clears the others away.</summary>
     void MakeWayFor(Action show)

@@ -36,13 +36,11 @@ public sealed class bar : Component
     /// <summary>The ring that flashes on a star in its slot.</summary>
     public required SceneObject YellowCircle { get; init; }
 
-    /// <summary>Pops a star, by its number from 1, and sends it to its slot.</summary>
-    public void ShowStar(int number)
-    {
-        RPlayer.obj?.PlayClip(1);
-        Stars[number - 1].ScaleTo(Axes.XY(BeforeScaleval), 0.3f, done: () => SendToSlot(number - 1));
-        StarCount = number;
-    }
+    public void ShowOneStar() => Pop(0, popped: OneStar);
+
+    public void ShowTwoStar() => Pop(1, popped: TwoStar);
+
+    public void ShowThreeStar() => Pop(2, popped: ThreeStar);
 
     protected override void OnStart()
     {
@@ -54,12 +52,26 @@ public sealed class bar : Component
     IEnumerator<Delay> Follow(GameProgressBar scoreBar)
     {
         bars.Owner.TweenValue(0, scoreBar.ProgressBarImage.FillAmount, 2, fill => bars.FillAmount = fill, Ease.OutQuad);
-        for (var number = 1; number <= scoreBar.StarCount; number++)
+        Action[] shows = [ShowOneStar, ShowTwoStar, ShowThreeStar];
+        foreach (var show in shows.Take(scoreBar.StarCount))
         {
-            ShowStar(number);
+            show();
             yield return Delay.Seconds(StarInterval);
         }
     }
+
+    void Pop(int star, Action popped)
+    {
+        RPlayer.obj?.PlayClip(1);
+        Stars[star].ScaleTo(Axes.XY(BeforeScaleval), 0.3f, done: popped);
+        StarCount = star + 1;
+    }
+
+    void OneStar() => SendToSlot(0);
+
+    void TwoStar() => SendToSlot(1);
+
+    void ThreeStar() => SendToSlot(2);
 
     void SendToSlot(int star)
     {

@@ -8,9 +8,9 @@ public sealed class Knob : Component
     /// <summary>Shown only while the switch is off.</summary>
     public required IReadOnlyList<SceneObject> OffMarks { get; init; }
 
-    public static void Set(SceneObject knob, bool on)
+    public static void SetTogglePosition(bool status, SceneObject toggle)
     {
-        knob.LocalPosition = knob.LocalPosition.WithX(on ? -Throw : Throw);
-        foreach (var mark in knob.Require<Knob>().OffMarks) mark.SetActive(!on);
+        toggle.LocalPosition = toggle.LocalPosition.WithX(status ? -Throw : Throw);
+        foreach (var mark in toggle.Require<Knob>().OffMarks) mark.SetActive(!status);
     }
 }

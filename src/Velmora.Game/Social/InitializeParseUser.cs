@@ -36,6 +36,9 @@ public sealed class InitializeParseUser : Component
     public static void storeAnlyticsData(string eventType) =>
         Log.Debug($"Analytics, not sent: level={DremoLevelParserXML.currentLevel} etype={eventType}");
 
+    /// <summary>An event of the cross-promotion.</summary>
+    public static void pluginAnalytics(string eventType) => storeAnlyticsData(eventType);
+
     /// <summary>The value stays out of the log, as it may be the player's name.</summary>
     public void saveUserDataToParse(string key, object value) =>
         Log.Debug($"Score service, not sent: {key} ({value.GetType().Name})");

@@ -3,6 +3,7 @@ namespace Velmora.Game.Frontend.Startup;
 /// <summary>A loading screen of its own on the way to the level map, with a bar and changing tips.</summary>
 public sealed class Loading : Component
 {
+    const string LoadScene = SceneNames.LevelSelection;
     const float TipTime = 3.2f;
 
     static readonly Vector3 EmptyBarScale = new(0, 1.268882f, -7.727454f);
@@ -29,7 +30,7 @@ public sealed class Loading : Component
         Randomtext();
         InvokeRepeating(Randomtext, TipTime, TipTime);
         LoadingBar.LocalScale = EmptyBarScale;
-        AsyncOperationObj = Stage.LoadAsync(SceneNames.LevelSelection);
+        AsyncOperationObj = Stage.LoadAsync(LoadScene);
     }
 
     protected override void Update()

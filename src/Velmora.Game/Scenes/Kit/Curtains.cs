@@ -25,8 +25,8 @@ public static class Curtains
         {
             Drapes = drapes,
             Halves = halves,
-            Panel = panel,
-            Bar = bar,
+            LoadingPanel = panel,
+            LoadingBar = bar,
             FillAmount = drawn ? 1 : 0,
             Enabled = drawn,
         });

@@ -76,11 +76,17 @@ static class TitleScene
         return holder;
     }
 
-    static SceneObject[] GamesService(SceneObject hud) =>
-    [
-        hud.RoundButton(Art.Icons.Achievements, ButtonStyle.Reward, (Screen.Left + 52, Screen.Bottom + 130), GSConfig.ShowAchievements).Owner,
-        hud.RoundButton(Art.Icons.Leaderboard, ButtonStyle.Reward, (Screen.Left + 52, Screen.Bottom + 52), GSConfig.ShowLeaderBoard).Owner,
-    ];
+    static SceneObject[] GamesService(SceneObject hud)
+    {
+        return
+        [
+            Button(Art.Icons.Achievements, row: 1, MainMenu.ShowAchievements),
+            Button(Art.Icons.Leaderboard, row: 0, MainMenu.ShowLeaderboard),
+        ];
+
+        SceneObject Button(Sprite icon, int row, Action clicked) =>
+            hud.RoundButton(icon, ButtonStyle.Reward, (Screen.Left + 52, Screen.Bottom + 52 + row * 78), clicked).Owner;
+    }
 
     static void TryGame(SceneObject hud, MainMenu menu)
     {

@@ -1,5 +1,4 @@
 using Velmora.Game.Economy;
-using Velmora.Game.Goals.Characters;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Scenes.Social;
@@ -19,6 +18,7 @@ static class EndScreens
     {
         panel.TurningRays((0, GirlsFeet + 90), 620);
         panel.Fireworks((0, GirlsFeet + 60), scale: 1.1f);
+        screen.LevelCompleteAnimCharactor = Girl(panel);
         Results(panel, screen, "Level complete!", Clips.Music.LevelComplete);
         screen.Buttons =
         [
@@ -35,7 +35,6 @@ static class EndScreens
 
         screen.FBStrip.SocialStrip(UnderStrip, loggedIn => Sharing(loggedIn, screen));
 
-        screen.EarnedStar = Art.Rewards.StarBig;
         screen.StarEffect = new("LandingStar", star => star.Picture(Art.Rewards.StarBig, size: Celebration.SideStarSize / 2));
         screen.StarParticle = Celebration.StarBurst;
         panel.Confetti((0, Screen.Top + 110));
@@ -44,6 +43,7 @@ static class EndScreens
     public static SceneObject Fail(SceneObject canvas) => canvas.BarePopup<LevelFail>((panel, screen) =>
     {
         panel.SoftGlow((0, GirlsFeet + 100));
+        screen.LevelFailAnimCharactor = Girl(panel);
         Results(panel, screen, "Not this time...", Clips.Music.LevelFail);
         screen.Buttons =
         [
@@ -65,12 +65,14 @@ static class EndScreens
         strip.Label("Share\non Next", (84, 0), 19, align: TextAlign.Left);
     }
 
+    static SceneObject Girl(SceneObject panel) => panel.Girl((0, GirlsFeet), scale: 0.85f);
+
     static void Results<T>(SceneObject panel, T screen, string verdict, AudioClip music) where T : LevelEndScreen<T>
     {
         panel.LocalPosition = new(0, -55, 0);
-        screen.Character = panel.Girl((0, GirlsFeet), scale: 0.85f).Require<GirlAnimController>();
         screen.FBStrip = panel.Picture(Art.Ui.Plate, (0, -258), (350, 104)).Named("Strip").Owner;
         screen.LevelNo = panel.Framed("", PanelSize).Title();
+        screen.StarsSprites = [Art.Rewards.StarBig, Art.Rewards.StarBigEmpty];
         screen.Stars = panel.StarSlots((0, 115));
         panel.Label(verdict, (0, 18), 32, Celebration.Verdict);
         screen.Score = panel.ScoreWell((0, -58));

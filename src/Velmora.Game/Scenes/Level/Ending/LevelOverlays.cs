@@ -22,6 +22,7 @@ static class LevelOverlays
         var pages = canvas.Group("Pages", z: PagesZ);
         var hub = canvas.Group("ExitFan", (224, Screen.Top - 138), z: FoldedFanZ);
         var (fan, sound, music) = Fan(hub);
+        var (noMoves, noTime) = (OfferPages.OutOfMoves(pages), OfferPages.OutOfTime(pages));
         var skipBoard = OfferPages.SkipBoard(pages);
         var coinPage = OfferPages.CoinPage(pages, closeName: "PUR_Close");
         var (won, lost) = screens == ScreenSet.Sprite
@@ -32,16 +33,22 @@ static class LevelOverlays
         var navigator = canvas.Add(new PopUpNavigator
         {
             blackbg = dim,
-            NoMovesOffer = OfferPages.OutOfMoves(pages),
-            NoTimeOffer = OfferPages.OutOfTime(pages),
+            NoMovesPage = noMoves.Page,
+            totalcoins = noMoves.Coins,
+            skipmoveBtn = noMoves.Skip,
+            NoTimePage = noTime.Page,
+            TotCoins = noTime.Coins,
+            skiptimeBtn = noTime.Skip,
             SkipLevelBg = skipBoard.Page,
             skiplevelcost = skipBoard.Price,
             skiptotalmoney = skipBoard.Coins,
-            CoinPage = coinPage.Page,
+            purchase_store_bg = coinPage.Page,
             CoinTotal = coinPage.Coins,
             Fan = fan,
-            SoundSwitch = sound,
-            MusicSwitch = music,
+            sound_on = sound.On,
+            sound_off = sound.Off,
+            music_on = music.On,
+            music_off = music.Off,
             Levelcomplete = won,
             LevelFailObj = lost,
             LEVELNO = lost.Title(),

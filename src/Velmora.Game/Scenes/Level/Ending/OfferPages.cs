@@ -7,10 +7,10 @@ namespace Velmora.Game.Scenes.Level.Ending;
 /// <summary>The sprite pages that ask for coins or hand them out. Each begins hidden.</summary>
 static class OfferPages
 {
-    public static SpriteOffer OutOfMoves(SceneObject parent) => Offer(
+    public static (SceneObject Page, Text Coins, SceneObject Skip) OutOfMoves(SceneObject parent) => Offer(
         parent, "Out of Moves", Art.Icons.Moves, (5, "Moves", StoreManager.moves_amt), ("keepmoving", "SkipMoveLevel"));
 
-    public static SpriteOffer OutOfTime(SceneObject parent) => Offer(
+    public static (SceneObject Page, Text Coins, SceneObject Skip) OutOfTime(SceneObject parent) => Offer(
         parent, "Out of Time", Art.Icons.Clock, (15, "Seconds", StoreManager.time_amt), ("Time_keepmoving", "SkipTimeLevel"));
 
     public static (SceneObject Page, Text Price, Text Coins) SkipBoard(SceneObject parent)
@@ -43,7 +43,7 @@ static class OfferPages
         return (page, coins.Named(ListenerClass.CoinCounterName));
     }
 
-    static SpriteOffer Offer(
+    static (SceneObject Page, Text Coins, SceneObject Skip) Offer(
         SceneObject parent, string title, Sprite icon, (int Count, string Unit, int Price) deal, (string Keep, string Skip) names)
     {
         var page = Sheet(parent, title, (440, 520)).Hidden();
@@ -56,7 +56,7 @@ static class OfferPages
         var coins = page.Counter(Art.Icons.Coin, (6, -84), 150);
         page.Button("Keep Playing", ButtonStyle.Go, (0, -168), null, width: 300, height: 72).Dispatched(names.Keep);
         var skip = page.Button("Skip Level", ButtonStyle.Reward, (0, -300), null, icon: Art.Icons.Skip).Dispatched(names.Skip);
-        return new(page, coins, skip);
+        return (page, coins, skip);
     }
 
     /// <summary>A framed page that swings in whenever it is shown.</summary>

@@ -1,4 +1,5 @@
 using Velmora.Game.Boards.Levels;
+using Velmora.Game.Config;
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes;
 
@@ -27,6 +28,28 @@ public class LevelStartTests
         Assert.True(popup.IsOpen);
         game.UntilScene(SceneNames.InGame);
         Assert.Equal(2, DremoLevelParserXML.currentLevel);
+    }
+
+    [Fact]
+    public void Without_a_configuration_the_road_still_leads_through_a_lost_level_and_back()
+    {
+        using var game = Play.Scene(SceneNames.Menu, before: () => gameConfigs.mee!.Owner.Destroy());
+        game.Click("Play");
+        game.UntilMap();
+        Assert.Null(gameConfigs.mee);
+
+        DremoLevelParserXML.Dummies_ShowHelp = false;
+        game.StartLevel(1);
+        ZelvoLogoAnim.isSkipLeelbtn = true;
+        GameConfigs2015.SetSkipLevel();
+        Assert.False(ZelvoLogoAnim.isSkipLeelbtn);
+
+        game.Click("Ingame_Exit");
+        game.Click("Quit");
+        game.Click("Yes");
+        game.Wait(3);
+        game.Click("Close");
+        game.UntilMap();
     }
 
     [Fact]

@@ -80,6 +80,29 @@ public class ContinueTests
         game.UntilShown("Shuffling");
     }
 
+    [Fact]
+    public void Moves_bought_just_before_the_offer_is_due_keep_it_away()
+    {
+        using var game = Play.Board(OneLine, Endless with { Moves = 1 });
+        game.MakeLine();
+        game.Until(() => GameManager.gamePaused);
+        Referee.Continue(fromNoMoves: false);
+        game.Wait(2);
+
+        Assert.Equal((false, false, "5"), (NoMovesPanel.Instance.IsOpen, GameManager.gamePaused, Referee.MovesText.Value));
+    }
+
+    [Fact]
+    public void A_continue_on_a_treasure_level_marks_no_exit_twice()
+    {
+        using var game = Play.Board(OneLine, (Endless with { Moves = 1 }).With("treasures", "9_1"));
+        game.MakeLine();
+        game.Click("Continue", limit: 20);
+        game.Wait(1);
+
+        Assert.Equal(5, Referee.TreasureArrowHolder.Children.Count);
+    }
+
     static GameDriver OutOfMoves(int coins)
     {
         var game = Play.Board(AnyColours, Endless with { Moves = 1, Setup = new Setup().WithCoins(coins) });

@@ -1,3 +1,4 @@
+using Velmora.Game.Boards;
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
 using static Velmora.Game.Tests.Goals.Fixtures;
@@ -43,6 +44,22 @@ public class LosingTests
 
         Assert.False(WinningConditions.isoutofMovesAndTime);
         Assert.Equal(4, Lives);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(900000, false)]
+    public void A_verdict_on_request_goes_by_the_goals(int target, bool wins)
+    {
+        using var game = Play.Board(OneLine, Endless.With("score", target));
+        game.MakeLine();
+        game.Until(() => game.Manager.score > 0);
+        game.Wait(0.3f);
+        game.Until(() => DravRelay.isStabled);
+        WinningConditions.obj.checkGameOver();
+        game.Until(() => IsWon || IsLost, limit: 200);
+
+        Assert.Equal(wins, IsWon);
     }
 
     [Theory]

@@ -51,8 +51,17 @@ public class OpeningTests
     [Fact]
     public void What_an_abandoned_level_left_behind_does_not_lock_the_next()
     {
-        var level = Endless with { Moves = 1, Before = () => onMouseDownFun.EndCLick = TargetBoard.IsHelpShowing = true };
-        using var game = Play.Board(OneLine, level);
+        using var game = Play.Board(OneLine, Endless with
+        {
+            Moves = 1,
+            Before = () =>
+            {
+                onMouseDownFun.EndCLick = TargetBoard.IsHelpShowing = true;
+                WinningConditions.prevX = WinningConditions.prevY = 0;
+            },
+        });
+        Assert.Equal((-1, -1), (WinningConditions.prevX, WinningConditions.prevY));
+
         game.Click("Ingame_Exit");
         game.Click("Resume");
         game.MakeLine();

@@ -23,6 +23,7 @@ public class WinningTests
     [InlineData("treasures", "1_1", null, "6..../.....")]
     [InlineData("treasures", "1_1", null, "66.../.....")]
     [InlineData("cpt", "1a", null, "...../1....")]
+    [InlineData("cpt", "1e", null, "..2../..1..")]
     [InlineData("charCheck", "1_1", null, "...../.d...")]
     public void A_goal_met_by_the_last_move_wins(string attribute, string value, string? tiles, string? specials)
     {

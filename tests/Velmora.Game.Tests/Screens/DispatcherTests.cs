@@ -44,6 +44,29 @@ public class DispatcherTests
     }
 
     [Fact]
+    public void Home_on_the_quit_board_leads_to_the_title_without_taking_a_life()
+    {
+        using var game = Playing();
+        game.Back();
+        game.DoubleClick("HomeBT");
+        game.UntilScene(SceneNames.Menu);
+
+        Assert.Equal((5, false), (CountTimer.StoredLives, GameManager.gamePaused));
+    }
+
+    [Fact]
+    public void A_button_without_a_punch_acts_at_once()
+    {
+        using var game = Playing();
+        var pause = game.Control("Ingame_Exit")!;
+        pause.Require<onMouseDownFun>().Enabled = false;
+        pause.Add(new onMouseDownFun { EnablePress = false });
+        game.Click("Ingame_Exit");
+
+        Assert.True(PausePanel.Instance.IsOpen);
+    }
+
+    [Fact]
     public void The_fan_and_the_pause_popup_work_the_same_switches_and_the_older_player_follows()
     {
         using var game = Playing(In(ScreenSet.Sprite).WithSaved(SETTINGUTILS.soundKEY, 0).WithSaved(SETTINGUTILS.musicKEY, 0));
@@ -57,7 +80,7 @@ public class DispatcherTests
         game.Click("Fan");
         game.Click("Ingame_Exit");
         game.Click("Sound");
-        Assert.True(player.ismutesound && PopUpNavigator.obj!.SoundSwitch.Off.ActiveSelf);
+        Assert.True(player.ismutesound && PopUpNavigator.obj!.sound_off.ActiveSelf);
     }
 
     [Fact]

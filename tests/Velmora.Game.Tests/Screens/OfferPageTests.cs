@@ -1,5 +1,6 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Economy;
+using Velmora.Game.Frontend;
 using Velmora.Game.Goals;
 using Velmora.Game.Screens;
 using static Velmora.Game.Tests.Screens.Endings;
@@ -8,14 +9,17 @@ namespace Velmora.Game.Tests.Screens;
 
 public class OfferPageTests
 {
-    [Fact]
-    public void Keeping_on_without_coins_leads_to_the_coin_page_and_back_and_each_double_press_counts_once()
+    [Theory]
+    [InlineData("PUR_Close")]
+    [InlineData("LS_PUR_Close")]
+    public void Keeping_on_without_coins_leads_to_the_coin_page_and_back_and_each_double_press_counts_once(string close)
     {
         using var game = OutOfMoves(coins: 10);
+        PopUpNavigator.obj!.purchase_store_bg.FindChild("PUR_Close")!.Name = close;
         game.Click("keepmoving");
         game.DoubleClick("buy_4.99");
         game.UntilShown("145");
-        game.Click("PUR_Close");
+        game.Click(close);
         game.DoubleClick("keepmoving");
         game.Wait(2);
 
@@ -62,6 +66,22 @@ public class OfferPageTests
         game.DoubleClick("Skip_Level_Yes");
         game.Until(() => PopUpNavigator.obj!.Levelcomplete.IsActive, limit: 120);
         Assert.Equal((25, 3, 5), (StoreManager.coins, TopLevel, CountTimer.StoredLives));
+    }
+
+    [Fact]
+    public void A_skipped_timer_level_has_fifty_seconds_for_its_bonus()
+    {
+        var level = new BoardOptions
+        {
+            Setup = In(ScreenSet.Sprite).WithCoins(300),
+            Before = () => ZelvoLogoAnim.isSkipLeelbtn = true,
+        };
+        using var game = Play.Board("RR.R", level.With("timebase", 3));
+        game.Click("SkipTimeLevel", limit: 20);
+        game.Dispatch("Skip_Level_Yes");
+        Assert.Equal((0, 50), (StoreManager.coins, WinningConditions.obj.TimeLeft));
+
+        game.Until(() => PopUpNavigator.obj!.Levelcomplete.IsActive, limit: 120);
     }
 
     [Fact]

@@ -62,6 +62,26 @@ public class SoundTests
         Assert.Equal(2, game.Host.Audio.TimesHeard(Clips.Sfx.Coin));
     }
 
+    [Fact]
+    public void A_switch_is_on_until_stored_otherwise_and_off_mutes_the_players()
+    {
+        using var game = Play.Scene(SceneNames.Menu, new Setup().WithSaved("skey", 0).WithSaved("Hintkey", 2));
+        SETTINGUTILS.GetSaved_HintStatus();
+        Assert.Equal((false, true), (SETTINGUTILS.Hint, SETTINGUTILS.GetSaved_Notificationtatus()));
+        Assert.Equal((1, false, true), (Preferences.GetInt("mkey"), BGSoundManager.Instance.IsMute, SoundManager.Instance.IsMute));
+    }
+
+    [Fact]
+    public void A_paused_loop_goes_on_in_place_of_the_next_clip()
+    {
+        using var game = Play.Scene(SceneNames.Menu);
+        var loop = LoopSoundManager.Instance;
+        loop.Playclip(Clips.Music.Map);
+        loop.Pause();
+        loop.Playclip(Clips.Music.Level);
+        Assert.True(loop.Owner.Require<AudioSource>() is { IsPlaying: true } source && source.Clip == Clips.Music.Map);
+    }
+
     /// <summary>Gives the level's player one short track, and waits for it to begin.</summary>
     static AudioPlayer Jukebox(GameDriver game)
     {

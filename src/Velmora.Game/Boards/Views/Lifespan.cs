@@ -6,7 +6,9 @@ public sealed class Lifespan : Component
     protected override void OnEnable()
     {
         var seconds = Owner.AllInChildren<ParticleEmitter>().Select(PlayTime).DefaultIfEmpty().Max();
-        var pool = DravUtils.isPooling ? Pool.Named(DravUtils.particlePoolName) : null;
+
+        // Help cards show the same effects, also where there is no board.
+        var pool = GameManager.Existing is { usingObjectPools: true } ? Pool.Named(DravUtils.particlePoolName) : null;
         if (pool is not null && pool.IsSpawned(Owner)) pool.Despawn(Owner, seconds);
         else Owner.Destroy(seconds);
     }

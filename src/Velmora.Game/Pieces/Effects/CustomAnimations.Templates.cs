@@ -33,16 +33,19 @@ public sealed partial class CustomAnimations
     public Template? BlockerPieceAnim { get; init; }
     public Template? timerBombAnim { get; init; }
 
-    /// <summary>The effects that simply play on their cell: how long each is kept, and whether it stands well in front.</summary>
-    (Template? Template, float Seconds, bool Raised) BurstOf(animType effect, int slotNum) => effect switch
+    /// <summary>
+    /// The effects that simply play on their cell: how long each is kept, unless it removes itself, and whether it stands
+    /// well in front.
+    /// </summary>
+    (Template? Template, float? Seconds, bool Raised) BurstOf(animType effect, int slotNum) => effect switch
     {
         animType.GLOBALDESTROY when DravUtils.isPooling => (PieceDestroyEffects.ElementAtOrDefault(slotNum), 1, false),
         animType.GLOBALDESTROY => (PieceDestroyEffect, 1, false),
         animType.COLORBLOCKER => (ColorBlockerAnims.ElementAtOrDefault(slotNum), 1, false),
-        animType.STAR => (starAnim, UsualSeconds, false),
-        animType.RAINBOW => (rainbowAnim, UsualSeconds, false),
-        animType.ARROWTRBL => (TRBLAnim, UsualSeconds, false),
-        animType.ARROWTLBR => (TLBRAnim, UsualSeconds, false),
+        animType.STAR => (starAnim, null, false),
+        animType.RAINBOW => (rainbowAnim, null, false),
+        animType.ARROWTRBL => (TRBLAnim, null, false),
+        animType.ARROWTLBR => (TLBRAnim, null, false),
         animType.CONVERTSPEC => (convertingAnim, 3, false),
         animType.TREASURECOLLECTED => (treasureCollectedAnim, 3, false),
         animType.ROCKHIT => (rockAnim, 2, DravUtils.isPooling),

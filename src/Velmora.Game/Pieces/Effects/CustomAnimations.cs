@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Boards.Views;
 using Velmora.Game.Goals;
 
 namespace Velmora.Game.Pieces.Effects;
@@ -7,9 +8,6 @@ namespace Velmora.Game.Pieces.Effects;
 public sealed partial class CustomAnimations : Component
 {
     public const int Untinted = -1;
-
-    /// <summary>How long an effect is kept that has no time of its own.</summary>
-    const float UsualSeconds = 1.5f;
 
     const float KeySeconds = 2.5f;
     const float KeyEnlargement = 1.5f;
@@ -83,14 +81,14 @@ public sealed partial class CustomAnimations : Component
     {
         for (var offset = -1; offset <= 1; offset++)
         {
-            if (gm.CellAt(x + offset, y) is { } beside) ShowStreak(verticalAnim, beside.position, Untinted, seconds: 3);
-            if (gm.CellAt(x, y + offset) is { } above) ShowStreak(horizontalAnim, above.position, Untinted, seconds: 3);
+            if (gm.CellAt(x + offset, y) is { } beside) ShowStreak(verticalAnim, beside.position, Untinted);
+            if (gm.CellAt(x, y + offset) is { } above) ShowStreak(horizontalAnim, above.position, Untinted);
         }
     }
 
-    void ShowStreak(Template? template, Vector3 place, int slotNum, float seconds = UsualSeconds)
+    void ShowStreak(Template? template, Vector3 place, int slotNum)
     {
-        if (Spawn(template, place, seconds)?.GetInChildren<SpriteRenderer>() is { } beam) beam.Color = TintOf(slotNum);
+        if (Spawn(template, place)?.GetInChildren<SpriteRenderer>() is { } beam) beam.Color = TintOf(slotNum);
     }
 
     /// <summary>Each layer of the blast is denser than the one behind it.</summary>
@@ -112,12 +110,13 @@ public sealed partial class CustomAnimations : Component
         key.Destroy(KeySeconds);
     }
 
-    SceneObject? Spawn(Template? template, Vector3? place, float seconds = UsualSeconds)
+    /// <summary>An effect that is given no time must carry a <see cref="Lifespan"/>.</summary>
+    SceneObject? Spawn(Template? template, Vector3? place, float? seconds = null)
     {
         if (template is null) return null;
 
         var effect = DravUtils.Spawn(DravUtils.particlePoolName, template, place);
-        StartRoutine(DeSpawn(effect, seconds));
+        if (seconds is { } waitTime) StartRoutine(DeSpawn(effect, waitTime));
         return effect;
     }
 

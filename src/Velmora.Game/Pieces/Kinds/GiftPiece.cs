@@ -8,7 +8,7 @@ namespace Velmora.Game.Pieces.Kinds;
 /// <summary>A present of coins, opened by a match beside it. Only the first try at a new level holds one.</summary>
 public sealed class GiftPiece : PieceKindBase
 {
-    const int Coins = 50;
+    public const int Coins = 50;
 
     static bool IsFirstTry
     {

@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Boards.Views;
 using Velmora.Game.Scenes.Level.Effects;
 using Velmora.Game.Services.Fitting;
 using Velmora.Game.Services.Presentation;
@@ -12,17 +13,22 @@ static class BoardEffects
     const float HexagonSlope = 30;
 
     /// <summary>A gust of stars over the whole board as the shuffle begins.</summary>
-    static readonly Template Gust = new("ShuffleGust", effect =>
+    static readonly Template Gust = EffectParts.SelfRemoving("ShuffleGust", effect =>
     {
         effect.LocalPosition = new(0, -4.29f, 0);
         effect.Swell(Art.Effects.Swirl, EffectParts.Potions[5].Pale().WithAlpha(0.55f), (8, 30), 1.5f, spin: -220);
         effect.Sparks(Art.Effects.Star, 36, (0.7f, 1.5f), 12, EffectParts.Potions);
+
+        var sign = effect.Group("Sign", (0, 6));
+        sign.Swell(Art.Icons.Replay, Color.White, (2.2f, 2.2f), 1.5f, light: false, spin: 300);
+        sign.Add<NoMoreMoves>();
     });
 
     static readonly Template Key = new("FoundKey", key =>
     {
         key.Add(new SpriteRenderer { Sprite = Art.Tiles.Key });
         key.Group("Trail", z: 1).Add(new Trail { Sprite = Art.Effects.Trail, Color = Palette.Gold, Additive = true });
+        key.Group("Release").Add(new generateEffect { effect = PowerEffects.Star });
     });
 
     /// <summary>Adds the effect service to an object, with the hand and the whirl beneath it.</summary>
@@ -59,7 +65,8 @@ static class BoardEffects
     static SceneObject Whirl(SceneObject parent)
     {
         var whirl = parent.Group("ShuffleRotator").Hidden();
-        whirl.Position = new(UIResolutionSet.newPosX(Board.ShuffleSpot.X), Board.ShuffleSpot.Y, EffectParts.Depth);
+        whirl.Position = new(Board.ShuffleSpot, EffectParts.Depth);
+        whirl.Add<adjustToScreen>();
         whirl.Sprite(Art.Effects.Glow, size: 12).Tinted(EffectParts.Potions[5], additive: true);
         whirl.Sprite(Art.Effects.Swirl, size: 7).Tinted(Palette.Pink.Pale()).Owner.Add<RotateRound>();
         whirl.Sprite(Art.Effects.Swirl, size: 4).Owner.Add(new RotateRound { IsCustomSpeed = true, Speed = 14 });

@@ -27,13 +27,12 @@ static class BoardScene
             GamePlayCam = camera.Owner,
             FindingCandies = [Picture("HiddenPair", Art.Tiles.HiddenPair), Picture("HiddenFour", Art.Tiles.HiddenFour)],
         });
+        root.Add(new BoardLayout { gm = gm, BorderPanal = new("BorderPanal", border => Border(border, gm.boardType)) });
         VelmoraGame.Options.TuneBoard?.Invoke(gm);
 
-        var hexagons = gm.boardType == BoardType.Hexagon;
-        gm.selecetedcandyobj = Selection(root, hexagons);
+        gm.selecetedcandyobj = Selection(root, gm.boardType);
         gm.transparentBg = Dimmer(camera);
         RescueBar(scene, gm);
-        root.Add(new BoardLayout { gm = gm, BorderPanal = new("BorderPanal", border => Border(border, hexagons)) });
         root.Add(Looks());
         root.Add(new AudioPlayer { player = root.Add<AudioSource>(), bgmPlayer = root.Add<AudioSource>() });
         root.Group("Grid", z: -20).Add(new VisualizedGrid { gm = gm, Ink = Art.Ui.White });
@@ -59,9 +58,10 @@ static class BoardScene
         })),
     };
 
-    static SceneObject Selection(SceneObject root, bool hexagons)
+    static SceneObject Selection(SceneObject root, BoardType shape)
     {
-        var marker = root.Sprite(hexagons ? Art.Tiles.SelectionHex : Art.Tiles.Selection, z: -2).Named("Selection").Owner;
+        var look = shape == BoardType.Hexagon ? Art.Tiles.SelectionHex : Art.Tiles.Selection;
+        var marker = root.Sprite(look, z: -2).Named("Selection").Owner;
         marker.Add<SelectionMarker>();
         return marker;
     }
@@ -90,14 +90,14 @@ static class BoardScene
         gm.FoxThings.FoxBadge(at: (-4.5f, 0), scale: 0.7f).Order = 1;
     }
 
-    static void Border(SceneObject border, bool hexagons)
+    static void Border(SceneObject border, BoardType shape)
     {
         const float half = CellSize / 2;
         var frame = border.Group("Frame", scale: 1 / BoardLayout.BorderScale);
 
         // Each layer lies over the one before it on every cell, so that the boxes melt into one outline.
         var box = frame.Group("Boxx");
-        foreach (var (layer, sprite) in (hexagons ? Art.Tiles.BorderHex : Art.Tiles.BorderBox).Index())
+        foreach (var (layer, sprite) in (shape == BoardType.Hexagon ? Art.Tiles.BorderHex : Art.Tiles.BorderBox).Index())
             box.Sprite(sprite, z: -0.1f * layer);
 
         border.Add(new BorderController

@@ -1,3 +1,5 @@
+using Velmora.Game.Services.Presentation;
+
 namespace Velmora.Game.Scenes.Level;
 
 /// <summary>What goals are shown with, besides the skins of pieces and tiles.</summary>
@@ -12,7 +14,7 @@ static class GoalIcons
     ];
 
     public static readonly Template ExitArrow = new("TreasureExit", exit =>
-        exit.Sprite(Art.Tiles.ExitArrow).Owner.MoveTo(Axes.Y(-0.3f), 0.5f, Ease.InOutSine, local: true, loop: Loop.PingPong));
+        exit.Sprite(Art.Tiles.ExitArrow, (0, -0.35f)).Owner.Add<ArrowAnim>());
 
     static Sprite Row => Art.Pieces.Row[0];
     static Sprite Column => Art.Pieces.Column[2];

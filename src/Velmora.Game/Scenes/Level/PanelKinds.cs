@@ -1,5 +1,6 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Scenes.Level.Effects;
+using Velmora.Game.Services.Presentation;
 using Look = Velmora.Game.Scenes.Art.Tiles;
 
 namespace Velmora.Game.Scenes.Level;
@@ -48,7 +49,11 @@ static class PanelKinds
     static void MovingTray(SceneObject tile)
     {
         tile.Add(new SpriteRenderer { Sprite = Look.Moving });
-        tile.Add(new TrayPointer { Track = tile.Sprite(Look.MovingTrack, size: 1.8f, z: 1).Hidden().Owner });
+        var track = tile.Sprite(Look.MovingTrack, size: 1.8f, z: 1).Hidden().Owner;
+        var belt = track.Group("Belt", z: -0.1f);
+        belt.Add(new TiledSprite { Sprite = Look.MovingChevron, Size = new(1.44f, 0.75f), Tiles = new(3, 1) });
+        belt.Add(new ArrowPanelAnimation { ToLeft = true, AnimationSpeed = 1.5f });
+        tile.Add(new TrayPointer { Track = track });
     }
 
     static Template[] Skins(IEnumerable<Sprite> looks, string? tag = null) =>

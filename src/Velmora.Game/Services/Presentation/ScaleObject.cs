@@ -14,6 +14,7 @@ public sealed class ScaleObject : Component
 
     IEnumerator<Delay> Present()
     {
+        CoinParticles.SetActive(false);
         Owner.LocalScale = restScale;
         Owner.ScaleFrom(Axes.XY(1), 0.5f);
         yield return Delay.Seconds(0.6f);

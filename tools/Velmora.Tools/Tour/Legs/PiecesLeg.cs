@@ -25,6 +25,7 @@ sealed class PiecesLeg() : Leg("pieces")
         Merge("wave", "44", after: 0.45f);
         Diagonals();
         Bursts();
+        Gift();
         TimerBlast();
     }
 
@@ -88,6 +89,14 @@ sealed class PiecesLeg() : Leg("pieces")
             game.Wait(0.18f);
             Shot($"bursts-{page + 1}");
         }
+    }
+
+    void Gift()
+    {
+        using var game = Start(new() { Specials = MiddleRow("....9....") });
+        game.Cell(4, 4).destroyBox();
+        game.Wait(1.3f);
+        Shot("gift");
     }
 
     void TimerBlast()

@@ -1,3 +1,4 @@
+using Velmora.Game.Services.Presentation;
 using Fx = Velmora.Game.Scenes.Art.Effects;
 
 namespace Velmora.Game.Scenes.Level.Effects;
@@ -53,12 +54,26 @@ static class BreakEffects
         effect.Sparks(Fx.Heart, 8, (0.8f, 1.3f), 3.5f, Palette.Pink, Palette.Pink.Pale());
     });
 
+    /// <summary>The present swells and vanishes, and its coins spill out under their amount.</summary>
     public static readonly Template Gift = new("GiftCoins", effect =>
     {
         effect.Swell(Fx.Glow, Palette.Gold, (4, 9), 0.6f);
         effect.Crumbs(Fx.Confetti, 14, (0.5f, 0.8f), speed: 16, [Color.Hex(0x38D6C8), Palette.Gold]);
-        effect.Crumbs([Fx.Coin], 14, (0.9f, 1.3f), speed: 22);
-        effect.Flash(Fx.Flare, (3, 7), 0.4f);
+
+        var coins = effect.Group("Coins").Hidden();
+        coins.Crumbs([Fx.Coin], 14, (0.9f, 1.3f), speed: 22);
+        coins.Flash(Fx.Flare, (3, 7), 0.4f);
+
+        var rising = effect.Group("Rising");
+        rising.Add(new Anims { IsVertical = true, Speed = 0.015f, TimetoTravel = 2.2f });
+        var amount = rising.Group("Amount", z: 2 * EffectParts.Depth);
+        amount.Sprite(Fx.Coin, (-1.4f, 0), 1.6f);
+        amount.Label($"+{GiftPiece.Coins}", (0.9f, 0), 1.8f, TextStyle.Reward);
+        amount.LocalScale = new(1, 0, 1);
+
+        var present = effect.Group("Present", scale: 1.5f, z: EffectParts.Depth - 1);
+        present.Sprite(Art.Pieces.Gift);
+        present.Add(new ScaleObject { CoinParticles = coins, CoinsShowCase = amount });
     });
 
     public static readonly Template Surprise = new("SurprisePuff", effect =>

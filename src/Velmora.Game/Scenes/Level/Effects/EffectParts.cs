@@ -1,3 +1,5 @@
+using Velmora.Game.Boards.Views;
+
 namespace Velmora.Game.Scenes.Level.Effects;
 
 /// <summary>The few kinds of light and debris that every board effect is mixed from. Sizes are in world units.</summary>
@@ -14,6 +16,13 @@ static class EffectParts
     ];
 
     public static Color Pale(this Color color) => Color.Lerp(color, Color.White, 0.55f);
+
+    /// <summary>An effect that goes by itself when its last particle has.</summary>
+    public static Template SelfRemoving(string name, Action<SceneObject> build) => new(name, effect =>
+    {
+        build(effect);
+        effect.Add<Lifespan>();
+    });
 
     extension(SceneObject effect)
     {

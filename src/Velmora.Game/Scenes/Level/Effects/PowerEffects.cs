@@ -1,4 +1,5 @@
 using Velmora.Game.Services.Presentation;
+using static Velmora.Game.Scenes.Level.Effects.EffectParts;
 using Fx = Velmora.Game.Scenes.Art.Effects;
 
 namespace Velmora.Game.Scenes.Level.Effects;
@@ -15,11 +16,11 @@ static class PowerEffects
         effect.Part(new LightningBolt { Trail = trail, Additive = true });
     });
 
-    public static readonly Template Row = new("RowStreak", effect => Line(effect, upright: false));
+    public static readonly Template Row = SelfRemoving("RowStreak", effect => Line(effect, upright: false));
 
-    public static readonly Template Column = new("ColumnStreak", effect => Line(effect, upright: true));
+    public static readonly Template Column = SelfRemoving("ColumnStreak", effect => Line(effect, upright: true));
 
-    public static readonly Template Bomb = new("Blast", effect =>
+    public static readonly Template Bomb = SelfRemoving("Blast", effect =>
     {
         effect.Smoke(10, 2.6f, Color.White);
         effect.Swell(Fx.Glow, Color.White.WithAlpha(0.6f), (8, 14), 0.45f);
@@ -30,18 +31,18 @@ static class PowerEffects
         effect.Flash(Fx.Flare, (5, 11), 0.25f);
     });
 
-    public static readonly Template Star = new("StarBurst", effect =>
+    public static readonly Template Star = SelfRemoving("StarBurst", effect =>
     {
         effect.Swell(Fx.Rays, Palette.Gold, (3, 9), 0.7f, spin: 90);
         effect.Swell(Fx.Star, Palette.Gold, (1, 5), 0.5f, light: false);
         effect.Sparks(Fx.Star, 14, (0.6f, 1.1f), 4.5f, Palette.Gold, Color.White);
     });
 
-    public static readonly Template Rainbow = new("RainbowBurst", effect =>
+    public static readonly Template Rainbow = SelfRemoving("RainbowBurst", effect =>
     {
-        for (var i = 0; i < EffectParts.Potions.Length; i++)
-            effect.Swell(Fx.Ring, EffectParts.Potions[i], (1, 9), 0.5f, delay: i * 0.06f);
-        effect.Sparks(Fx.Spark, 20, (0.6f, 1.2f), 5, EffectParts.Potions);
+        for (var i = 0; i < Potions.Length; i++)
+            effect.Swell(Fx.Ring, Potions[i], (1, 9), 0.5f, delay: i * 0.06f);
+        effect.Sparks(Fx.Spark, 20, (0.6f, 1.2f), 5, Potions);
     });
 
     /// <summary>A piece turns into a special one.</summary>
@@ -68,7 +69,7 @@ static class PowerEffects
     });
 
     /// <summary>A streak along a diagonal of a hexagon board, rising to the right by so many degrees.</summary>
-    public static Template Diagonal(float degrees) => new($"Streak{degrees}", effect =>
+    public static Template Diagonal(float degrees) => SelfRemoving($"Streak{degrees}", effect =>
     {
         effect.LocalRotation = degrees;
         Line(effect, upright: false);
@@ -77,7 +78,7 @@ static class PowerEffects
     /// <summary>A beam with a white core, comets that race to both ends, and glints left along the way.</summary>
     static void Line(SceneObject effect, bool upright)
     {
-        var beam = effect.Group("Beam", z: EffectParts.Depth - 1);
+        var beam = effect.Group("Beam", z: Depth - 1);
         beam.Add<StretchEffect>(upright ? new verticalAnimScript() : new horizontalAnimScript());
         var turn = upright ? 90 : 0;
         beam.LocalScale = upright ? new(1.2f, 2, 1) : new(2, 1.2f, 1);

@@ -1,0 +1,70 @@
+using Velmora.Game.Scenes.Level;
+using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Tutorial;
+
+namespace Velmora.Game.Scenes.Tutorial;
+
+/// <summary>The guide's bubble, which stands between the HUD and the tallest guided board, and its marks on the board.</summary>
+static class FirstLevelsGuide
+{
+    const float BubbleY = 226;
+
+    public static void Build(Scene scene)
+    {
+        var canvas = scene.Canvas("Guide", Depths.Tutorial);
+        var bubble = Bubble(canvas);
+        var ok = Unseen(canvas.Pressable("okBtn", (174, BubbleY - 88), (150, 64), null).Owner);
+        var face = ok.Require<Button>().Face!;
+        ok.Add<ButtonsHandler>();
+
+        var marks = scene.Root("GuideMarks");
+        var arrow = Unseen(marks.Group("Arrow"));
+        var head = arrow.Group("Head");
+        head.Sprite(Art.Icons.Arrow, (1.5f, 0), 2.1f).Owner.LocalRotation = 90;
+        var light = marks.Group("bg2", z: -1.8f).Hidden();
+        light.TurningRays(0, 5 * BoardScene.CellSize);
+
+        marks.Add(new NewUserHelp
+        {
+            Heading = bubble.Label("", (4, 46), 30, TextStyle.Ink with { Fill = Palette.Pink }, width: 280),
+            messageObject = Messages(bubble, GuideMessages.Panels),
+            message_Go = Messages(bubble, GuideMessages.Boxes),
+            okbtn = ok,
+            OkFace = face.Picture(ButtonStyle.Go.Capsule, size: (130, 52)),
+            OkLabel = face.Label("", (0, 2), 26),
+            messageTexture = new Dictionary<int, Sprite>
+            {
+                [NewUserHelp.OkPicture] = ButtonStyle.Go.Capsule,
+                [NewUserHelp.MovePicture] = ButtonStyle.Neutral.Capsule,
+            },
+            arrowdirection = arrow,
+            ArrowHead = head,
+            ArrowHand = arrow.Sprite(Art.Boosters.Hand, (0.1f, -0.3f), 3.2f).Owner,
+            frame1 = marks.Sprite(Art.Ui.Highlight, size: (2 * BoardScene.CellSize + 1, BoardScene.CellSize + 1)).Hidden().Owner,
+            bg2 = light,
+        });
+    }
+
+    static SceneObject Bubble(SceneObject canvas)
+    {
+        var bubble = Unseen(canvas.Group("Messages", (0, BubbleY)));
+        bubble.Picture(Art.Ui.Plate, size: (516, 178)).Owner.Add<Collider>();
+        bubble.Picture(Art.Cast.GirlHappy, (-194, 26), 210);
+        return bubble;
+    }
+
+    static Dictionary<int, SceneObject> Messages(SceneObject bubble, IEnumerable<(int Number, Sprite Picture, string Text)> table) =>
+        table.ToDictionary(entry => entry.Number, entry =>
+        {
+            var message = bubble.Group("Message").Hidden();
+            message.Paragraph(entry.Text, (8, -17), (284, 88), 22);
+            message.Picture(entry.Picture, (192, 12), 76);
+            return message;
+        });
+
+    static SceneObject Unseen(SceneObject part)
+    {
+        (part.LocalScale, part.Alpha) = (Vector3.UnitZ, 0);
+        return part;
+    }
+}

@@ -1,0 +1,38 @@
+using Velmora.Game;
+using Velmora.Game.Tutorial;
+
+namespace Velmora.Tools.Tour.Legs;
+
+/// <summary>Every step of the first-levels guide, followed as a new player would, and the rules tour on the map.</summary>
+sealed class GuideLeg() : Leg("guide")
+{
+    protected override void Walk()
+    {
+        foreach (var level in (int[])[1, 2, 3, 4, 5, 6, 7, 10, 16, 18, 21, 27, 33, 43, 72]) Follow(level);
+        if (Setup.Screens == ScreenSet.Canvas) RulesTour();
+    }
+
+    void Follow(int level)
+    {
+        using var game = Play.LevelWithHelp(level, Setup);
+        for (var step = 1; game.UntilHelp(); game.AnswerHelp())
+        {
+            if (ButtonsHandler.mee!.Shown is null) continue;
+            game.Wait(0.9f);
+            Shot($"level{level:00}-{step++}");
+        }
+    }
+
+    void RulesTour()
+    {
+        using var game = Play.Map(Setup);
+        game.Click("Settings");
+        game.Click("HelpTab");
+        game.Click("How to play");
+        game.Wait(0.8f);
+        Shot("rules-first");
+        for (var turned = 0; turned < 11; turned++) game.Click("Continue");
+        game.Wait(1.5f);
+        Shot("rules-later");
+    }
+}

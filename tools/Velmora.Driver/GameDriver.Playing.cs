@@ -45,6 +45,7 @@ public sealed partial class GameDriver
             if (HavePassed(Patience, lastChange) || HavePassed(LongestLevel, start)) return Outcome.Stuck;
 
             if (BackButton.CurrentPopup?.Get<NoMovesPanel>() is not null) Click("Close");
+            AnswerHelp();
             if (!TakesMoves || (HavePassed(ThinkingTime, restingSince) && MakeMove(player))) restingSince = Run.Steps;
             Wait(Glance);
 

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Velmora.Game.Boards.Levels;
+
 namespace Velmora.Driver;
 
 /// <summary>A headless game and a player's hands and eyes. Every wait is in game time and bounded.</summary>
@@ -12,8 +15,7 @@ public sealed partial class GameDriver : IDisposable
         Setup = setup;
         Host.Preferences.Save(setup.Saved);
         setup.Prepare?.Invoke(Host);
-        Run = Start(firstScene);
-        Step();
+        Start(firstScene);
     }
 
     public Setup Setup { get; private set; }
@@ -67,13 +69,20 @@ public sealed partial class GameDriver : IDisposable
         Run.End();
         Host.Clock.Now += away;
         Setup = Setup with { Seed = Setup.Seed + 1, Screens = screens ?? Setup.Screens };
-        Run = Start(SceneNames.Splash);
-        Step();
+        Start(SceneNames.Splash);
     }
 
     public void Dispose() => Run.End();
 
-    Run Start(string firstScene) => VelmoraGame.Launch(
+    [MemberNotNull(nameof(Run))]
+    void Start(string firstScene)
+    {
+        Run = Launch(firstScene);
+        Step();
+        if (!Setup.ShowsHelp) DremoLevelParserXML.Dummies_ShowHelp = false;
+    }
+
+    Run Launch(string firstScene) => VelmoraGame.Launch(
         Host.ToHost(Setup.Aspect, Setup.IsDrawn),
         new()
         {

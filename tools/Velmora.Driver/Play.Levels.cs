@@ -23,6 +23,10 @@ public static partial class Play
             before?.Invoke();
         });
 
+    /// <summary>As <see cref="LevelOpening"/>, for a player who is shown the level's cards and guide.</summary>
+    public static GameDriver LevelWithHelp(int number, Setup? setup = null, Action? before = null) =>
+        LevelOpening(number, (setup ?? new()) with { ShowsHelp = true }, SETTINGUTILS.GetSaved_HintStatus + before);
+
     /// <summary>
     /// A level drawn in text, at its first settle. Rows run from the top and are parted by '/'. R, Y, B, G, O and P are the
     /// colours, '.' is a piece that makes no line, and '?' a random one. Cell (0, 0) is the bottom left.

@@ -14,6 +14,9 @@ public sealed partial record Setup
     /// <summary>Whether pictures will be taken of the run.</summary>
     public bool IsDrawn { get; init; }
 
+    /// <summary>Whether levels open with their help cards and guide, as they do for a player who has hints on.</summary>
+    public bool ShowsHelp { get; init; }
+
     /// <summary>Stored preferences to start from: ints, floats and strings by key.</summary>
     public ImmutableDictionary<string, object> Saved { get; init; } = [];
 

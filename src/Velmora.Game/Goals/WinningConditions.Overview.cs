@@ -22,6 +22,9 @@ public sealed partial class WinningConditions
     /// <summary>Dims the scene behind the overview.</summary>
     public required SceneObject TargetTint { get; init; }
 
+    /// <summary>The player has neither switched hints off nor skipped the help.</summary>
+    public static bool WantsHelp => SETTINGUTILS.Hint && DremoLevelParserXML.Dummies_ShowHelp;
+
     /// <summary>Whether the caption asks for things to be collected; merges and climbing characters do not count.</summary>
     bool IscollectObjectMode => isGetTypesGame || isGetPowerUpTypesGame || isTreasureGame || !AreTilesCleared || ShadedGoal > 0;
 
@@ -90,11 +93,11 @@ public sealed partial class WinningConditions
         TargetTint.FadeTo(0, 0.1f, delay: 0.3f, done: () => TargetTint.SetActive(false));
         if (isEnding) yield break;
 
-        var wantsHelp = SETTINGUTILS.Hint && DremoLevelParserXML.Dummies_ShowHelp;
-        if (wantsHelp && HelpCards(Level.showhelp) is { } cards && HelpManager.Instance is { } help)
+        if (WantsHelp && HelpCards(Level.showhelp) is { } cards && HelpManager.Instance is { } help)
         {
             yield return Delay.Seconds(0.5f);
-            help.StartHelp(cards, needHelpBG: Level.showhelp == 1);
+            yield return Delay.Until(() => !QuitBoard.Instance.IsOpen);
+            if (!isEnding) help.StartHelp(cards, needHelpBG: Level.showhelp == 1);
             yield break;
         }
 

@@ -40,7 +40,8 @@ public sealed partial class FBMainMenu : Component
 
         static void EndPause()
         {
-            GameManager.gamePaused = false;
+            // The back key works meanwhile, and play must not go on behind the question that it asks.
+            if (QuitBoard.Existing is not { IsOpen: true }) GameManager.gamePaused = false;
             if (DremoLevelParserXML.currentLevelVo.showhelp != 0) WinningConditions.Existing?.StartTimer();
         }
     }

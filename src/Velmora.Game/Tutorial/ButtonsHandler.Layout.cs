@@ -68,6 +68,9 @@ public sealed partial class ButtonsHandler
         Guide.arrowdirection.Position = place.WithZ(ArrowDepth);
         Guide.ArrowHead.LocalRotation = float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X));
         Guide.ArrowHand.SetActive(withHand);
+
+        // From below, the hand would cover an arrow that points down.
+        Guide.ArrowHand.LocalRotation = heading.Y < 0 ? 100 : 0;
         Grow(Guide.arrowdirection, ArrowScale);
     }
 

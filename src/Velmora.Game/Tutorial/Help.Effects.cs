@@ -9,6 +9,12 @@ public sealed partial class Help
     const float EffectTime = 1;
     const float BeamTime = 0.5f, BeamGap = 0.35f;
 
+    /// <summary>At its full size a beam would outshine the pieces that it changes.</summary>
+    const float BeamScale = 0.3f;
+
+    /// <summary>A new special stands in front of the bursts that made it.</summary>
+    const float MadeDepth = -6;
+
     /// <summary>The beams and converted pieces of the running cycle.</summary>
     readonly List<SceneObject> fivePowerAnims = [];
 
@@ -38,7 +44,7 @@ public sealed partial class Help
             HelpOf.FIVEPOWER => ColorBomb,
             _ => null,
         };
-        if (made is { } special) CreatePiece(special, Slider.LocalPosition).Destroy(EffectTime);
+        if (made is { } special) CreatePiece(special, Slider.LocalPosition.WithZ(MadeDepth)).Destroy(EffectTime);
     }
 
     /// <summary>Two clearers make a cross; with a bomb, a clearer fires three lines.</summary>
@@ -64,6 +70,8 @@ public sealed partial class Help
         foreach (var loose in tempPieces)
         {
             var beam = SpecialFive.mee.FivepowerAnim!.Create(pieces[0].Position, Window);
+            beam.LocalScale = new(BeamScale, BeamScale, 1);
+            beam.GetInChildren<Trail>()?.Color = SpecialFive.ColorOf(SlotNum);
             beam.MoveTo(loose.Position, BeamTime);
             fivePowerAnims.Add(beam);
             if (partner != Normal) Invoke(() => Convert(loose, partner), BeamTime);
@@ -92,6 +100,9 @@ public sealed partial class Help
             Bomb => effects.bombAnim,
             _ => effects.PieceDestroyEffects[SlotNum],
         };
-        template?.Create(place, Window).Destroy(EffectTime);
+        if (template?.Create(place, Window) is not { } effect) return;
+
+        effect.Destroy(EffectTime);
+        if (kind != Normal) effect.GetInChildren<Graphic>()?.Color = SpecialFive.ColorOf(SlotNum);
     }
 }

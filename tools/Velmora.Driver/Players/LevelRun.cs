@@ -15,7 +15,6 @@ public sealed record LevelRun(int Level, int Seed, Outcome Outcome, long Score, 
         game.StopsOnError = false;
         if (!Play.TryChooseLevel(level)) return new(level, setup.Seed, Outcome.Refused, 0, 0, 0, game.Run.Steps, []);
 
-        DremoLevelParserXML.Dummies_ShowHelp = false;
         Stage.Load(SceneNames.InGame);
         game.Step();
 

@@ -16,6 +16,8 @@ static class Itinerary
         new SpriteEndLeg(),
         new CastLeg(),
         new PiecesLeg(),
+        new HelpCardsLeg(),
+        new GuideLeg(),
         new NativeLeg(),
         new AdvertLeg(),
         new PromotionLeg(),

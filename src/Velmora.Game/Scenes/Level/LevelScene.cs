@@ -5,6 +5,7 @@ using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Level.Ending;
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Scenes.Tutorial;
 using Velmora.Game.Services.Fitting;
 
 namespace Velmora.Game.Scenes.Level;
@@ -21,6 +22,8 @@ static class LevelScene
         Referee(scene, camera, BoardScene.Build(scene, camera), hud);
 
         LevelShows.Build(scene);
+        FirstLevelsGuide.Build(scene);
+        HelpCards.Build(scene);
 
         var popups = scene.Canvas("Popups", Depths.Popups);
         LevelPopups.Build(popups);

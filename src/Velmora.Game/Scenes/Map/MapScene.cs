@@ -2,6 +2,7 @@ using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Social;
+using Velmora.Game.Scenes.Tutorial;
 
 namespace Velmora.Game.Scenes.Map;
 
@@ -19,6 +20,7 @@ static class MapScene
         MapEconomy.Build(map, hud, side, popups);
         MapSocial.Build(hud, side);
         LevelStartPopup.Build(popups);
+        HelpCards.BuildTour(scene);
         PromotionScenes.Map(popups);
         var settings = SettingsDrawer.Build(popups, side);
         settings.AllCanvases = [map.Owner, hud, popups];

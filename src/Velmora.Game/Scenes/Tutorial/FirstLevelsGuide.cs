@@ -26,7 +26,7 @@ static class FirstLevelsGuide
 
         marks.Add(new NewUserHelp
         {
-            Heading = bubble.Label("", (4, 46), 30, TextStyle.Ink with { Fill = Palette.Pink }, width: 280),
+            Heading = bubble.Label("", (16, 46), 30, TextStyle.Ink with { Fill = Palette.Pink }, width: 280),
             messageObject = Messages(bubble, GuideMessages.Panels),
             message_Go = Messages(bubble, GuideMessages.Boxes),
             okbtn = ok,
@@ -39,7 +39,7 @@ static class FirstLevelsGuide
             },
             arrowdirection = arrow,
             ArrowHead = head,
-            ArrowHand = arrow.Sprite(Art.Boosters.Hand, (0.1f, -0.3f), 3.2f).Owner,
+            ArrowHand = arrow.Sprite(Art.Boosters.Hand, (0.2f, -0.1f), 3.2f).Owner,
             frame1 = marks.Sprite(Art.Ui.Highlight, size: (2 * BoardScene.CellSize + 1, BoardScene.CellSize + 1)).Hidden().Owner,
             bg2 = light,
         });
@@ -49,7 +49,7 @@ static class FirstLevelsGuide
     {
         var bubble = Unseen(canvas.Group("Messages", (0, BubbleY)));
         bubble.Picture(Art.Ui.Plate, size: (516, 178)).Owner.Add<Collider>();
-        bubble.Picture(Art.Cast.GirlHappy, (-194, 26), 210);
+        bubble.Picture(Art.Cast.GirlHappy, (-198, 20), 196);
         return bubble;
     }
 
@@ -57,8 +57,8 @@ static class FirstLevelsGuide
         table.ToDictionary(entry => entry.Number, entry =>
         {
             var message = bubble.Group("Message").Hidden();
-            message.Paragraph(entry.Text, (8, -17), (284, 88), 22);
-            message.Picture(entry.Picture, (192, 12), 76);
+            message.Paragraph(entry.Text, (16, -17), (272, 88), 22);
+            message.Picture(entry.Picture, (196, 12), 72);
             return message;
         });
 

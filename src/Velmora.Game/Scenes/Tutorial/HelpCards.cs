@@ -4,7 +4,7 @@ using Velmora.Game.Tutorial;
 
 namespace Velmora.Game.Scenes.Tutorial;
 
-/// <summary>The panel that help cards are shown on. It has a view of its own, in which a unit is about a third of a cell.</summary>
+/// <summary>The panel that help cards are shown on. It has a view of its own, and so looks alike in every scene.</summary>
 static class HelpCards
 {
     const float Ribbon = 344;
@@ -53,7 +53,7 @@ static class HelpCards
     {
         var words = card.Sheet(z: -10);
         words.Label(title, (0, Ribbon + 7), 36, ButtonStyle.Accent.Text, width: 284);
-        words.Paragraph(text, (0, textY), (400, 2 * (294 - textY)), 26);
+        words.Paragraph(text, (0, textY), (410, 2 * (290 - textY)), 26);
         illustrate(card);
     });
 

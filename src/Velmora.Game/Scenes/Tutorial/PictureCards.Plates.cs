@@ -52,7 +52,7 @@ static partial class PictureCards
             plate.Picture(tile, (112 * (i - 1), -62), 96);
     }
 
-    static void Elixir(SceneObject plate)
+    static void Flower(SceneObject plate)
     {
         plate.TurningRays((0, 36), 270);
         plate.Picture(SixPiece, (0, 40), 160).Owner.Pulsing();

@@ -28,13 +28,13 @@ static partial class PictureCards
             Cookies),
         OnBoard("Portals", "A potion that falls into a portal comes out of the other portal of the same colour.", Portals),
         OnPlate("Feed the Fox", "The fox cub is hungry! Match the potions shown in your goal until its bar is full.", Fox),
-        OnBoard("Sugar Cubes", "Only a match of a cube's own colour, right beside it, will break it.", Cubes),
+        OnBoard("Sugar Cubes", "A sugar cube breaks only when a match of its own colour is made right beside it.", Cubes),
         OnBoard("Moving Trays", "After every move, a tray carries its potion across to the next place, and then back.", Trays),
         OnPlate("Potion Orders", "Some levels ask for potions. Match the colours shown at the top until each count reaches 0.",
             Orders),
-        OnBoard("Colour Swirls", "A potion that stands on a swirl changes its colour after every move.", Swirls),
+        OnBoard("Rainbow Tiles", "Any potion that stands on a rainbow tile changes its colour after every move.", RainbowTiles),
         OnPlate("Surprises", "A surprise matches like any potion, but leaves frost, a biscuit or jam behind.", Surprises),
-        OnPlate("Grand Elixir", "Swap the grand elixir with any potion to clear the whole board. Six in a line brew one!", Elixir),
+        OnPlate("Magic Flower", "Swap a magic flower with any potion to clear the whole board. Six in a line grow one!", Flower),
         OnBoard("Rainbow Potions", "A rainbow potion changes its colour after every move. Match it while it fits!", Rainbows),
         OnBoard("Sleepy Owls", "Never leave an owl standing in the top row, or you lose. Match beneath it to bring it down.", Owls),
         OnPlate("Boosters", "Stuck? Tap a booster under the board to use it. More unlock as you go, and some are picked before a level.",
@@ -94,9 +94,9 @@ static partial class PictureCards
 
     static void Timers(Diorama board)
     {
-        Count(board.Match(Potion[Blue], 0, 0, upright: false, middle: Timer[Blue]), "3");
+        Count(board.Match(Potion[Blue], 0, 0, upright: false, middle: Art.Pieces.Timer[Blue]), "3");
         board.Spot(2.5f, 1.5f).TurningRays(0, 7);
-        Count(board.Put(Timer[Red], 2.5f, 1.5f, 1.1f).Pulsing(), "1");
+        Count(board.Put(Art.Pieces.Timer[Red], 2.5f, 1.5f, 1.1f).Pulsing(), "1");
 
         static void Count(SceneObject bomb, string count)
         {
@@ -158,7 +158,7 @@ static partial class PictureCards
         foreach (var (x, colour) in ((int[])[Blue, Red, Green, Purple]).Index()) board.Put(Potion[colour], x, 0, 0.9f);
     }
 
-    static void Swirls(Diorama board)
+    static void RainbowTiles(Diorama board)
     {
         board.Put(Tiles.ColorChanger, 0, 2);
         board.Put(Tiles.ColorChanger, 3, 0);

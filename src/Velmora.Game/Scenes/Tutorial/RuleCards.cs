@@ -23,25 +23,25 @@ static class RuleCards
         Makes(HelpOf.L_SHAPE, Green, 5, Bomb[Green], "L Shape", "Five potions in the shape of an L brew a bomb too."),
         Makes(HelpOf.FIVEPOWER, Purple, 5, ColorBomb, "Five in a Line", "Five in a straight line brew a colour bomb."),
         Uses(HelpOf.HORIZONTAL_USE, Blue, [Potion[Blue], Potion[Blue], Row[Blue]], "Clear a Row",
-            "Match a row potion with two of its colour to clear its whole row."),
+            "Match a row potion with two of its colour to clear its row."),
         Uses(HelpOf.VERTICAL_USE, Red, [Potion[Red], Potion[Red], Column[Red]], "Clear a Column",
-            "Match a column potion with two of its colour to clear its whole column."),
+            "Match a column potion with two of its colour to clear its column."),
         Uses(HelpOf.TORL_USE, Yellow, [Potion[Yellow], Potion[Yellow], Bomb[Yellow]], "Boom!",
-            "Match a bomb with two of its colour to blast everything around it."),
+            "Match a bomb with two of its colour to blast all around it."),
         Uses(HelpOf.FIVEPOWER_USE, Green, [ColorBomb, Potion[Green]], "Colour Bomb",
             "Swap a colour bomb with any potion to clear all of that colour."),
         Uses(HelpOf.HORIZ_VERT_MERGE, Green, [Row[Green], Column[Green]], "Cross Blast",
             "Swap a row potion with a column potion to clear a cross."),
         Uses(HelpOf.HORIZ_T_MERGE, Orange, [Row[Orange], Bomb[Orange]], "Triple Rows",
-            "Swap a row potion with a bomb, and three rows go at once."),
+            "Swap a row potion with a bomb. Three rows go at once, and three columns with them!"),
         Uses(HelpOf.VERT_T_MERGE, Purple, [Column[Purple], Bomb[Purple]], "Triple Columns",
-            "Swap a column potion with a bomb, and three columns go at once."),
+            "Swap a column potion with a bomb. Three columns go at once, and three rows with them!"),
         Uses(HelpOf.FIVE_H_MERGE, Blue, [ColorBomb, Row[Blue]], "Row Storm",
-            "Swap these two, and all of that colour become row potions and fire."),
+            "Swap these two to turn that whole colour into row potions."),
         Uses(HelpOf.FIVE_V_MERGE, Red, [ColorBomb, Column[Red]], "Column Storm",
-            "Swap these two, and all of that colour become column potions and fire."),
+            "Swap these two to turn that whole colour into column potions."),
         Uses(HelpOf.FIVE_T_MERGE, Yellow, [ColorBomb, Bomb[Yellow]], "Bomb Storm",
-            "Swap these two, and all of that colour become bombs and go off."),
+            "Swap these two to turn that whole colour into bombs."),
     ];
 
     static Template Makes(HelpOf rule, int colour, int count, Sprite result, string title, string text) =>
@@ -51,7 +51,7 @@ static class RuleCards
         Card(rule, colour, title, text, key => key.Sum(KeyY, KeySize, terms));
 
     static Template Card(HelpOf rule, int colour, string title, string text, Action<SceneObject> drawKey) =>
-        HelpCards.Card(title, text, textY: 246, illustrate: card =>
+        HelpCards.Card(title, text, textY: 244, illustrate: card =>
         {
             drawKey(card.Sheet());
             var window = card.Group("Window", CardParts.PictureCentre);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Velmora.Tools.Levels;
 using Velmora.Tools.Serve;
+using Velmora.Tools.Soak;
 using Velmora.Tools.Tour;
 
 var tools = new RootCommand("Tools for Velmora's developers.")
@@ -8,6 +9,7 @@ var tools = new RootCommand("Tools for Velmora's developers.")
     TourCommand.Create(),
     LevelsCommand.Create(),
     ServeCommand.Create(),
+    SoakCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

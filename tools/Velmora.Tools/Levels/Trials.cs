@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Velmora.Driver.Players;
 
 namespace Velmora.Tools.Levels;
@@ -8,10 +7,10 @@ sealed record Trials(Setup Setup, PlayerKind Player, int FirstSeed, int Runs)
 {
     /// <summary>Every seed on every level, in that order.</summary>
     public IEnumerable<LevelRun> PlayAll(IReadOnlyList<int> levels) =>
-        OnAllCores([.. levels.SelectMany(level => Seeds.Select(seed => (level, seed)))], job => Play(job.level, job.seed));
+        AllCores.Run([.. levels.SelectMany(level => Seeds.Select(seed => (level, seed)))], job => Play(job.level, job.seed));
 
     /// <summary>The seeds in order on every level, up to and with the first that is not lost.</summary>
-    public IEnumerable<LevelRun> PlayUntilWon(IReadOnlyList<int> levels) => OnAllCores(levels, UntilWon).SelectMany(runs => runs);
+    public IEnumerable<LevelRun> PlayUntilWon(IReadOnlyList<int> levels) => AllCores.Run(levels, UntilWon).SelectMany(runs => runs);
 
     IEnumerable<int> Seeds => Enumerable.Range(FirstSeed, Runs);
 
@@ -28,17 +27,4 @@ sealed record Trials(Setup Setup, PlayerKind Player, int FirstSeed, int Runs)
 
     LevelRun Play(int level, int seed) =>
         LevelRun.Of(level, Player == PlayerKind.Planner ? new Planner() : new RandomPlayer(seed), Setup with { Seed = seed });
-
-    static IEnumerable<TResult> OnAllCores<TJob, TResult>(IReadOnlyList<TJob> jobs, Func<TJob, TResult> work)
-    {
-        var progress = new ProgressLine(jobs.Count);
-
-        // Runs differ much in length, so each core takes one at a time.
-        return Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(job =>
-        {
-            var result = work(job);
-            progress.Advance();
-            return result;
-        });
-    }
 }

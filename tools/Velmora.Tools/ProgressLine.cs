@@ -1,4 +1,4 @@
-namespace Velmora.Tools.Levels;
+namespace Velmora.Tools;
 
 /// <summary>Counts finished jobs on one line of a terminal, and wipes it at the end.</summary>
 sealed class ProgressLine(int total)

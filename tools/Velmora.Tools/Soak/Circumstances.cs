@@ -1,0 +1,44 @@
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Economy;
+using Velmora.StandIn;
+using Velmora.StandIn.Social;
+
+namespace Velmora.Tools.Soak;
+
+/// <summary>The saves, screens and servers that the games of a soak start with. Ten minutes from a fresh save would not get far.</summary>
+static class Circumstances
+{
+    const int GuidedLevels = 20;
+
+    public static Setup Draw(Random random, StandInHost? host)
+    {
+        var setup = new Setup
+        {
+            Seed = random.Next(1_000_000),
+            Screens = random.OneOf(Enum.GetValues<ScreenSet>()),
+            Aspect = random.OneOf(9f / 16, 9f / 16, 9 / 19.5f, 3f / 4),
+        };
+        if (random.Chance(0.85)) setup = WithSave(setup, random);
+        return host is null ? setup : Online(setup, random, host);
+    }
+
+    static Setup WithSave(Setup setup, Random random)
+    {
+        var allWon = LevelFile.Packaged.LevelCount + 1;
+        var topLevel = random.OneOf(random.Next(1, GuidedLevels), random.Next(1, allWon), random.Next(1, allWon), allWon - random.Next(2));
+        return StoreManager.BoostersKeys
+            .Aggregate(setup, (saved, key) => saved.WithSaved(key, random.Next(StoreManager.MAX_BOOSTERS + 1)))
+            .WithProgress(topLevel)
+            .WithCoins(random.OneOf(0, 30, 400, 5000, 5000, int.MaxValue - 100))
+            .WithSaved(SETTINGUTILS.LIVES_KEY, random.OneOf(0, 1, 3, 5, 5))
+            .WithSaved(StoreManager.levelsUnlockedDaillyChallenge, random.Next(LevelFile.Packaged.ChallengeCount ?? 0) + 1)
+            .WithSaved(PlayTimeGift.PlayTimeKey, random.OneOf(0, 19, 500));
+    }
+
+    static Setup Online(Setup setup, Random random, StandInHost host)
+    {
+        host.Configuration.Set("skip", "On", random.OneOf("0", "1")).Set("skip", "gameversion", random.OneOf("1.0", "1.0", "9.0"));
+        if (random.Chance(0.15)) host.Faults.Set(random.OneOf(Enum.GetValues<Fault>()));
+        return random.Chance(0.5) ? host.LoggedIn(random.OneOf(Account.Samples).FirstName, setup) : host.Wire(setup);
+    }
+}

@@ -1,0 +1,74 @@
+using Velmora.StandIn.Services;
+using Velmora.StandIn.Social;
+
+namespace Velmora.Tools.Soak;
+
+sealed partial class Monkey
+{
+    Vector2 AnyPoint => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    /// <summary>Each name has the same chance, or the map's many level buttons would get nearly every click.</summary>
+    SceneObject? AnyControl() => game.ControlsInSight
+        .GroupBy(control => control.Name.TrimEnd([.. "0123456789"]))
+        .OrderBy(_ => random.Next())
+        .SelectMany(namesakes => namesakes.OrderBy(_ => random.Next()))
+        .FirstOrDefault(game.CanReach);
+
+    void ClickControl(int times)
+    {
+        if (AnyControl() is not { } control) return;
+
+        watch.Note(VisitKind.Controls, control.Name.TrimEnd([.. "0123456789"]));
+        var point = control.Require<Collider>().ScreenPosition!.Value;
+        for (var click = 0; click < times; click++) game.Click(point);
+    }
+
+    /// <summary>The second click comes before the first has taken effect.</summary>
+    void ClickTwoControls()
+    {
+        ClickControl(times: 1);
+        game.Step(random.Next(20));
+        ClickControl(times: 1);
+    }
+
+    void ClickAnywhere()
+    {
+        var point = AnyPoint;
+        watch.Tell($"Click on {Input.Pick(point)?.Name ?? "nothing"}.");
+        game.Click(point);
+    }
+
+    void DragAnywhere()
+    {
+        var from = AnyPoint;
+        watch.Tell($"Drag from {Input.Pick(from)?.Name ?? "nothing"}.");
+        game.Run.Input.Press(from);
+        game.Step();
+        if (random.Chance(0.1)) PressBack();
+        game.Drag(from, AnyPoint, steps: random.Next(1, 20));
+    }
+
+    /// <summary>A tap, as a booster needs, or a drag to a neighbour, whether the board is at rest or not.</summary>
+    void MeddleWithBoard()
+    {
+        if (!game.IsInLevel) return;
+
+        var cell = random.OneOf([.. game.Manager.Cells]);
+        var other = random.OneOf([.. game.Manager.Cells.Where(near => Math.Abs(near.X - cell.X) + Math.Abs(near.Y - cell.Y) <= 1)]);
+        watch.Tell($"From cell {cell.X},{cell.Y} to {other.X},{other.Y}.");
+        game.Swap((cell.X, cell.Y), (other.X, other.Y));
+    }
+
+    void PressBack()
+    {
+        watch.Tell("Back.");
+        game.Back();
+    }
+
+    void TypeSomething()
+    {
+        watch.Tell("Typing.");
+        game.Type(random.OneOf(
+            random.OneOf(Account.Samples).FirstName, SocialService.SamplePassword, "ada@velmora.example", "\b\b\b", "\r", "<&\"%é\u20ac {0}"));
+    }
+}

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmora.Tools.Bench;
 using Velmora.Tools.Levels;
 using Velmora.Tools.Serve;
 using Velmora.Tools.Soak;
@@ -10,6 +11,7 @@ var tools = new RootCommand("Tools for Velmora's developers.")
     LevelsCommand.Create(),
     ServeCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

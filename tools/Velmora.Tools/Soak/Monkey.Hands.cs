@@ -5,12 +5,17 @@ namespace Velmora.Tools.Soak;
 
 sealed partial class Monkey
 {
+    readonly Dictionary<string, int> clicks = [];
+
     Vector2 AnyPoint => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
-    /// <summary>Each name has the same chance, or the map's many level buttons would get nearly every click.</summary>
+    /// <summary>A control's name without its number, so that the rows of a list count as one.</summary>
+    static string KindOf(SceneObject control) => control.Name.TrimEnd([.. "0123456789. "]);
+
+    /// <summary>The monkey is curious: the less it has clicked a kind of control, the likelier it picks that.</summary>
     SceneObject? AnyControl() => game.ControlsInSight
-        .GroupBy(control => control.Name.TrimEnd([.. "0123456789"]))
-        .OrderBy(_ => random.Next())
+        .GroupBy(KindOf)
+        .OrderBy(kind => random.NextDouble() * (1 + clicks.GetValueOrDefault(kind.Key)))
         .SelectMany(namesakes => namesakes.OrderBy(_ => random.Next()))
         .FirstOrDefault(game.CanReach);
 
@@ -18,7 +23,9 @@ sealed partial class Monkey
     {
         if (AnyControl() is not { } control) return;
 
-        watch.Note(VisitKind.Controls, control.Name.TrimEnd([.. "0123456789"]));
+        var kind = KindOf(control);
+        clicks[kind] = clicks.GetValueOrDefault(kind) + 1;
+        watch.Note(VisitKind.Controls, kind);
         var point = control.Require<Collider>().ScreenPosition!.Value;
         for (var click = 0; click < times; click++) game.Click(point);
     }
@@ -65,10 +72,22 @@ sealed partial class Monkey
         game.Back();
     }
 
+    /// <summary>Chance alone would never get past the login dialog.</summary>
+    void LogIn()
+    {
+        if (game.Control("Account") is not { } account || game.Control("Password") is not { } password) return;
+
+        watch.Tell("Filling in the login.");
+        game.Snatch(account);
+        game.Type(random.OneOf(Account.Samples).FirstName);
+        game.Snatch(password);
+        game.Type(SocialService.SamplePassword);
+        if (game.Control("Log in") is { } submit) game.Snatch(submit);
+    }
+
     void TypeSomething()
     {
         watch.Tell("Typing.");
-        game.Type(random.OneOf(
-            random.OneOf(Account.Samples).FirstName, SocialService.SamplePassword, "ada@velmora.example", "\b\b\b", "\r", "<&\"%é\u20ac {0}"));
+        game.Type(random.OneOf("Mira", "ada@velmora.example", "\b\b\b", "\r", "<&\"%é\u20ac {0}"));
     }
 }

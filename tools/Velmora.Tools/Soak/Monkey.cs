@@ -1,4 +1,5 @@
 using Velmora.Driver.Players;
+using Velmora.Game.Social.Network;
 using Velmora.StandIn;
 
 namespace Velmora.Tools.Soak;
@@ -6,8 +7,11 @@ namespace Velmora.Tools.Soak;
 /// <summary>Does anything that a player can do, at any moment. Its moods make it stay long enough to win and lose levels.</summary>
 sealed partial class Monkey(GameDriver game, SensiblePlayer guide, Watch watch, StandInHost? host, Random random)
 {
+    /// <summary>The game seconds that a mood lasts at most.</summary>
+    const float LongestCalm = 200, LongestFrenzy = 60;
+
     /// <summary>The share of its acts that are mischief, in each of its moods.</summary>
-    static readonly ImmutableArray<double> Moods = [1, 1, 0.5, 0.15, 0.03];
+    static readonly ImmutableArray<double> Moods = [1, 1, 1, 0.5, 0.15, 0.01, 0.01];
 
     readonly Planner planner = new();
     double wildness;
@@ -18,7 +22,10 @@ sealed partial class Monkey(GameDriver game, SensiblePlayer guide, Watch watch, 
     {
         if (watch.Played >= moodEnds) ChangeMood();
 
-        if (random.Chance(wildness)) Mischief()();
+        // Even a calm monkey meddles with popups, or those at a level's end would only ever be closed.
+        var popup = BackButton.CurrentPopup;
+        if (popup?.Get<LoginDialog>() is not null && random.Chance(0.3)) LogIn();
+        else if (random.Chance(popup is null ? wildness : Math.Max(wildness, 0.4))) Mischief()();
         else PlayProperly();
 
         // Most faults hide in the few steps while something opens or closes.
@@ -28,8 +35,8 @@ sealed partial class Monkey(GameDriver game, SensiblePlayer guide, Watch watch, 
 
     void ChangeMood()
     {
-        (wildness, plans) = (random.OneOf(Moods), random.Chance(0.7));
-        moodEnds = watch.Played + TimeSpan.FromSeconds(random.Between(10, 150 - 100 * (float)wildness));
+        (wildness, plans) = (random.OneOf(Moods), random.Chance(0.6));
+        moodEnds = watch.Played + TimeSpan.FromSeconds(random.Between(0.3f, 1) * float.Lerp(LongestCalm, LongestFrenzy, (float)wildness));
 
         // Mischief may lead out of a dead end by a restart or by luck, so the way is also tried between moods.
         if (watch.Played == TimeSpan.Zero || !random.Chance(0.2)) return;

@@ -8,13 +8,8 @@ static class SoakCommand
 {
     public static Command Create()
     {
-        var runs = new Option<int>("--runs") { HelpName = "R", Description = "How many games.", DefaultValueFactory = _ => 20 };
-        var minutes = new Option<int>("--minutes")
-        {
-            HelpName = "M",
-            Description = "The game minutes of each.",
-            DefaultValueFactory = _ => 10,
-        };
+        var runs = CountOption.Create("--runs", "R", "How many games.", usually: 20);
+        var minutes = CountOption.Create("--minutes", "M", "The game minutes of each.", usually: 10);
         var seed = new Option<int>("--seed") { HelpName = "S", Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var json = new Option<bool>("--json") { Description = "Ends with the totals as a line of JSON." };
 
@@ -22,10 +17,6 @@ static class SoakCommand
         {
             runs, minutes, seed, json,
         };
-        command.Validators.Add(given =>
-        {
-            if (given.GetValue(runs) < 1 || given.GetValue(minutes) < 1) given.AddError("Runs and minutes must be at least 1.");
-        });
         command.SetAction(given => Soak(given.GetValue(seed), given.GetValue(runs), given.GetValue(minutes), given.GetValue(json)));
         return command;
     }

@@ -6,6 +6,9 @@ sealed class SceneLoader(World world, IReadOnlyDictionary<string, Action<Scene>>
     readonly HashSet<string> madeOnce = [];
     SceneLoad? pending;
 
+    /// <summary>The old scene has been destroyed, and the new one is not built yet.</summary>
+    public event Action? SceneLeft;
+
     public string SceneName { get; private set; } = "";
     public bool IsLoading => pending is not null;
 
@@ -27,6 +30,7 @@ sealed class SceneLoader(World world, IReadOnlyDictionary<string, Action<Scene>>
         pending = null;
         foreach (var root in world.Roots.Where(root => !root.IsPersistent)) world.DestroyLater(root);
         world.DestroyPending();
+        SceneLeft?.Invoke();
 
         SceneName = load.Name;
         Log.Debug($"Entering the scene {SceneName}.");

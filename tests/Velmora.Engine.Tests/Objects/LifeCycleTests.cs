@@ -50,6 +50,20 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_cached_instance_does_not_keep_a_scene_that_was_left_in_memory()
+    {
+        var box = new Sandbox(scene => scene.Root("a").Add(new Witness(diary)));
+        var witness = Cache();
+
+        Stage.Load("Empty");
+        box.Step(2);
+        GC.Collect();
+        Assert.False(witness.IsAlive);
+
+        static WeakReference Cache() => new(Singleton<Witness>.Require());
+    }
+
+    [Fact]
     public void A_persistent_object_survives_loads_and_is_made_once()
     {
         var box = new Sandbox(scene =>

@@ -10,7 +10,7 @@ public sealed class Invariants
 
     /// <summary>The first rule that the current run breaks, if any.</summary>
     public string? Breach() =>
-        OutOfRange("The coins", StoreManager.coins, int.MaxValue)
+        OutOfRange("The coins", Preferences.GetInt(StoreManager.KEY_COINS), int.MaxValue)
         ?? OutOfRange("The stored lives", CountTimer.StoredLives, CountTimer.MAX_NO_OF_LIVES)
         ?? OutOfRange("The lives in hand", StoreManager.NoOfLives, CountTimer.MAX_NO_OF_LIVES)
         ?? PreLevelStocks()
@@ -25,8 +25,8 @@ public sealed class Invariants
 
     static string? PreLevelStocks()
     {
-        for (var slot = 0; slot < StoreManager.MAX_BOOSTERS; slot++)
-            if (OutOfRange("A slot's boosters", StoreManager.SavedBoosters(slot), StoreManager.MAX_BOOSTERS) is { } breach) return breach;
+        foreach (var key in StoreManager.BoostersKeys)
+            if (OutOfRange("The boosters of a slot", Preferences.GetInt(key), StoreManager.MAX_BOOSTERS) is { } breach) return breach;
         return null;
     }
 

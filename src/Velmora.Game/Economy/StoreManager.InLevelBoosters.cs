@@ -62,7 +62,7 @@ public sealed partial class StoreManager
     {
         if (!Preferences.HasKey(inboosterkey)) saveBoosterArray([.. StartingStocks]);
 
-        var stocks = Preferences.GetIntArray(inboosterkey);
+        var stocks = Array.ConvertAll(Preferences.GetIntArray(inboosterkey), stock => Math.Max(0, stock));
         Array.Resize(ref stocks, Math.Max(stocks.Length, SlotKeys.Length));
         return stocks;
     }

@@ -27,10 +27,10 @@ public sealed partial class StoreManager
 
     public static void DisarmBoosters() => Array.Clear(armed.Value);
 
-    public static int SavedBoosters(int index) => Preferences.GetInt(BoostersKeys[index]);
+    public static int SavedBoosters(int index) => Math.Clamp(Preferences.GetInt(BoostersKeys[index]), 0, MAX_BOOSTERS);
 
     /// <summary>The slot's count if it is armed, else 0.</summary>
-    public static int SelectedBoosters(int index) => Armed(index) == 1 ? Math.Max(0, SavedBoosters(index)) : 0;
+    public static int SelectedBoosters(int index) => Armed(index) == 1 ? SavedBoosters(index) : 0;
 
     public static void SetBoosters(int num, int boosterIndex) =>
         Preferences.SetInt(BoostersKeys[boosterIndex], Math.Clamp(num, 0, MAX_BOOSTERS));

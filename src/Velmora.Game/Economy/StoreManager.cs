@@ -31,7 +31,7 @@ public sealed partial class StoreManager : Component
     public static ref int NoOfLives => ref lives.Value;
 
     /// <summary>The stored coin total.</summary>
-    public static int coins => Preferences.GetInt(KEY_COINS);
+    public static int coins => Math.Max(0, Preferences.GetInt(KEY_COINS));
 
     /// <summary>The coin total, after the first-run grant.</summary>
     public static int SHOWCOINS()
@@ -63,11 +63,11 @@ public sealed partial class StoreManager : Component
         ListenerClass.sendEventTypeOf(TrelEvents.COINS_UPDATED);
     }
 
-    /// <summary>Gives the progress keys their first values.</summary>
+    /// <summary>Gives the progress keys their first values, also where a stored one would open no level.</summary>
     public static void SetPrefs()
     {
-        if (!Preferences.HasInt(levelsUnlockedStr)) Preferences.SetInt(levelsUnlockedStr, 1);
-        if (!Preferences.HasInt(levelsUnlockedDaillyChallenge)) Preferences.SetInt(levelsUnlockedDaillyChallenge, 1);
+        if (Preferences.GetInt(levelsUnlockedStr) < 1) Preferences.SetInt(levelsUnlockedStr, 1);
+        if (Preferences.GetInt(levelsUnlockedDaillyChallenge) < 1) Preferences.SetInt(levelsUnlockedDaillyChallenge, 1);
 
         // The level-complete screens extend the array to the level count before they write to it.
         if (!Preferences.HasKey(BEST_SCORES)) Preferences.SetIntArray(BEST_SCORES, []);
@@ -79,7 +79,8 @@ public sealed partial class StoreManager : Component
     {
         if (Preferences.HasKey(prev_saved_key)) return;
 
-        Preferences.SetInt(KEY_COINS, StartingCoins);
+        // A save that has lost only the marker keeps its coins.
+        Preferences.SetInt(KEY_COINS, Math.Max(coins, StartingCoins));
         Preferences.SetString(prev_saved_key, "datasaved");
     }
 }

@@ -17,6 +17,17 @@ public class WalletTests
         Assert.Equal(0, StoreManager.SHOWCOINS());
     }
 
+    [Theory]
+    [InlineData(StoreManager.KEY_COINS, -1, 0, 9)]
+    [InlineData(StoreManager.levelsUnlockedStr, -1, 700, 1)]
+    [InlineData(StoreManager.prev_saved_key, null, 700, 9)]
+    public void One_spoilt_key_falls_back_and_costs_nothing_else(string key, object? value, int coins, int topLevel)
+    {
+        var setup = new Setup().WithProgress(9).WithCoins(700);
+        using var game = Play.Title(value is null ? setup with { Saved = setup.Saved.Remove(key) } : setup.WithSaved(key, value));
+        Assert.Equal((coins, topLevel), (StoreManager.SHOWCOINS(), Preferences.GetInt(StoreManager.levelsUnlockedStr)));
+    }
+
     [Fact]
     public void Stocks_start_as_a_new_players_and_a_short_record_is_padded()
     {

@@ -25,8 +25,11 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
     public void PlayAMoveAndLeave()
     {
         Pursue("a move on a board", TryForMove);
-        Pursue("the way out of the level", TryToLeave);
+        LeaveLevel();
     }
+
+    /// <exception cref="PlayException">There is no way.</exception>
+    public void LeaveLevel() => Pursue("the way out of the level", TryToLeave);
 
     /// <summary>Does the one thing that leads towards a board that takes moves.</summary>
     public void HeadForBoard()

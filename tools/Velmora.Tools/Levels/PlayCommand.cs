@@ -10,15 +10,11 @@ static class PlayCommand
     {
         var file = LevelsCommand.FileOption();
         var level = new Option<int[]>("--level") { HelpName = "N", Description = "A level to play; may be repeated. Default: all." };
-        var runs = new Option<int>("--runs") { Description = "The number of seeds for each level.", DefaultValueFactory = _ => 1 };
+        var runs = CountOption.Create("--runs", "R", "The number of seeds for each level.", usually: 1);
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays. Default: the planner." };
         var json = new Option<bool>("--json") { Description = "Prints a line for each run instead of the table." };
         var untilWon = new Option<bool>("--until-won") { Description = "Stops at a level's first win, and fails if none comes." };
-        runs.Validators.Add(given =>
-        {
-            if (given.Tokens is [{ Value: "0" or ['-', ..] }]) given.AddError("--runs must be 1 or more.");
-        });
 
         var command = new Command("play", "Plays levels by pointer input, with no booster or continue.")
         {

@@ -22,6 +22,10 @@ public sealed class LevelFile
         var totals = new Attributes(elements.GetValueOrDefault("totallevels") ?? new XElement("totallevels"));
         LevelCount = totals.Number("count") ?? countLevels();
         ChallengeCount = totals.Number("dccount");
+
+        // The maps lay out a button for every level announced, and from 1000 the numbers belong to the challenges.
+        if (Math.Max(LevelCount, ChallengeCount ?? 0) >= FirstChallengeLevel)
+            throw new LevelFileException($"The level file announces {FirstChallengeLevel} levels or more.");
     }
 
     public static LevelFile Packaged => packaged.Value;

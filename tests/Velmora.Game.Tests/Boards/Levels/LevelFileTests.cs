@@ -81,6 +81,7 @@ public class LevelFileTests
     [InlineData("<choco><lv1")]
     [InlineData("<html><lv1 /></html>")]
     [InlineData("<choco />")]
+    [InlineData("<choco><totallevels count=\"2147483647\" /><lv1 /></choco>")]
     [InlineData("<!DOCTYPE choco []><choco><lv1 /></choco>")]
     public void What_is_no_level_file_is_refused_whole(string text) =>
         Assert.Throws<LevelFileException>(() => LevelFile.Parse(Encoding.UTF8.GetBytes(text)));

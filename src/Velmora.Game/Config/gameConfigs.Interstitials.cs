@@ -71,7 +71,7 @@ public sealed partial class gameConfigs
         if (ratingTimeInSec == 0 || Time.Now <= popUpTiming + ratingTimeInSec) return;
         if (Preferences.GetString(RatedKey) != "false") return;
 
-        NativeSide.ShowRating($"If you enjoy playing {gameName}, please take a moment to rate it. Thanks for the support!");
+        NativeSide.SHOWRATING($"If you enjoy playing {gameName}, please take a moment to rate it. Thanks for the support!");
         popUpTiming = Time.Now + 2 * ratingTimeInSec;
     }
 

@@ -67,7 +67,7 @@ public sealed partial class WinningConditions
     {
         if (isEnding || !IsBoardSettled || gm.currentCombo > 0) return;
 
-        if (isTargetFinished()) Win();
+        if (isTargetFinished()) Win(logLine: "lvlcomplete");
         else CheckAddMovesTime();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class WinningConditions
     {
         if (!IsBoardSettled) return;
 
-        if (isTargetFinished()) Win();
+        if (isTargetFinished()) Win(logLine: "--Timer to lvlcomplete");
         else gameOver(isOverd: true);
     }
 
@@ -48,13 +48,14 @@ public sealed partial class WinningConditions
         return true;
     }
 
-    void Win()
+    void Win(string logLine)
     {
         gm.canMove = false;
         gameOver(isOverd: false);
-        Log.Debug("lvlcomplete");
+        Log.Debug(logLine);
     }
 
+    /// <summary>Stops play, shows a win's banner and bonus phase, waits for the board, and opens the end screen.</summary>
     IEnumerator<Delay> EndSequence(bool lost, float delay, bool withBonus)
     {
         yield return Delay.Seconds(delay);

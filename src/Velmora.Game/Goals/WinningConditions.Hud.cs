@@ -71,7 +71,7 @@ public sealed partial class WinningConditions
         StartRoutine(gm.BoardCheckStart(RevealTime));
     }
 
-    /// <summary>Draws the curtain, which takes the wait time, and loads a scene. Nothing answers the player meanwhile.</summary>
+    /// <summary>Draws the curtain over <paramref name="waitTime"/> and loads a scene. Input is ignored meanwhile.</summary>
     public void ShowLoadingBG(float waitTime, string sceneName)
     {
         Input.IgnoreUntilNextScene();

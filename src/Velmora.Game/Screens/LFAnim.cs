@@ -35,7 +35,7 @@ public sealed class LFAnim : Component
     {
         AudioClipManager.Instance.Play(InGameSounds.LevelFail);
         startPageAnimation();
-        Invoke(PopUpNavigator.delayAdLF, gameConfigs.LfAdDelay);
+        Invoke(PopUpNavigator.obj!.delayAdLF, gameConfigs.LfAdDelay);
     }
 
     void HidePageAnimation()

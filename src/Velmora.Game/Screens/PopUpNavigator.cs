@@ -4,6 +4,7 @@ using Velmora.Game.Config;
 using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Goals;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Screens;
 
@@ -27,7 +28,11 @@ public sealed partial class PopUpNavigator : Component
     public required Text LEVELNO { get; init; }
 
     /// <summary>Runs the configured actions of the level-fail page.</summary>
-    public static void delayAdLF() => gameConfigs.mee?.runActions(gameConfigs.LEVELFAIL_page, DremoLevelParserXML.currentLevel);
+    public void delayAdLF()
+    {
+        gameConfigs.mee?.runActions(gameConfigs.LEVELFAIL_page, DremoLevelParserXML.currentLevel);
+        Invoke(delayAnalytics, 2);
+    }
 
     /// <summary>Takes a life and opens the level-fail page.</summary>
     public void ShowLevelFail()
@@ -74,6 +79,8 @@ public sealed partial class PopUpNavigator : Component
         skipmoveBtn.SetActive(ZelvoLogoAnim.isSkipLeelbtn);
         skiptimeBtn.SetActive(ZelvoLogoAnim.isSkipLeelbtn);
     }
+
+    static void delayAnalytics() => InitializeParseUser.storeAnlyticsData("LF");
 
     static void StopGame() => GameManager.gamePaused = true;
 

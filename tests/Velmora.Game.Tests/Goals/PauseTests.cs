@@ -1,6 +1,7 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Goals;
 using Velmora.Game.Scenes;
+using Velmora.Game.Screens;
 using static Velmora.Game.Tests.Goals.Fixtures;
 
 namespace Velmora.Game.Tests.Goals;
@@ -65,6 +66,15 @@ public class PauseTests
         game.UntilWon();
 
         Assert.Equal((false, 5), (IsLost, Lives));
+    }
+
+    [Fact]
+    public void During_a_level_the_exit_popup_stands_aside_for_the_quit_board()
+    {
+        using var game = Play.Board(OneLine);
+        new ExitPopup().showNewExitU5();
+        game.Wait(1);
+        Assert.True(QuitBoard.Instance.IsOnTop && GameManager.gamePaused);
     }
 
     [Fact]

@@ -99,6 +99,17 @@ public class DispatcherTests
     }
 
     [Fact]
+    public void Closing_the_word_on_a_locked_booster_lets_play_go_on()
+    {
+        using var game = Playing();
+        game.Click(StoreManager.FREESWITCH);
+        game.Until(() => BoosterLockPopup.Instance.IsOpen);
+        game.Dispatch("DiscriptPopupClose");
+
+        Assert.False(BoosterLockPopup.Instance.IsOpen || GameManager.gamePaused);
+    }
+
+    [Fact]
     public void The_share_buttons_hand_on_the_short_link_and_are_not_shown_without_its_address()
     {
         using (var offline = Win(In(ScreenSet.Sprite)))

@@ -28,7 +28,7 @@ public static class NativeSide
     public static bool ShowInterstitial() => Interstitial?.Show() ?? false;
 
     /// <summary>Asks the player to rate the game, if there is a store to do it in.</summary>
-    public static void ShowRating(string message)
+    public static void SHOWRATING(string message)
     {
         if (Links.HasStore) RatingPrompt.Existing?.Open($"Rate {ids.Value.GameName}", message);
     }

@@ -21,7 +21,7 @@ public static class EngagementOffers
     {
         if (gameConfigs.mee is not { } config || !IsDue(config.ratingPopupInThisLevels)) return;
 
-        if (IsUnrated) NativeSide.ShowRating($"Love {config.gameName} ? \n Please rate us in the Play Store. ");
+        if (IsUnrated) NativeSide.SHOWRATING($"Love {config.gameName} ? \n Please rate us in the Play Store. ");
         else Log.Debug("The game has been rated already.");
     }
 

@@ -47,7 +47,7 @@ static class LevelStartPopup
         bubble.Picture(Art.Ui.BubbleTail, (-112, 10)).Owner.LocalRotation = -90;
         bubble.Picture(Art.Icons.Trophy, (-54, 48), 62);
         bubble.Label("Target", (28, 48), 32, TextStyle.Ink with { Fill = Palette.Pink });
-        popup.TargetText = bubble.Paragraph("", (0, -30), (204, 84), 25, TextStyle.Ink);
+        popup.TargetText = bubble.Paragraph("", (0, -30), (206, 84), 28, TextStyle.Ink);
 
         popup.GirlCharactor = panel.Group("GirlStand", (-122, 16), 0.76f / GirlScale).Girl(0, GirlScale);
     }

@@ -37,6 +37,11 @@ sealed class MapLeg() : Leg("map")
         game.OpenLevel(8);
         game.Wait(1);
         Shot("level-start");
+        game.Click("Close");
+        game.Wait(1.5f);
+        game.OpenLevel(1);
+        game.Wait(1);
+        Shot("level-start-score");
     }
 
     void Heights()

@@ -12,7 +12,7 @@ sealed class NativeLeg() : Leg("native")
         using var host = StandInHost.Start(new StoreService());
         using var game = Play.Scene(SceneNames.Menu, host.Wire(Setup));
         game.Wait(3);
-        NativeSide.ShowRating("If you enjoy playing Velmora, please take a moment to rate it. Thanks for the support!");
+        NativeSide.SHOWRATING("If you enjoy playing Velmora, please take a moment to rate it. Thanks for the support!");
         game.Wait(2);
         Shot("rating");
 

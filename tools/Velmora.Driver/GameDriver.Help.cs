@@ -7,7 +7,8 @@ namespace Velmora.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>A help card is up, or the guide has something more to show.</summary>
-    public bool IsBeingHelped => Look(() => HelpManager.Instance is { IsShowing: true } || ButtonsHandler.mee is { IsGuiding: true });
+    public bool IsBeingHelped =>
+        Look(() => HelpManager.Instance is { IsShowing: true } || ButtonsHandler.mee is { IsGuiding: true });
 
     /// <summary>Waits for the next card or step of the guide, and says whether one came before the help was over.</summary>
     public bool UntilHelp()
@@ -16,7 +17,7 @@ public sealed partial class GameDriver
         return HelpWaits;
     }
 
-    /// <summary>Answers the help that is shown now, if any: turns a card, makes the move that the arrow shows, or taps OK.</summary>
+    /// <summary>Answers the help that is shown, if any: turns a card, follows the arrow, or taps OK.</summary>
     public void AnswerHelp()
     {
         if (!HelpWaits) return;

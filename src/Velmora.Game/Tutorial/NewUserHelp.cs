@@ -54,7 +54,8 @@ public sealed class NewUserHelp : Component
     {
         CurrenthelpNumber = GuideSteps.Over;
         var showhelp = DremoLevelParserXML.currentLevelVo.showhelp;
-        if (!WinningConditions.WantsHelp || FirstStep(showhelp, DremoLevelParserXML.currentLevel) is not var (first, voiced)) return;
+        if (!WinningConditions.WantsHelp) return;
+        if (FirstStep(showhelp, DremoLevelParserXML.currentLevel) is not var (first, voiced)) return;
 
         if (showhelp == 4) Log.Debug($"showhelp NO:={showhelp}");
         if (voiced) RPlayer.obj?.PlayClip(0);

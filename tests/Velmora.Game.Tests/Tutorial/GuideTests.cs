@@ -1,3 +1,4 @@
+using Velmora.Driver.Players;
 using Velmora.Game.Boards;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Frontend.PathMap;
@@ -8,7 +9,7 @@ namespace Velmora.Game.Tests.Tutorial;
 
 public class GuideTests
 {
-    /// <summary>Every guided level, with the steps that it shows and the moves that they ask for.</summary>
+    /// <summary>The guided levels, with the steps that it shows and the moves that they ask for.</summary>
     public static TheoryData<int, int[], int> Chains => new()
     {
         { 1, [0, 1], 1 }, { 2, [42, 43, 44, 45], 4 }, { 3, [7], 1 }, { 4, [38, 39], 2 }, { 5, [12, 13, 14], 2 },
@@ -121,6 +122,14 @@ public class GuideTests
         game.UntilShown("Well done!");
         game.Click("okBtn");
         AssertPlayGoesOn(game);
+    }
+
+    [Fact]
+    public void A_level_that_is_won_during_its_guide_ends_without_it()
+    {
+        using var game = Play.LevelWithHelp(1, before: () => DremoLevelParserXML.currentLevelVo.score = 10);
+        Assert.Equal(Outcome.Won, game.PlayOut(new Planner()));
+        Assert.False(game.IsBeingHelped || game.Manager.transparentBg.IsActive);
     }
 
     [Fact]

@@ -24,9 +24,9 @@ sealed class Diorama
     public SceneObject Match(Sprite piece, int x, int y, bool upright, Sprite? middle = null)
     {
         var (dx, dy) = upright ? (0, 1) : (1, 0);
-        var frame = root.Sprite(Art.Ui.Highlight, ((x + dx) * CellSize, (y + dy) * CellSize), (3 * CellSize + 0.7f, CellSize + 0.7f));
-        frame.Owner.LocalRotation = upright ? 90 : 0;
-        frame.Owner.FadeTo(0.45f, 0.6f, loop: Loop.PingPong);
+        var frame = Spot(x + dx, y + dy).Sprite(Art.Ui.Highlight, size: (3 * CellSize + 0.7f, CellSize + 0.7f)).Owner;
+        frame.LocalRotation = upright ? 90 : 0;
+        frame.FadeTo(0.45f, 0.6f, loop: Loop.PingPong);
         Put(piece, x, y, 0.9f);
         Put(piece, x + 2 * dx, y + 2 * dy, 0.9f);
         return Put(middle ?? piece, x + dx, y + dy, 0.9f);

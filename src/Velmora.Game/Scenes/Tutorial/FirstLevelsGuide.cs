@@ -49,11 +49,11 @@ static class FirstLevelsGuide
     {
         var bubble = Unseen(canvas.Group("Messages", (0, BubbleY)));
         bubble.Picture(Art.Ui.Plate, size: (516, 178)).Owner.Add<Collider>();
-        bubble.Picture(Art.Cast.GirlHappy, (-198, 20), 196);
+        bubble.Picture(Art.Cast.GirlHappy, (-190, 14), 182);
         return bubble;
     }
 
-    static Dictionary<int, SceneObject> Messages(SceneObject bubble, IEnumerable<(int Number, Sprite Picture, string Text)> table) =>
+    static Dictionary<int, SceneObject> Messages(SceneObject bubble, IEnumerable<GuideMessage> table) =>
         table.ToDictionary(entry => entry.Number, entry =>
         {
             var message = bubble.Group("Message").Hidden();

@@ -7,7 +7,7 @@ namespace Velmora.Game.Scenes.Tutorial;
 /// <summary>The panel that help cards are shown on. It has a view of its own, and so looks alike in every scene.</summary>
 static class HelpCards
 {
-    const float Ribbon = 344;
+    const float Ribbon = 344, TextTop = 290;
     const float OutOfSight = 40;
     static readonly Pair Size = (490, 660);
 
@@ -34,7 +34,7 @@ static class HelpCards
         Silent(frame.CloseButton(null)).Add<HelpClose>();
 
         var front = panel.Sheet(z: -10);
-        front.Picture(Art.Cast.GirlHappy, (-196, -292), 190);
+        front.Picture(Art.Cast.GirlHappy, (-190, -290), 180);
         front.Picture(Art.Pieces.Treasure[0], (212, -296), 84).Owner.LocalRotation = -10;
         var next = Silent(front.Button("Continue", ButtonStyle.Go, (0, -250), null));
         next.Add<HelpContinue>();
@@ -48,14 +48,15 @@ static class HelpCards
         });
     }
 
-    /// <summary>A card: a title for the ribbon, a sentence or two, and what <paramref name="illustrate"/> adds below them.</summary>
-    public static Template Card(string title, string text, Action<SceneObject> illustrate, float textY = 210) => new(title, card =>
-    {
-        var words = card.Sheet(z: -10);
-        words.Label(title, (0, Ribbon + 7), 36, ButtonStyle.Accent.Text, width: 284);
-        words.Paragraph(text, (0, textY), (410, 2 * (290 - textY)), 26);
-        illustrate(card);
-    });
+    /// <summary>A card: a title for the ribbon, a sentence or two, and an illustration below them.</summary>
+    public static Template Card(string title, string text, Action<SceneObject> illustrate, float textY = 210) =>
+        new(title, card =>
+        {
+            var words = card.Sheet(z: -10);
+            words.Label(title, (0, Ribbon + 7), 36, ButtonStyle.Accent.Text, width: 284);
+            words.Paragraph(text, (0, textY), (404, 2 * (TextTop - textY)), 26);
+            illustrate(card);
+        });
 
     /// <summary>The manager plays the sounds of its buttons itself.</summary>
     static SceneObject Silent(Button button)

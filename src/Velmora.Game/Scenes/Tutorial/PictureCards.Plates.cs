@@ -47,7 +47,8 @@ static partial class PictureCards
 
     static void Surprises(SceneObject plate)
     {
-        plate.Recipe(74, 76, [Potion[Purple], Surprise[Purple], Potion[Purple]], Art.Icons.Help).Tinted(Palette.Pink).Owner.Pulsing();
+        plate.Recipe(74, 76, [Potion[Purple], Surprise[Purple], Potion[Purple]], Art.Icons.Help)
+            .Tinted(Palette.Pink).Owner.Pulsing();
         foreach (var (i, tile) in ((Sprite[])[Tiles.Frost[1], Tiles.Rock[1], Tiles.Jam[1]]).Index())
             plate.Picture(tile, (112 * (i - 1), -62), 96);
     }

@@ -121,7 +121,7 @@ public sealed class BoardPanel
 
     void createBackPanel() => backPanel = PlaceSkin(master.gm.size * BackDepth);
 
-    /// <summary>The nearest object takes the taps. A reused one may still carry a tracker, which must name this cell too.</summary>
+    /// <summary>The nearest object takes the taps. A tracker left on a reused one must name this cell too.</summary>
     void attachPanelScript()
     {
         (frontPanel ?? backPanel ?? defaultPanel)?.GetOrAdd<PanelTracker>();

@@ -23,9 +23,10 @@ public sealed partial class GameManager
     /// <summary>The level's lists, one entry for each cell: panel codes, strengths, piece codes and colours.</summary>
     List<int>[] elementsAndGlass = [];
 
+    /// <summary>The effect service and the scene's own sound player, which share this object.</summary>
     public CustomAnimations animScript { get; private set; } = null!;
-
     public AudioPlayer audioScript { get; private set; } = null!;
+
     public bool eliminatePreStartMatch { get; private set; }
 
     static LevelVO Level => DremoLevelParserXML.currentLevelVo;

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Services;
 
-/// <summary>Moves its object up and down against a drag anywhere on the screen, and lets it glide on between two limits.</summary>
+/// <summary>Moves its object up and down against a drag anywhere on the screen; it glides on between two limits.</summary>
 public class DragStrip : Component
 {
     const float UnitsPerPixel = 0.013f;

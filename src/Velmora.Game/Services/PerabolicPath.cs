@@ -28,8 +28,8 @@ public static class PerabolicPath
     }
 
     /// <summary>A flight in the parent's space: an S curve, or with <paramref name="singleArc"/> one bow.</summary>
-    public static void FollowTarget(
-        SceneObject obj, MovePath customPath, Vector3 currentPos, Vector3 TargetPosition, float TimeToTravel, bool singleArc = false)
+    public static void FollowTarget(SceneObject obj, MovePath customPath,
+        Vector3 currentPos, Vector3 TargetPosition, float TimeToTravel, bool singleArc = false)
     {
         if (customPath == MovePath.Linear) obj.MoveTo(TargetPosition, TimeToTravel);
         else if (singleArc) obj.MoveAlong(Path(currentPos, TargetPosition, ChangeZ: false), TimeToTravel, local: true);

@@ -8,10 +8,15 @@ public class FittingTests
     public void On_a_tall_screen_objects_move_in_by_the_multiplier_less_their_own_correction()
     {
         using var game = Play.Scene(SceneNames.Menu, new() { Aspect = 1080f / 2340 });
-        var (plain, corrected) = (new SceneObject("a") { Position = new(2, 2, 0) }, new SceneObject("b") { Position = new(2, 2, 0) });
+        var plain = new SceneObject("a") { Position = new(2, 2, 0) };
+        var corrected = new SceneObject("b") { Position = new(2, 2, 0) };
         plain.Add(new UIResolutionSet
         {
-            UIObjects = [new(plain, TransformProperty.POSITION, Direction.X), new(corrected, TransformProperty.POSITION, Direction.XY, 0.5f)],
+            UIObjects =
+            [
+                new(plain, TransformProperty.POSITION, Direction.X),
+                new(corrected, TransformProperty.POSITION, Direction.XY, 0.5f),
+            ],
         });
 
         Assert.Equal((1.6441f, 2), (MathF.Round(plain.Position.X, 4), plain.Position.Y));
@@ -26,7 +31,8 @@ public class FittingTests
     {
         using var game = Play.Scene(SceneNames.Menu);
         var pinned = new SceneObject("pinned");
-        pinned.Add(new AnchorMultiResolution { anchor = anchor, pixelInsetX = 10, pixelInsetY = 5, mainCamera = new SceneObject("eye").Add<Camera>() });
+        var eye = new SceneObject("eye").Add<Camera>();
+        pinned.Add(new AnchorMultiResolution { anchor = anchor, pixelInsetX = 10, pixelInsetY = 5, mainCamera = eye });
         game.Step();
 
         Assert.True(Vector2.Distance(new(x, y), pinned.Position.XY()) < 0.001f, $"It stands at {pinned.Position}.");

@@ -68,7 +68,8 @@ public class SoundTests
         using var game = Play.Scene(SceneNames.Menu, new Setup().WithSaved("skey", 0).WithSaved("Hintkey", 2));
         SETTINGUTILS.GetSaved_HintStatus();
         Assert.Equal((false, true), (SETTINGUTILS.Hint, SETTINGUTILS.GetSaved_Notificationtatus()));
-        Assert.Equal((1, false, true), (Preferences.GetInt("mkey"), BGSoundManager.Instance.IsMute, SoundManager.Instance.IsMute));
+        Assert.Equal(1, Preferences.GetInt("mkey"));
+        Assert.Equal((false, true), (BGSoundManager.Instance.IsMute, SoundManager.Instance.IsMute));
     }
 
     [Fact]

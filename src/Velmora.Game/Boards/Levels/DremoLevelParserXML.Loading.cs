@@ -67,12 +67,13 @@ public sealed partial class DremoLevelParserXML
     static IEnumerator<Delay> DownloadXML()
     {
         yield return Delay.Until(() => !FBMainMenu.IsProbing);
-        if (!FBMainMenu.IsInternetON)
-        {
-            Log.Debug("Has no internet connection.. Brisquel Exception");
-            yield break;
-        }
+        if (FBMainMenu.IsInternetON) yield return Delay.For(loadchocodata());
+        else Log.Debug("Has no internet connection.. Brisquel Exception");
+    }
 
+    /// <summary>Fetches the level file. The one in memory stays in use meanwhile, and if the download fails.</summary>
+    static IEnumerator<Delay> loadchocodata()
+    {
         var download = Download.Get(DOWNLOAD_XML_URL, timeout: DownloadTimeout);
         yield return download.Done;
         Completed(download);

@@ -43,7 +43,7 @@ public abstract class PowerKind : MatchKind
         return GatherTime;
     }
 
-    /// <summary>Converts a piece after a wait. It may have fallen meanwhile, and what has taken its place is left alone.</summary>
+    /// <summary>Converts a piece after a wait, wherever it has fallen to by then.</summary>
     protected IEnumerator<Delay> ConvertAfter(GamePiece root, float delay)
     {
         yield return Delay.Seconds(delay);

@@ -50,7 +50,7 @@ public sealed class PortalA() : Portal(TileTraits.Destructible | TileTraits.Soli
         _ => gm.CellAt(exit.X + 1, exit.Y),
     };
 
-    /// <summary>No more pieces pass than there are gaps, or an exit that feeds its own entrance would chase one gap for ever.</summary>
+    /// <summary>No more pieces pass than there are gaps, or an exit that feeds its own entrance would never rest.</summary>
     void Reckon()
     {
         reckonedAt = gm.GapsOpened;

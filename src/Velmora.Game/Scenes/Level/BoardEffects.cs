@@ -20,7 +20,7 @@ static class BoardEffects
         effect.Sparks(Art.Effects.Star, 36, (0.7f, 1.5f), 12, EffectParts.Potions);
 
         var sign = effect.Group("Sign", (0, 6));
-        sign.Swell(Art.Icons.Replay, Color.White, (2.2f, 2.2f), 1.5f, light: false, spin: 300);
+        sign.Swell(Art.Icons.Replay, Color.White, (2.2f, 2.2f), 1.5f, light: false, spin: -300);
         sign.Add<NoMoreMoves>();
     });
 
@@ -28,7 +28,7 @@ static class BoardEffects
     {
         key.Add(new SpriteRenderer { Sprite = Art.Tiles.Key });
         key.Group("Trail", z: 1).Add(new Trail { Sprite = Art.Effects.Trail, Color = Palette.Gold, Additive = true });
-        key.Group("Release").Add(new generateEffect { effect = PowerEffects.Star });
+        key.Group("Release").Add(new generateEffect { effect = PowerEffects.Conversion });
     });
 
     /// <summary>Adds the effect service to an object, with the hand and the whirl beneath it.</summary>

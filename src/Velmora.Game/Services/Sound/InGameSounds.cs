@@ -5,6 +5,7 @@ public enum InGameSounds
 {
     BG, Button, Loading, Popup, Switch, Drop, MatchSound, SpecialMatch, WrongMove, HorizontalVerticalPower,
     BombSoundFX, MatchFive, MatchSix, Rock, Shaded, Frozen, Lock, ConvertSpecial, Treasure, Combo,
-    Hint, ShowHintTransition, BoomEffect, GamePlayStar, LevelComplete, LevelCompleteStar, LevelFail, SwitchDrop, ChocolateGrow, FindCandy,
-    Gift, PanelMove, SurpriseEnemy, SurpriseCoins, ColorBlockerBlast, PowerMergeSound, FivePowerSpark, FiveBlast,
+    Hint, ShowHintTransition, BoomEffect, GamePlayStar, LevelComplete, LevelCompleteStar, LevelFail, SwitchDrop,
+    ChocolateGrow, FindCandy, Gift, PanelMove, SurpriseEnemy, SurpriseCoins, ColorBlockerBlast, PowerMergeSound,
+    FivePowerSpark, FiveBlast,
 }

@@ -67,6 +67,7 @@ static class BreakEffects
         var rising = effect.Group("Rising");
         rising.Add(new Anims { IsVertical = true, Speed = 0.015f, TimetoTravel = 2.2f });
         var amount = rising.Group("Amount", z: 2 * EffectParts.Depth);
+        amount.Sprite(Fx.Glow, size: 11, z: 0.1f).Tinted(Palette.Night);
         amount.Sprite(Fx.Coin, (-1.4f, 0), 1.6f);
         amount.Label($"+{GiftPiece.Coins}", (0.9f, 0), 1.8f, TextStyle.Reward);
         amount.LocalScale = new(1, 0, 1);

@@ -17,8 +17,12 @@ public sealed partial class GameManager
     const int BoosterTopMargin = 10, BoosterBottomMargin = 8;
     const int BoosterRetries = 100;
 
-    static readonly ImmutableArray<PieceKind> PreLevelBoosters =
-        [PieceKind.ColorBomb, PieceKind.ColumnClearer, PieceKind.RowClearer];
+    static readonly ImmutableArray<(PieceKind Kind, Func<int> Selected, Action Deduct)> PreLevelBoosters =
+    [
+        (PieceKind.ColorBomb, StoreManager.GET_BOOSTER1_SELECTED, StoreManager.DEDUCT_A_BOOSTER1),
+        (PieceKind.ColumnClearer, StoreManager.GET_BOOSTER2_SELECTED, StoreManager.DEDUCT_A_BOOSTER2),
+        (PieceKind.RowClearer, StoreManager.GET_BOOSTER3_SELECTED, StoreManager.DEDUCT_A_BOOSTER3),
+    ];
 
     /// <summary>The level's lists, one entry for each cell: panel codes, strengths, piece codes and colours.</summary>
     List<int>[] elementsAndGlass = [];
@@ -70,10 +74,10 @@ public sealed partial class GameManager
     void PreGameBoosters()
     {
         elementsAndGlass = TargetPopup.PregameValues;
-        for (var slot = 0; slot < PreLevelBoosters.Length; slot++)
+        foreach (var (kind, selected, deduct) in PreLevelBoosters)
         {
-            if (StoreManager.SelectedBoosters(slot) <= 0 || !PlaceBooster(PreLevelBoosters[slot])) continue;
-            StoreManager.DeductBooster(slot);
+            if (selected() <= 0 || !PlaceBooster(kind)) continue;
+            deduct();
             Level.showhelp = 0;
         }
     }

@@ -20,6 +20,9 @@ public sealed partial class GameConfigs2015
     /// <summary>The store link of each game of the more-games list.</summary>
     public static string[] allMoregamesLinkData => [.. promotions.Value.MoreGames.Select(getLinkToUrl)];
 
+    /// <summary>The picture address of each game that is offered after a level.</summary>
+    public static string[] allFreegamesImgData => [.. allFreegamesLinkData.Select(getPngUrl)];
+
     /// <summary>The package id of each game that is offered after a level.</summary>
     public static string[] allFreegamesLinkData => [.. promotions.Value.FreeGames.Select(game => game.PackageId)];
 
@@ -64,7 +67,8 @@ public sealed partial class GameConfigs2015
         promotions.Value = promoted;
         gameConfigs.mee?.FreeGamePopupInThisLevels = [.. promoted.FreeGames.Select(game => game.Level)];
         foreach (var address in allMoregamesImgData) Fetch(address, picture => MoreGameImages.TryAdd(address, picture));
-        foreach (var id in allFreegamesLinkData) Fetch(getPngUrl(id), picture => FreeGameImages.TryAdd(id, picture));
+        foreach (var (id, address) in allFreegamesLinkData.Zip(allFreegamesImgData))
+            Fetch(address, picture => FreeGameImages.TryAdd(id, picture));
         if (promoted.TryGame is { } game) SetMenuTryGame(game);
     }
 

@@ -7,13 +7,9 @@ public static class GameData
 {
     const string LevelKey = "Level";
 
-    public static int GetCurrency(eCurrencyType _) => Preferences.GetInt(StoreManager.KEY_COINS);
+    public static int GetCurrency(eCurrencyType _) => StoreManager.SHOWCOINS();
 
-    public static void SetCurrency(eCurrencyType _, int val)
-    {
-        Preferences.SetInt(StoreManager.KEY_COINS, val);
-        ListenerClass.sendEventTypeOf(TrelEvents.COINS_UPDATED);
-    }
+    public static void SetCurrency(eCurrencyType _, int val) => StoreManager.SaveCoins(val);
 
     public static int GetLevel() => Preferences.GetInt(LevelKey, 1);
 

@@ -11,7 +11,9 @@ public sealed partial class gameConfigs
     int requestAt = 75;
     float adshowenAt = -90;
     float popUpTiming = 1;
-    bool messageIsNext;
+
+    /// <summary>Whose turn the next due slot is, in rotation.</summary>
+    PageAction nextRotAdIs = PageAction.ACTION_Admob;
 
     /// <summary>The least seconds between two native interstitials.</summary>
     public int AdmobTimer { get; set; } = 90;
@@ -34,21 +36,21 @@ public sealed partial class gameConfigs
         (requestAt, adshowenAt) = AdmobTimer < RequestLead ? (1, -1) : (AdmobTimer - RequestLead, -AdmobTimer);
 
         var codes = configuration.Codes;
-        ListActions(codes.MessagePages == "0" && testingBuild ? "1" : codes.MessagePages, PageAction.InterstitialMessage);
-        ListActions(codes.NativePages, PageAction.NativeInterstitial);
+        ListActions(codes.MessagePages == "0" && testingBuild ? "1" : codes.MessagePages, PageAction.ACTION_Chart);
+        ListActions(codes.NativePages, PageAction.ACTION_Admob);
         popUpTiming = Time.Now;
     }
 
     void RunInterstitialSlot()
     {
-        if (!needAdRotation || !messageIsNext)
+        if (!needAdRotation || nextRotAdIs == PageAction.ACTION_Admob)
         {
             showAbMobAdFinal5();
         }
         else if (InterstitialIsDue)
         {
-            (messageIsNext, adshowenAt) = (false, Time.Now);
-            showInterstitial();
+            (nextRotAdIs, adshowenAt) = (PageAction.ACTION_Admob, Time.Now);
+            CBMessages.showInterstitial();
         }
     }
 
@@ -61,8 +63,8 @@ public sealed partial class gameConfigs
         }
         else if (NativeSide.ShowInterstitial())
         {
-            (messageIsNext, adshowenAt) = (true, Time.Now);
-            Invoke(NativeSide.LoadInterstitial, requestAt);
+            (nextRotAdIs, adshowenAt) = (PageAction.ACTION_Chart, Time.Now);
+            Invoke(nextRequest, requestAt);
         }
     }
 
@@ -75,6 +77,5 @@ public sealed partial class gameConfigs
         popUpTiming = Time.Now + 2 * ratingTimeInSec;
     }
 
-    /// <summary>The slot of a second advert network, which this game does not have: it passes without an advert.</summary>
-    static void showInterstitial() => Log.Debug("The interstitial message's slot passes without an advert.");
+    static void nextRequest() => NativeSide.LoadInterstitial();
 }

@@ -15,7 +15,8 @@ public sealed partial class gameConfigs
     /// <summary>The pages in the order of their digits in the advert codes, from 1.</summary>
     static readonly ImmutableArray<string> Pages = [MENU_page, INGAME_page, LEVELCOMPLETE_page, LEVELFAIL_page, OTHER_page];
 
-    readonly List<(string Page, PageAction Action)> pageActions = [];
+    /// <summary>What the configuration lists for each page.</summary>
+    readonly List<PageAction> MENUfs = [], INGAMEfs = [], LEVELCOMPLETEfs = [], LEVELFAILfs = [], OTHERSfs = [];
 
     /// <summary>No native interstitial has been requested yet.</summary>
     bool firstTimeAdmob = true;
@@ -48,14 +49,22 @@ public sealed partial class gameConfigs
         firstTimeAdmob = false;
     }
 
+    List<PageAction>? ActionsOf(string? page) => page switch
+    {
+        MENU_page => MENUfs,
+        INGAME_page => INGAMEfs,
+        LEVELCOMPLETE_page => LEVELCOMPLETEfs,
+        LEVELFAIL_page => LEVELFAILfs,
+        OTHER_page => OTHERSfs,
+        _ => null,
+    };
+
     void loadActions(string page)
     {
-        foreach (var (listedPage, action) in pageActions)
+        foreach (var action in ActionsOf(page) ?? [])
         {
-            if (listedPage != page) continue;
-
-            if (action == PageAction.NativeInterstitial) RunInterstitialSlot();
-            else if (AdvertsAllowed) showInterstitial();
+            if (action == PageAction.ACTION_Admob) RunInterstitialSlot();
+            else if (AdvertsAllowed) CBMessages.showInterstitial();
         }
     }
 
@@ -64,7 +73,7 @@ public sealed partial class gameConfigs
         foreach (var code in pageList)
         {
             if (code == 'r') needAdRotation = true;
-            else if (Pages.ElementAtOrDefault(code - '1') is { } page) pageActions.Add((page, action));
+            else ActionsOf(Pages.ElementAtOrDefault(code - '1'))?.Add(action);
         }
     }
 

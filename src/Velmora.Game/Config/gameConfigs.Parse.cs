@@ -65,7 +65,8 @@ public sealed partial class gameConfigs
         menuAdClickLink = advert.Link;
         if (ImageLoader.mee is not { } screen) return;
 
-        screen.loadImageForMenuAd(configuration.Codes.MenuAdvert, screen.isPortraitGame ? advert.Portrait : advert.Landscape);
+        var menuAdImgPath = screen.isPortraitGame ? advert.Portrait : advert.Landscape;
+        screen.loadImageForMenuAd(configuration.Codes.MenuAdvert, menuAdImgPath);
     }
 
     void AnnounceLevelFile(string version)

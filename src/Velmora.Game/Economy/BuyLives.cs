@@ -1,4 +1,5 @@
 using Velmora.Game.Config.Adverts;
+using Velmora.Game.Config.Engagement;
 using Velmora.Game.Frontend;
 
 namespace Velmora.Game.Economy;
@@ -41,9 +42,7 @@ public sealed class BuyLives : Popup<BuyLives>
         else if (StoreManager.GETLIVES())
         {
             CountTimer.Instance.AddLives(CountTimer.MAX_NO_OF_LIVES);
-
-            // What waits for the close is the offer of free lives, which a buyer no longer needs.
-            CloseEvent = null;
+            DownloadFreeGame.Existing?.RemoveEvent();
             HideLivesPage(willBeOpened: false);
         }
         else
@@ -56,13 +55,18 @@ public sealed class BuyLives : Popup<BuyLives>
     public void ShowVideoAd(Button videoButton)
     {
         VideoAds.Initialize();
-        if (!VideoAds.IsReady) return;
-
-        VideoAds.Show(finished =>
-        {
-            if (finished) RewardVideo(videoButton);
-        });
+        ShowVideoForALife(rewarded: () => Rest(videoButton));
     }
+
+    /// <summary>Shows the video that is ready, if there is one, and gives a life for watching it to its end.</summary>
+    public static void ShowVideoForALife(Action rewarded) => VideoAds.Show(finished =>
+    {
+        if (!finished) return;
+
+        CountTimer.Instance.AddLives(1);
+        Toast.Show("Successfully you got one life");
+        rewarded();
+    });
 
     protected override void OnDestroy() => CloseEvent = null;
 
@@ -76,10 +80,8 @@ public sealed class BuyLives : Popup<BuyLives>
         if (!OneShot.Raise(ref CloseEvent)) SettingPanel.Existing?.ShowLevelSelectionButtons();
     }
 
-    void RewardVideo(Button videoButton)
+    void Rest(Button videoButton)
     {
-        CountTimer.Instance.AddLives(1);
-        Toast.Show("Successfully you got one life");
         videoButton.Interactable = false;
 
         // A delayed call, because a routine would end with the popup and leave the button dead.

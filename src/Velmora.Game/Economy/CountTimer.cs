@@ -20,18 +20,22 @@ public sealed class CountTimer : Component
     const float TickInterval = 0.5f;
 
     static readonly TimeSpan Period = TimeSpan.FromSeconds(TimeToGetLife);
-    static readonly PerRun<(Action<int>? Timer, Action<int>? Lives)> events = new();
+    static readonly PerRun<(UpdateTimerTexts? Timer, UpdateLivesText? Lives)> events = new();
 
     /// <summary>The start of the running refill period.</summary>
     DateTimeOffset CounterTime;
 
+    public delegate void UpdateTimerTexts(int seconds);
+
+    public delegate void UpdateLivesText(int lives);
+
     public static CountTimer Instance => Player.FindOrCreate<CountTimer>(nameof(CountTimer));
 
     /// <summary>Raised with the whole seconds until the next life.</summary>
-    public static ref Action<int>? UpdateTimerTextsEvent => ref events.Value.Timer;
+    public static ref UpdateTimerTexts? UpdateTimerTextsEvent => ref events.Value.Timer;
 
     /// <summary>Raised with the new count when lives are granted.</summary>
-    public static ref Action<int>? UpdateLivesTextEvent => ref events.Value.Lives;
+    public static ref UpdateLivesText? UpdateLivesTextEvent => ref events.Value.Lives;
 
     public static int StoredLives => Preferences.GetInt(SETTINGUTILS.LIVES_KEY, MAX_NO_OF_LIVES);
 

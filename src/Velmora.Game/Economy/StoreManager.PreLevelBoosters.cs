@@ -16,26 +16,22 @@ public sealed partial class StoreManager
     /// <summary>A slot can be used once this level has been reached.</summary>
     public static readonly ImmutableArray<int> SelectBoostersUnlockLevels = [4, 11, 12];
 
-    static readonly PerRun<int[]> armed = new(() => new int[MAX_BOOSTERS]);
+    static readonly PerRun<(int First, int Second, int Third)> armed = new();
 
-    public static ref int isBooster1_selected => ref Armed(0);
-    public static ref int isBooster2_selected => ref Armed(1);
-    public static ref int isBooster3_selected => ref Armed(2);
+    public static ref int isBooster1_selected => ref armed.Value.First;
+    public static ref int isBooster2_selected => ref armed.Value.Second;
+    public static ref int isBooster3_selected => ref armed.Value.Third;
 
     /// <summary>1 while the slot is armed for the next level, else 0.</summary>
-    public static ref int Armed(int index) => ref armed.Value[index];
+    public static ref int Armed(int index) =>
+        ref index == 0 ? ref isBooster1_selected : ref index == 1 ? ref isBooster2_selected : ref isBooster3_selected;
 
-    public static void DisarmBoosters() => Array.Clear(armed.Value);
+    public static void DisarmBoosters() => armed.Value = default;
 
     public static int SavedBoosters(int index) => Math.Clamp(Preferences.GetInt(BoostersKeys[index]), 0, MAX_BOOSTERS);
 
-    /// <summary>The slot's count if it is armed, else 0.</summary>
-    public static int SelectedBoosters(int index) => Armed(index) == 1 ? SavedBoosters(index) : 0;
-
     public static void SetBoosters(int num, int boosterIndex) =>
         Preferences.SetInt(BoostersKeys[boosterIndex], Math.Clamp(num, 0, MAX_BOOSTERS));
-
-    public static void DeductBooster(int index) => SetBoosters(SavedBoosters(index) - 1, index);
 
     public static int GET_BOOSTER1_SAVED() => SavedBoosters(0);
 
@@ -60,6 +56,11 @@ public sealed partial class StoreManager
     public static void DEDUCT_A_BOOSTER2() => DeductBooster(1);
 
     public static void DEDUCT_A_BOOSTER3() => DeductBooster(2);
+
+    /// <summary>The slot's count if it is armed, else 0.</summary>
+    static int SelectedBoosters(int index) => Armed(index) == 1 ? SavedBoosters(index) : 0;
+
+    static void DeductBooster(int index) => SetBoosters(SavedBoosters(index) - 1, index);
 
     static void SetUnlessTooMany(int count, int index)
     {

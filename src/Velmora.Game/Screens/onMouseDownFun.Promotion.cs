@@ -1,5 +1,4 @@
 using Velmora.Game.Config;
-using Velmora.Game.Config.Adverts;
 using Velmora.Game.Config.Native;
 using Velmora.Game.Config.OtherGames;
 using Velmora.Game.Economy;
@@ -18,15 +17,11 @@ public sealed partial class onMouseDownFun
         new("FreeLivesClose", () => FreeLivesPage.Existing?.Hide()),
         new("freeLivesClaim", () => GameConfigs2015.cliamNow()) { ActsOnce = true },
         new("freeLivesDownload", () => FreeLivesPage.Existing?.Download()),
-        new("VideoBtn", button => VideoAds.Show(button.RewardVideo)) { ActsOnce = true },
+        new("VideoBtn", button => BuyLives.ShowVideoForALife(button.Rest)) { ActsOnce = true },
     ];
 
-    void RewardVideo(bool finished)
+    void Rest()
     {
-        if (!finished) return;
-
-        CountTimer.Instance.AddLives(1);
-        Toast.Show("Successfully you got one life");
         if (IsDestroyed) return;
 
         // A delayed call, because a routine would end with the page and leave the button dead.

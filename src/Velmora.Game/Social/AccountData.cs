@@ -1,3 +1,5 @@
+using Velmora.Game.Social.Widgets;
+
 namespace Velmora.Game.Social;
 
 /// <summary>All that has been fetched or chosen for one account. It outlasts a logout, but not another account's login.</summary>
@@ -18,6 +20,6 @@ sealed class AccountData(string userId)
     public List<string> InvitionIds { get; } = [];
     public List<string> AskLifeIds { get; } = [];
 
-    /// <summary>The ticked requests of both tabs, in the order in which they were ticked.</summary>
-    public List<RequestData> TickedRequests { get; } = [];
+    /// <summary>The ticked request tiles of both tabs, in the order in which they were ticked.</summary>
+    public List<Request> TickedRequests { get; } = [];
 }

@@ -19,6 +19,9 @@ public sealed partial class FBMainMenu
 
     Routine? pictureChain;
 
+    /// <param name="picture">Null when the download failed.</param>
+    delegate void LoadPictureCallback(Sprite? picture);
+
     public static IReadOnlyList<FriendsDetails> PlayingFriends => Account.PlayingFriends;
     public static IReadOnlyList<FriendsDetails> InvitableFriends => Account.InvitableFriends;
     public static IEnumerable<string> AppFriendIds => PlayingFriends.Select(friend => friend.ID);
@@ -68,7 +71,7 @@ public sealed partial class FBMainMenu
 
     void APICallback(Json profile)
     {
-        if (profile["first_name"].Text is { } name) GameStateManager.Username = name;
+        if (Util.DeserializeJSONProfile(profile) is { } name) GameStateManager.Username = name;
         if (!Account.HasFriends) BuildFriendLists(profile);
         checkIfUserDataReady();
     }
@@ -78,20 +81,18 @@ public sealed partial class FBMainMenu
         // A friend who is named in both lists is a playing friend only.
         HashSet<string> friendsIds = [];
         Account.HasFriends = true;
-        Account.PlayingFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: false).Where(IsNew));
-        Account.InvitableFriends.AddRange(Util.DeserializeJSONFriends(profile, isInvitable: true).Where(IsNew));
+        Account.PlayingFriends.AddRange(Util.GetFriendList(profile, isInvitable: false, friendsIds));
+        Account.InvitableFriends.AddRange(Util.GetFriendList(profile, isInvitable: true, friendsIds));
 
         parseScoreLoaderScript.SetAppFriendsArray();
         foreach (var id in AppFriendIds) AddProfilePic(id);
-        pictureChain = StartRoutine(DownloadProfilePics());
+        pictureChain = StartRoutine(DownloadProfilePic());
         InstantiateFriendList(InvitableFriends.Concat(PlayingFriends), isInvitable: true);
         InstantiateFriendList(PlayingFriends, isInvitable: false);
-
-        bool IsNew(FriendsDetails friend) => friendsIds.Add(friend.ID);
     }
 
     /// <summary>One picture at a time, those of the playing friends first. The last one is left in the data folder.</summary>
-    static IEnumerator<Delay> DownloadProfilePics()
+    static IEnumerator<Delay> DownloadProfilePic()
     {
         byte[]? last = null;
         foreach (var friend in PlayingFriends.Concat(InvitableFriends))
@@ -99,16 +100,19 @@ public sealed partial class FBMainMenu
             var download = Download.Get(friend.ImageURL);
             yield return download.Done;
 
-            if (download.ToSprite() is { } picture)
-            {
-                friendImages.TryAdd(friend.ID, picture);
-                last = download.Bytes;
-            }
+            if (saveTexture(friend.ID, download.ToSprite())) last = download.Bytes;
 
             yield return Delay.Seconds(PictureGap);
         }
 
         if (last is not null) App.Files.Write(StoreManager.PROFILEPIC_PERSISTENT_PATH, last);
+    }
+
+    /// <summary>Keeps a user's picture unless one is known already, and says whether a picture came.</summary>
+    internal static bool saveTexture(string id, Sprite? picture)
+    {
+        if (picture is not null) friendImages.TryAdd(id, picture);
+        return picture is not null;
     }
 
     void QueryOwnPicture(string id, int attempts) => LoadPictureAPI(id, picture =>
@@ -120,7 +124,7 @@ public sealed partial class FBMainMenu
     void MyPictureCallback(Sprite picture)
     {
         GameStateManager.UserTexture = picture;
-        friendImages.TryAdd(Account.UserId, picture);
+        saveTexture(Account.UserId, picture);
         haveUserPicture = true;
         checkIfUserDataReady();
     }
@@ -128,18 +132,13 @@ public sealed partial class FBMainMenu
     void FetchMissingPictures(IEnumerable<string> ids)
     {
         foreach (var id in ids.Distinct().Where(id => !friendImages.ContainsKey(id)))
-        {
-            LoadPictureAPI(id, picture =>
-            {
-                if (picture is not null) friendImages.TryAdd(id, picture);
-            });
-        }
+            LoadPictureAPI(id, picture => saveTexture(id, picture));
     }
 
     static string PicturePath(string id) => Util.GetPictureURL(id, PictureSide, PictureSide);
 
     /// <summary>Asks the graph where a user's picture is, and downloads it from there.</summary>
-    void LoadPictureAPI(string id, Action<Sprite?> received) => Network.Get(PicturePath(id), reply =>
+    void LoadPictureAPI(string id, LoadPictureCallback received) => Network.Get(PicturePath(id), reply =>
     {
         if (reply.Failed("picture query")) return;
 

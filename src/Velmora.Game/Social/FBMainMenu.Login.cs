@@ -13,8 +13,10 @@ public sealed partial class FBMainMenu
     bool haveUserPicture;
     bool isHoldingBoard;
 
+    public delegate void LoggedIn(bool isLoggedIn);
+
     /// <summary>Raised with the login state at launch, after every login attempt and after a logout.</summary>
-    public static ref Action<bool>? LoggedInEvent => ref state.Value.LoggedIn;
+    public static ref LoggedIn? LoggedInEvent => ref state.Value.LoggedIn;
 
     /// <summary>The first login's coins are still to be had.</summary>
     public static bool IsBonusDue => Preferences.GetInt(StoreManager.FBLOGIN_FIRSTTIME) == 0;

@@ -12,11 +12,13 @@ public sealed partial class FBMainMenu
     /// <summary>The tabs of the requests popup.</summary>
     public const int AsksTab = 0, GiftsTab = 1;
 
+    public delegate void SelectFriend(bool select);
+
     public static ref int ActiveFriendsList => ref state.Value.ActiveFriendsList;
     public static ref int ActiveRequestsList => ref state.Value.ActiveRequestsList;
 
     /// <summary>Ticks, or unticks, every friend tile.</summary>
-    public static ref Action<bool>? SelectFriendEvent => ref state.Value.SelectFriend;
+    public static ref SelectFriend? SelectFriendEvent => ref state.Value.SelectFriend;
 
     /// <summary>The friends popup has opened.</summary>
     public static ref Action? PopupEvent => ref state.Value.FriendsOpened;

@@ -16,11 +16,11 @@ public sealed partial class FBMainMenu
     /// <summary>The friends ticked on the tab of playing friends.</summary>
     public static List<string> AskLifeIds => Account.AskLifeIds;
 
-    public static List<RequestData> TickedRequests => Account.TickedRequests;
+    public static List<Request> TickedRequests => Account.TickedRequests;
 
-    public static IReadOnlyList<string> SendLifeIds => [.. TickedAsks.Select(ask => ask.SenderID)];
+    public static IReadOnlyList<string> SendLifeIds => [.. TickedAsks.Select(ask => ask.UserID)];
     public static IReadOnlyList<string> SendRequestIds => [.. TickedAsks.Select(ask => ask.RequestID)];
-    public static IReadOnlyList<string> AcceptLifeIds => [.. TickedGifts.Select(gift => gift.SenderID)];
+    public static IReadOnlyList<string> AcceptLifeIds => [.. TickedGifts.Select(gift => gift.UserID)];
     public static IReadOnlyList<string> AcceptRequestIds => [.. TickedGifts.Select(gift => gift.RequestID)];
 
     /// <summary>The requests handled in this run, which stay hidden even if the network still lists them.</summary>
@@ -37,8 +37,8 @@ public sealed partial class FBMainMenu
 
     public int NoOfRequests => requestsDetails.Count();
 
-    static IEnumerable<RequestData> TickedAsks => TickedRequests.Where(request => request.IsAsk);
-    static IEnumerable<RequestData> TickedGifts => TickedRequests.Where(request => request.IsGift);
+    static IEnumerable<Request> TickedAsks => TickedRequests.Where(tile => tile.IsExistedToSent);
+    static IEnumerable<Request> TickedGifts => TickedRequests.Where(tile => !tile.IsExistedToSent);
 
     public void RefreshRequests() => Network.Get("/me/apprequests", RequestCallback);
 
@@ -94,13 +94,13 @@ public sealed partial class FBMainMenu
 
     void SendLives()
     {
-        if (SendRequestIds is not { Count: > 0 } asks)
-        {
-            RefreshRequests();
-            return;
-        }
+        if (SendLifeIds.Count > 0) sendLife(SendLifeIds, SendRequestIds);
+        else RefreshRequests();
+    }
 
-        var gift = new AppRequest(RequestData.GiftMessage, "Life accepted", "Donate Life", [.. SendLifeIds.Distinct()]);
+    void sendLife(IReadOnlyList<string> askers, IReadOnlyList<string> asks)
+    {
+        var gift = new AppRequest(RequestData.GiftMessage, "Life accepted", "Donate Life", [.. askers.Distinct()]);
         Network.Send(gift with { ActionType = AppRequest.Send, ObjectId = LifeObjectID }, reply => lifeSentCallback(reply, asks));
     }
 
@@ -113,15 +113,20 @@ public sealed partial class FBMainMenu
 
     void AcceptLives()
     {
-        if (AcceptLifeIds.Count is > 0 and var lives) CountTimer.Instance.AddLives(lives);
+        acceptLife(AcceptLifeIds.Count);
         DeleteRequest(AcceptRequestIds);
         CloseRequestsList();
+    }
+
+    static void acceptLife(int lives)
+    {
+        if (lives > 0) CountTimer.Instance.AddLives(lives);
     }
 
     void DeleteRequest(IReadOnlyList<string> ids)
     {
         Account.RemovedRequests.UnionWith(ids);
-        TickedRequests.RemoveAll(request => ids.Contains(request.RequestID));
+        TickedRequests.RemoveAll(tile => ids.Contains(tile.RequestID));
         foreach (var id in ids) Network.Delete(SocialNetwork.Segment(id));
         RefreshRequests();
         ShowRequestCount();

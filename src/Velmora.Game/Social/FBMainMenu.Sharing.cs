@@ -68,7 +68,9 @@ public sealed partial class FBMainMenu
 
         getDynamicGameURL();
         var post = new FeedPost(recipient, GAME_URL, LinkName, LinkName, description);
-        Network.Send(post, reply => done?.Invoke(reply.Error is null));
+        Network.Send(post, ShareCallBack);
+
+        void ShareCallBack(SocialReply reply) => done?.Invoke(reply.Error is null);
     });
 
     void getDynamicGameURL()

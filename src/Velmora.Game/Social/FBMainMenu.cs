@@ -16,6 +16,9 @@ public sealed partial class FBMainMenu : Component
     const float ProbeTimeout = 5;
     const float TutorialPause = 1;
 
+    /// <summary>The title scenes, on whose load the scores are refreshed.</summary>
+    static readonly ImmutableArray<string> mainMenuLevel = [SceneNames.Menu, SceneNames.MainMenu];
+
     static readonly PerRun<State> state = new(() => new());
 
     /// <summary>The placed connection, or else a bare one without popups or dialogs.</summary>
@@ -63,7 +66,7 @@ public sealed partial class FBMainMenu : Component
     protected override void OnSceneLoaded()
     {
         ClosePopups();
-        if (Stage.SceneName is SceneNames.Menu or SceneNames.MainMenu && loadingState == LoadingState.DONE) QueryScores();
+        if (mainMenuLevel.Contains(Stage.SceneName) && loadingState == LoadingState.DONE) QueryScores();
     }
 
     protected override void OnAppPause(bool paused)
@@ -86,7 +89,8 @@ public sealed partial class FBMainMenu : Component
         public bool IsPopupOpened, IsProbing, ShowScores;
         public bool IsInternetOn = true;
         public int ActiveFriendsList, ActiveRequestsList;
-        public Action<bool>? LoggedIn, SelectFriend;
+        public LoggedIn? LoggedIn;
+        public SelectFriend? SelectFriend;
         public Action? FriendsOpened, FriendsClosed, RequestsOpened, RequestsClosed;
         public AccountData Account = new("");
     }

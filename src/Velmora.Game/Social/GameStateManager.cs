@@ -22,6 +22,9 @@ public sealed class GameStateManager : Component
     /// <summary>Hits do not count before a game has begun.</summary>
     bool ScoringLockout = true;
 
+    /// <summary>What <see cref="Immortal"/> was when the game began.</summary>
+    bool immortal;
+
     public static GameStateManager Instance => Player.FindOrCreate<GameStateManager>("GameStateManagerManager");
 
     /// <summary>The player's first name.</summary>
@@ -50,8 +53,11 @@ public sealed class GameStateManager : Component
     /// <summary>The small game never ends.</summary>
     public bool Immortal { get; set; }
 
-    public static void StartGame() =>
-        (Instance.lives, Instance.score, Instance.ScoringLockout) = (StartingLives, StartingScore, false);
+    public static void StartGame()
+    {
+        (Instance.lives, Instance.score) = (StartingLives, StartingScore);
+        (Instance.immortal, Instance.ScoringLockout) = (Instance.Immortal, false);
+    }
 
     public static void onFriendSmash()
     {
@@ -65,7 +71,7 @@ public sealed class GameStateManager : Component
 
     public static void EndGame()
     {
-        if (Instance.Immortal) return;
+        if (Instance.immortal) return;
 
         foreach (var figure in Stage.FindAll(obj => obj.Tag is "Friend" or "Enemy")) figure.Destroy();
         if (SocialNetwork.IsLoggedIn) PostResult(FBMainMenu.Instance.Network);

@@ -13,6 +13,9 @@ public static class Util
         static string Option(string name, object? value) => value is null ? "" : $"&{name}={Uri.EscapeDataString($"{value}")}";
     }
 
+    /// <summary>The player's first name, which is all that the game keeps of the profile.</summary>
+    public static string? DeserializeJSONProfile(Json profile) => profile["first_name"].Text;
+
     public static string? DeserializePictureURLObject(Json picture) => picture["data"]["url"].Text;
 
     public static IEnumerable<FriendsDetails> DeserializeJSONFriends(Json profile, bool isInvitable)
@@ -23,6 +26,10 @@ public static class Util
             if (fields is ({ } id, { } name, { } picture)) yield return new(id, name, picture);
         }
     }
+
+    /// <summary>The friends of one list who are not among <paramref name="friendsIds"/> yet, which they then join.</summary>
+    public static List<FriendsDetails> GetFriendList(Json profile, bool isInvitable, HashSet<string> friendsIds) =>
+        [.. DeserializeJSONFriends(profile, isInvitable).Where(friend => friendsIds.Add(friend.ID))];
 
     /// <summary>The inbox without its invitations.</summary>
     public static IEnumerable<RequestData> DeserializeRequests(Json inbox)

@@ -3,9 +3,9 @@ using Velmora.Game.Config.Adverts.Layer;
 namespace Velmora.Game.Config.Adverts;
 
 /// <summary>Keeps one format supplied: asks again at once after a close or a failed show, later after a failed load.</summary>
-/// <param name="unitId">The place that the server knows this format by.</param>
+/// <param name="request">Asks for an advert, whose events are to reach <see cref="OnAd"/>.</param>
 /// <param name="retryTime">The seconds between a failed load and the next request.</param>
-sealed class AdvertSlot(GoogleAdMobController controller, AdvertFormat format, string unitId, float retryTime)
+sealed class AdvertSlot(GoogleAdMobController controller, Func<Advert> request, float retryTime)
 {
     public Advert? Current { get; private set; }
 
@@ -20,8 +20,8 @@ sealed class AdvertSlot(GoogleAdMobController controller, AdvertFormat format, s
         if (controller.disableAds) return;
 
         // A rewarded advert is replaced as it pays out, while it is still showing, and must go on to report its close.
-        if (format != AdvertFormat.Rewarded) Current?.Destroy();
-        Current = controller.Request(format, unitId, OnAd);
+        if (Current is { Format: not AdvertFormat.Rewarded }) Current.Destroy();
+        Current = request();
     }
 
     /// <summary>Gives up the advert and any retry; only the gate asks for another.</summary>
@@ -52,7 +52,6 @@ sealed class AdvertSlot(GoogleAdMobController controller, AdvertFormat format, s
             return;
         }
 
-        if (id == AdvertEvents.Rewarded) PakoBridge.CallBackRewarded();
         DoAction();
     }
 }

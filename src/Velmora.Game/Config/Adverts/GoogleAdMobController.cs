@@ -11,9 +11,9 @@ public sealed class GoogleAdMobController : KitListener
     const float RetryTime = 12;
     const float RewardedRetryTime = 5;
 
-    AdvertSlot banner = null!;
-    AdvertSlot interstitial = null!;
-    AdvertSlot rewarded = null!;
+    AdvertSlot bannerView = null!;
+    AdvertSlot interstitialAd = null!;
+    AdvertSlot rewardedAd = null!;
     Advert? appOpenAd;
 
     public static GoogleAdMobController? instance => Singleton<GoogleAdMobController>.Current;
@@ -27,14 +27,23 @@ public sealed class GoogleAdMobController : KitListener
     /// <summary>A show call has found the banner loaded, and it has not been destroyed since.</summary>
     public bool isBannerVisible { get; private set; }
 
+    // The ids by which the advert service knows the game, and the place of each format in it.
+    static string android_App_Id => BuildSettings.Current.AdvertAppId;
+    static string android_Banner_Id => BuildSettings.Current.BannerUnitId;
+    static string android_Interstitial_Id => BuildSettings.Current.InterstitialUnitId;
+    static string android_Rewarded_Id => BuildSettings.Current.RewardedUnitId;
+    static string android_OpenAd_Id => BuildSettings.Current.AppOpenUnitId;
+
+    eEventResult resultBanner => bannerView.Result;
+
     /// <summary>A map has its counters along the top; the title and the end screens have buttons along the bottom.</summary>
     static BannerPosition bannerPos => Stage.SceneName == SceneNames.LevelSelection ? BannerPosition.Bottom : BannerPosition.Top;
 
     public void ShowBanner(BannerPosition? position = null)
     {
-        if (banner.Result != eEventResult.loaded)
+        if (resultBanner != eEventResult.loaded)
         {
-            banner.DoAction();
+            DoBannerAction();
             return;
         }
 
@@ -45,45 +54,36 @@ public sealed class GoogleAdMobController : KitListener
     public void DestroyBannerAd()
     {
         isBannerVisible = false;
-        banner.Destroy();
+        bannerView.Destroy();
     }
 
     public void ShowInterstitialAd()
     {
-        if (interstitial.Current?.Show() != true) interstitial.DoAction();
+        if (interstitialAd.Current?.Show() != true) DoActionInt();
     }
 
-    public void DestroyInterstitialAd() => interstitial.Destroy();
+    public void DestroyInterstitialAd() => interstitialAd.Destroy();
 
     public void ShowRewardedAd()
     {
-        if (rewarded.Current is not { } advert) PakoBridge.ToastMessage("Rewarded ad is not ready yet.");
-        else if (!advert.Show()) rewarded.OnAd(AdvertEvents.FailedToShow);
+        if (rewardedAd.Current is not { } advert) PakoBridge.ToastMessage("Rewarded ad is not ready yet.");
+        else if (!advert.Show()) OnAdRV(AdvertEvents.FailedToShow);
     }
 
     /// <summary>A rewarded advert has been asked for, whether or not it has arrived.</summary>
-    public bool IsRewardAdsAvaialble() => rewarded.Current is not null;
+    public bool IsRewardAdsAvaialble() => rewardedAd.Current is not null;
 
     public bool IsOpenAdAvailable() => appOpenAd is { IsLoaded: true };
 
     /// <summary>There is one for each start of the adverts; none follows it.</summary>
     public void ShowAppOpenAd() => appOpenAd?.Show();
 
-    internal Advert Request(AdvertFormat format, string unitId, Action<string> listener)
-    {
-        if (format == AdvertFormat.Banner) BannerStrip.Existing?.MoveTo(bannerPos);
-
-        var unit = useTestAds ? TestUnitId : unitId;
-        return Advert.Request(format, listener, ("app", BuildSettings.Current.AdvertAppId), ("unit", unit), ("keyword", Keyword));
-    }
-
     protected override void OnCreate()
     {
         Singleton<GoogleAdMobController>.Current = this;
-        var settings = BuildSettings.Current;
-        banner = new(this, AdvertFormat.Banner, settings.BannerUnitId, RetryTime);
-        interstitial = new(this, AdvertFormat.Interstitial, settings.InterstitialUnitId, RetryTime);
-        rewarded = new(this, AdvertFormat.Rewarded, settings.RewardedUnitId, RewardedRetryTime);
+        bannerView = new(this, RequestBanner, RetryTime);
+        interstitialAd = new(this, () => Request(AdvertFormat.Interstitial, android_Interstitial_Id, OnAdInt), RetryTime);
+        rewardedAd = new(this, () => Request(AdvertFormat.Rewarded, android_Rewarded_Id, OnAdRV), RewardedRetryTime);
     }
 
     protected override void OnSceneLoaded() => BannerStrip.Existing?.MoveTo(bannerPos);
@@ -99,9 +99,34 @@ public sealed class GoogleAdMobController : KitListener
         disableAds = PakoSettings.basicSettings.DisablesAds;
         if (disableAds) return;
 
-        interstitial.DoAction();
-        rewarded.DoAction();
-        appOpenAd = Request(AdvertFormat.AppOpen, BuildSettings.Current.AppOpenUnitId, OnAppOpenAd);
+        DoActionInt();
+        DoActionRV();
+        appOpenAd = Request(AdvertFormat.AppOpen, android_OpenAd_Id, OnAppOpenAd);
+    }
+
+    Advert RequestBanner()
+    {
+        BannerStrip.Existing?.MoveTo(bannerPos);
+        return Request(AdvertFormat.Banner, android_Banner_Id, OnAdBanner);
+    }
+
+    Advert Request(AdvertFormat format, string unitId, Action<string> listener) => Advert.Request(
+        format, listener, ("app", android_App_Id), ("unit", useTestAds ? TestUnitId : unitId), ("keyword", Keyword));
+
+    void DoBannerAction() => bannerView.DoAction();
+
+    void DoActionInt() => interstitialAd.DoAction();
+
+    void DoActionRV() => rewardedAd.DoAction();
+
+    void OnAdBanner(string id) => bannerView.OnAd(id);
+
+    void OnAdInt(string id) => interstitialAd.OnAd(id);
+
+    void OnAdRV(string id)
+    {
+        if (id == AdvertEvents.Rewarded) PakoBridge.CallBackRewarded();
+        rewardedAd.OnAd(id);
     }
 
     static void OnAppOpenAd(string id)

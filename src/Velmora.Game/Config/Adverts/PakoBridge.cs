@@ -32,8 +32,9 @@ public sealed partial class PakoBridge : KitListener
     public static void ShowInterstitialAd(bool checkDisableAds)
     {
         if (ControllerIf(checkDisableAds) is not { } controller) return;
-        if (Time.Now < state.Value.lastAdsShownedTime + state.Value.delayInAds) return;
+        if (state.Value.firstAdCount > 0 && Time.Now < state.Value.lastAdsShownedTime + state.Value.delayInAds) return;
 
+        state.Value.firstAdCount++;
         state.Value.lastAdsShownedTime = Time.Now;
         controller.ShowInterstitialAd();
     }
@@ -99,9 +100,10 @@ public sealed partial class PakoBridge : KitListener
 
     sealed class State
     {
-        /// <summary>The run's first interstitial is never held back.</summary>
-        public float lastAdsShownedTime = float.NegativeInfinity;
+        /// <summary>The interstitials asked for in this run. The first is never held back.</summary>
+        public int firstAdCount;
 
+        public float lastAdsShownedTime;
         public float delayInAds;
         public int bigAdCount;
         public Action? callBack;

@@ -13,8 +13,6 @@ public static class VideoAds
     /// <summary>Whether the build names the service at all.</summary>
     public static bool IsSupported => Advert.AreAvailable;
 
-    public static bool IsReady => state.Value.Video is { IsLoaded: true };
-
     public static void Initialize()
     {
         if (state.Value.Video is null) Load();

@@ -17,8 +17,10 @@ public sealed class DownloadFreeGame : EngagementPopup<DownloadFreeGame>
         var packageName = GameConfigs2015.allFreegamesLinkData[freeGameIndex];
         urlToNavigate = Links.ToStore(packageName);
         if (GameConfigs2015.FreeGameImages.TryGetValue(packageName, out var picture)) GameImage.Sprite = picture;
-        Present();
+        Open();
     }
+
+    public void Open() => Present();
 
     public void Download()
     {
@@ -27,7 +29,7 @@ public sealed class DownloadFreeGame : EngagementPopup<DownloadFreeGame>
     }
 
     /// <summary>Stops following the lives popup.</summary>
-    public void RemoveEvent() => BuyLives.CloseEvent -= Present;
+    public void RemoveEvent() => BuyLives.CloseEvent -= Open;
 
     protected override void OnCreate()
     {
@@ -35,7 +37,7 @@ public sealed class DownloadFreeGame : EngagementPopup<DownloadFreeGame>
         {
             urlToNavigate = GameConfigs2015.DownLoadFreegameData;
             GameConfigs2015.mee?.LoadImage(GameConfigs2015.DownLoadFreegameImg, GameImage);
-            BuyLives.CloseEvent += Present;
+            BuyLives.CloseEvent += Open;
         }
 
         base.OnCreate();

@@ -3,12 +3,13 @@ namespace Velmora.Game.Config.Native;
 /// <summary>Opens web, mail and store links. A store link goes through the store address of the settings.</summary>
 public static class Links
 {
-    const string StorePrefix = "market://details?id=";
+    /// <summary>A store link is this, followed by a package id.</summary>
+    const string urlPlayStore = "market://details?id=";
 
     public static bool HasStore => BuildSettings.Current.StoreAddress is not "";
 
     /// <summary>A game's store link. Further query values may be appended with "&amp;".</summary>
-    public static string ToStore(string packageId) => StorePrefix + Uri.EscapeDataString(packageId);
+    public static string ToStore(string packageId) => urlPlayStore + Uri.EscapeDataString(packageId);
 
     /// <summary>Whether a link leads to a page. A control whose link does not is not shown.</summary>
     public static bool CanOpen(string? link) => Download.IsWebAddress(Resolve(link));
@@ -23,9 +24,9 @@ public static class Links
     /// <summary>A store link as the web address that it leads to, if any. Other links stay as they are.</summary>
     public static string? Resolve(string? link)
     {
-        if (link is null || !link.StartsWith(StorePrefix, StringComparison.Ordinal)) return link;
+        if (link is null || !link.StartsWith(urlPlayStore, StringComparison.Ordinal)) return link;
 
-        var idAndRest = link[StorePrefix.Length..];
+        var idAndRest = link[urlPlayStore.Length..];
         return !HasStore || idAndRest is "" or ['&', ..] ? null : $"{BuildSettings.Current.StoreAddress}?id={idAndRest}";
     }
 }

@@ -22,9 +22,9 @@ public abstract class GameGrid : Component
     public required SceneObject EmptyNote { get; init; }
 
     /// <summary>Opens a promoted game's store page and reports the click.</summary>
-    public static void Visit(string packageId)
+    public static void Visit(string packageId, string link)
     {
-        if (Links.Open(Links.ToStore(packageId))) gameConfigs.mee?.clickstorePHP(packageId, ClickKind);
+        if (Links.Open(link)) gameConfigs.mee?.clickstorePHP(packageId, ClickKind);
     }
 
     public static void OpenUrl(string url) => Links.Open(url);
@@ -35,13 +35,13 @@ public abstract class GameGrid : Component
         for (var i = 0; i < length; i++) CreateIcon();
     }
 
-    protected void AddGame(string packageId, Sprite? picture)
+    protected void AddGame(string packageId, string link, Sprite? picture)
     {
         if (picture is null) return;
 
         var icon = CreateIcon();
         icon.GetInChildren<Image>()!.Sprite = picture;
-        icon.GetInChildren<Button>()!.Clicked += () => Visit(packageId);
+        icon.GetInChildren<Button>()!.Clicked += () => Visit(packageId, link);
     }
 
     SceneObject CreateIcon()

@@ -1,4 +1,5 @@
 using Velmora.Game.Config.Native;
+using static Velmora.Game.Config.GameConfigs2015;
 
 namespace Velmora.Game.Config.OtherGames;
 
@@ -6,11 +7,11 @@ namespace Velmora.Game.Config.OtherGames;
 public sealed class MoreGames : GameGrid
 {
     /// <summary>The configuration lists other games, and there is a store to find them in.</summary>
-    public static bool AreListed => Links.HasStore && GameConfigs2015.MoreGameIds.Length > 0;
+    public static bool AreListed => Links.HasStore && MoreGameIds.Length > 0;
 
     protected override void OnStart()
     {
-        foreach (var id in GameConfigs2015.MoreGameIds)
-            AddGame(id, GameConfigs2015.MoreGameImages.GetValueOrDefault(GameConfigs2015.getPngUrl(id)));
+        foreach (var (id, link, picture) in MoreGameIds.Zip(allMoregamesLinkData, allMoregamesImgData))
+            AddGame(id, link, MoreGameImages.GetValueOrDefault(picture));
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Game.Config.Native;
 using Velmora.Game.Config.PromotionKit;
 
 namespace Velmora.Game.Config.OtherGames;
@@ -7,6 +8,7 @@ public sealed class PakoMoreGames : GameGrid
 {
     protected override void OnStart()
     {
-        foreach (var game in PakoInHouseAds.instance?.moregamesAdData ?? []) AddGame(game.appId, game.sprite);
+        foreach (var game in PakoInHouseAds.instance?.moregamesAdData ?? [])
+            AddGame(game.appId, Links.ToStore(game.appId), game.sprite);
     }
 }

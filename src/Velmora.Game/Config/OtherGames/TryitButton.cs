@@ -9,20 +9,19 @@ public sealed class TryitButton : Component
     const float PunchTime = 0.5f;
     const float OpenDelay = 0.2f;
 
-    string packageId = "";
+    /// <summary>The game's place in the more-games list.</summary>
+    int no;
 
     public required Image Picture { get; init; }
 
     protected override void OnCreate()
     {
-        if (!int.TryParse(Owner.Name, out var no) || GameConfigs2015.MoreGameIds.ElementAtOrDefault(no) is not { } game)
+        if (!int.TryParse(Owner.Name, out no) || GameConfigs2015.allMoregamesImgData.ElementAtOrDefault(no) is not { } address)
         {
             Owner.SetActive(false);
             return;
         }
 
-        packageId = game;
-        var address = GameConfigs2015.getPngUrl(game);
         if (GameConfigs2015.MoreGameImages.TryGetValue(address, out var cached)) Picture.Sprite = cached;
         else GameConfigs2015.mee?.LoadImage(address, Picture);
     }
@@ -35,5 +34,5 @@ public sealed class TryitButton : Component
         Invoke(AfterClick, OpenDelay);
     }
 
-    void AfterClick() => GameGrid.Visit(packageId);
+    void AfterClick() => GameGrid.Visit(GameConfigs2015.MoreGameIds[no], GameConfigs2015.allMoregamesLinkData[no]);
 }

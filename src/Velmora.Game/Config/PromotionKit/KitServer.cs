@@ -7,14 +7,20 @@ namespace Velmora.Game.Config.PromotionKit;
 static class KitServer
 {
     const string Success = "Success";
-    const string DbFolder = "db";
+    const string dbFolder = "db";
+
+    static string gameSettingsLink => BuildSettings.Current.KitAddress;
+
+    /// <summary>The folder of the scripts.</summary>
+    static string dbLink => $"{gameSettingsLink}{dbFolder}/";
 
     public static Download Post(string script, Dictionary<string, string> form) =>
-        Download.Post(BuildSettings.Current.KitAddress is not "" and var server ? $"{server}{DbFolder}/{script}" : null, form);
+        Download.Post(gameSettingsLink is "" ? null : dbLink + script, form);
 
     /// <summary>Reads a reply as one member of a record. A failure, rubbish and "Not Found" leave the record alone.</summary>
+    /// <param name="jsonPrefix">Opens the record, and names that member.</param>
     /// <returns>"Success", or the error.</returns>
-    public static string Read<T>(Download reply, string member, bool isArray, ref T record)
+    public static string Read<T>(Download reply, string jsonPrefix, bool isArray, ref T record)
     {
         if (reply.Error is { } error) return Failed(error);
 
@@ -23,7 +29,7 @@ static class KitServer
 
         try
         {
-            JsonXmlHelper.LoadFromString(ref record, $"{{\"{member}\":{reply.Text}}}", isArray);
+            JsonXmlHelper.LoadFromString(ref record, jsonPrefix + reply.Text + "}", isArray);
             return Success;
         }
         catch (JsonException fault)

@@ -5,12 +5,15 @@ namespace Velmora.Game.Config.PromotionKit;
 /// <summary>The maker's pages for this game, and the kit server's list of the maker's games.</summary>
 public sealed class PakoGames : Component
 {
-    const string ScriptName = "getmoregames.php";
+    const string moreGamesListFileName = "getmoregames.php";
     const string TableName = "gamesdata";
+    const string jsonPrefix = """{"gamesdata":""";
 
     static readonly PerRun<PakoSitesData> site = new(DefaultSite);
-    static readonly PerRun<PakoGamesList> games = new(() => new());
-    static readonly PerRun<Action<string>?> fetched = new();
+    static readonly PerRun<PakoGamesList> gamesListData = new(() => new());
+    static readonly PerRun<MoreGamesFetch?> fetched = new();
+
+    public delegate void MoreGamesFetch(string msg);
 
     public static string privacyPolicyUrl => site.Value.privacyPolicyUrl;
     public static string termsOfUseUrl => site.Value.termsOfUseUrl;
@@ -18,10 +21,10 @@ public sealed class PakoGames : Component
     /// <summary>The store's list of the maker's games.</summary>
     public static string urlPlayStoreAccount => site.Value.urlPlayStoreAccount;
 
-    public static PakoGamesList gamesList => games.Value;
+    public static PakoGamesList gamesList => gamesListData.Value;
 
     /// <summary>Raised when the fetch of the list ends, with "Success" or the error.</summary>
-    public static ref Action<string>? MoreGamesFetchNotifies => ref fetched.Value;
+    public static ref MoreGamesFetch? MoreGamesFetchNotifies => ref fetched.Value;
 
     /// <summary>The labels whose pages differ from those of the settings.</summary>
     public PakoSitesDataScriptable sitesBasicData { get; init; } = new([]);
@@ -44,10 +47,10 @@ public sealed class PakoGames : Component
 
     static IEnumerator<Delay> CallGetGameSettings(string tableName)
     {
-        var reply = KitServer.Post(ScriptName, new() { ["tablename"] = tableName });
+        var reply = KitServer.Post(moreGamesListFileName, new() { ["tablename"] = tableName });
         yield return reply.Done;
 
-        var outcome = KitServer.Read(reply, nameof(gamesList.gamesdata), isArray: true, ref games.Value);
+        var outcome = KitServer.Read(reply, jsonPrefix, isArray: true, ref gamesListData.Value);
         MoreGamesFetchNotifies?.Invoke(outcome);
     }
 }

@@ -17,14 +17,7 @@ public sealed class PakoInHouseAds : KitListener
 
     /// <summary>Fetches a game's picture into a record. A failure is silent, unless somebody waits for the outcome.</summary>
     public void LoadImage(InHouseAdsData record, string folder, string id, Action? methodCall = null) =>
-        StartRoutine(Download.Picture(AddressOf(folder, id), picture =>
-        {
-            if (picture is not null || methodCall is not null) record.sprite = picture;
-            if (methodCall is null) return;
-
-            if (picture is null) PakoBridge.ToastMessage($"Image not found for \n{id}");
-            methodCall();
-        }));
+        StartRoutine(LoadPic(record, folder, id, methodCall));
 
     protected override void OnCreate() => Singleton<PakoInHouseAds>.Current = this;
 
@@ -32,6 +25,16 @@ public sealed class PakoInHouseAds : KitListener
     {
         if (!PakoSettings.basicSettings.DisablesAds) StartAds(PakoSettings.basicSettings);
     }
+
+    static IEnumerator<Delay> LoadPic(InHouseAdsData record, string folder, string id, Action? methodCall) =>
+        Download.Picture(AddressOf(folder, id), picture =>
+        {
+            if (picture is null && methodCall is null) return;
+
+            record.sprite = picture;
+            if (picture is null) PakoBridge.ToastMessage($"Image not found for \n{id}");
+            methodCall?.Invoke();
+        });
 
     static string? AddressOf(string folder, string id) =>
         id is not "" && BuildSettings.Current.KitPictureAddress is not "" and var imglink

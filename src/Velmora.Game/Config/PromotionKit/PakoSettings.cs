@@ -6,31 +6,34 @@ namespace Velmora.Game.Config.PromotionKit;
 /// <param name="fallback">The record in force until, and unless, the server gives one.</param>
 public sealed class PakoSettings(PakoBasicGameSettingsData fallback) : Component
 {
-    const string ScriptName = "getgamesettings.php";
-    const string TableName = "basicsettings";
+    const string gameSettingsFileName = "getgamesettings.php";
+    const string tableName = "basicsettings";
+    const string jsonPrefix = """{"basicSettings":""";
 
-    static readonly PerRun<PakoBasicGameSettings> inForce = new(() => new());
-    static readonly PerRun<Action<string>?> fetched = new();
+    static readonly PerRun<PakoBasicGameSettings> basicGameSettings = new(() => new());
+    static readonly PerRun<GameSettingsFetch?> fetched = new();
 
-    public static PakoBasicGameSettingsData basicSettings => inForce.Value.basicSettings;
+    public delegate void GameSettingsFetch(string msg);
+
+    public static PakoBasicGameSettingsData basicSettings => basicGameSettings.Value.basicSettings;
 
     /// <summary>Raised when a fetch ends, with "Success" or the error.</summary>
-    public static ref Action<string>? GameSettingsFetchNotifies => ref fetched.Value;
+    public static ref GameSettingsFetch? GameSettingsFetchNotifies => ref fetched.Value;
 
     public void FetchGameData(string packageName) => StartRoutine(Fetch(packageName));
 
     protected override void OnStart()
     {
-        inForce.Value.basicSettings = fallback;
+        basicGameSettings.Value.basicSettings = fallback;
         FetchGameData(gameConfigs.gamePackageID);
     }
 
     static IEnumerator<Delay> Fetch(string packageName)
     {
-        var reply = KitServer.Post(ScriptName, new() { ["tablename"] = TableName, ["packageName"] = packageName });
+        var reply = KitServer.Post(gameSettingsFileName, new() { ["tablename"] = tableName, ["packageName"] = packageName });
         yield return reply.Done;
 
-        var outcome = KitServer.Read(reply, nameof(basicSettings), isArray: false, ref inForce.Value);
+        var outcome = KitServer.Read(reply, jsonPrefix, isArray: false, ref basicGameSettings.Value);
         GameSettingsFetchNotifies?.Invoke(outcome);
     }
 }

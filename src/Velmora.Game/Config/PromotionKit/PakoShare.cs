@@ -16,14 +16,19 @@ public sealed class PakoShare : Component
 
     const string ShareKey = "IsWhatAppShare";
     const string ChannelKey = "IsSubscribeChannel";
-    const string Subject = "Hey! I'm playing this This awesome Game! Try this out \n";
+    const string subject = "Hey! I'm playing this This awesome Game! Try this out \n";
     const float LeastTimeAway = 3;
+
+    // What the player can leave the game for. A share's errand ends in its kind.
+    const string ShareErrand = "WhatsAppShare";
+    const string ChannelErrand = "YouTubeBy";
 
     static readonly PerRun<State> state = new(() => new());
 
     public static PakoShare? instance => Singleton<PakoShare>.Current;
 
     static State Now => state.Value;
+    static string youTubeSubUrl => BuildSettings.Current.ChannelAddress;
 
     public static void OnShareNative() => instance?.ShareNative();
 
@@ -32,7 +37,7 @@ public sealed class PakoShare : Component
     {
         Now.callBack = callback;
         if (IsWhatAppShared(shareType)) PakoBridge.ToastMessage("Already Rewarded for sharing");
-        else if (shareType is Group or Friend) Now.Judge = () => JudgeShare(shareType);
+        else Now.freeCreditType = ShareErrand + shareType;
 
         OnShareNative();
     }
@@ -40,8 +45,8 @@ public sealed class PakoShare : Component
     /// <param name="callBack">Runs when the reward is paid.</param>
     public static void OnYoutubeSubscribeBy(Action? callBack)
     {
-        (Now.callBack, Now.nativeOutTime, Now.Judge) = (callBack, Time.Now, JudgeSubscription);
-        Links.Open(BuildSettings.Current.ChannelAddress);
+        (Now.callBack, Now.nativeOutTime, Now.freeCreditType) = (callBack, Time.Now, ChannelErrand);
+        Links.Open(youTubeSubUrl);
     }
 
     public static bool IsWhatAppShared(string shareType) => Preferences.GetString(ShareKey + shareType) == "true";
@@ -54,31 +59,35 @@ public sealed class PakoShare : Component
 
     public static void SetSubscriptionOnOverCount() => SetIsSubscribeChannelTo("true");
 
-    public void ShareNative() => NativeSide.Share(Subject + Links.Resolve(Links.ToStore(gameConfigs.gamePackageID)));
+    public void ShareNative() => NativeSide.Share(subject + Links.Resolve(Links.ToStore(gameConfigs.gamePackageID)));
 
     protected override void OnCreate() => Singleton<PakoShare>.Current = this;
 
     protected override void OnAppFocus(bool focused)
     {
-        if (focused) OneShot.Raise(ref Now.Judge);
+        if (!focused) return;
+
+        (var errand, Now.freeCreditType) = (Now.freeCreditType, "");
+        if (errand == ShareErrand + Group) JudgeShare(Group, GroupCoins, ref Now.whatsAppGCount);
+        else if (errand == ShareErrand + Friend) JudgeShare(Friend, FriendCoins, ref Now.whatsAppNCount);
+        else if (errand == ChannelErrand) JudgeSubscription();
     }
 
-    static void JudgeShare(string kind)
+    static void JudgeShare(string kind, int coins, ref int quickReturns)
     {
-        if (!Believes(kind))
+        if (!Believes(ref quickReturns))
         {
             PakoBridge.ToastMessage("Must Share With Group, Try Again");
             return;
         }
 
-        var coins = kind == Group ? GroupCoins : FriendCoins;
         SetIsWhatAppShare(kind, "true");
         Pay(coins, $"Successfully Rewarded {coins} Coins");
     }
 
     static void JudgeSubscription()
     {
-        if (!Believes(ChannelKey))
+        if (!Believes(ref Now.subscriptionCount))
         {
             PakoBridge.ToastMessage("Must subscribe to channel, Try Again");
             return;
@@ -89,9 +98,9 @@ public sealed class PakoShare : Component
     }
 
     /// <summary>A return that comes too soon is refused once for each errand, and believed from then on.</summary>
-    static bool Believes(string errand)
+    static bool Believes(ref int quickReturns)
     {
-        if (Time.Now < Now.nativeOutTime + LeastTimeAway) return !Now.Refused.Add(errand);
+        if (Time.Now < Now.nativeOutTime + LeastTimeAway) return quickReturns++ > 0;
 
         Now.nativeOutTime = Time.Now;
         return true;
@@ -106,10 +115,11 @@ public sealed class PakoShare : Component
 
     sealed class State
     {
-        public readonly HashSet<string> Refused = [];
+        /// <summary>The errand that the next return is judged by; empty for none.</summary>
+        public string freeCreditType = "";
 
-        /// <summary>Judges what the player left for, at the next return.</summary>
-        public Action? Judge;
+        /// <summary>How often the player has come back too soon from each errand.</summary>
+        public int whatsAppGCount, whatsAppNCount, subscriptionCount;
 
         /// <summary>When the last reward was paid, or the player left for the channel.</summary>
         public float nativeOutTime;

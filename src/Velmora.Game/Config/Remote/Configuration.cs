@@ -10,8 +10,8 @@ sealed class Configuration
         if (root.Name != "gameconfigs") throw new FormatException("The root element is not \"gameconfigs\".");
 
         var advert = root.Child("mpad");
-        if (advert.Required("need") == "true" || forceMenuAdvert)
-            MenuAdvert = new(advert.Required("img1"), advert.Required("img2"), advert.Required("linkto"));
+        var needMenuAd = advert.Required("need") == "true" || forceMenuAdvert;
+        if (needMenuAd) MenuAdvert = new(advert.Required("img1"), advert.Required("img2"), advert.Required("linkto"));
 
         var adverts = root.Child($"g{game}");
         Codes = AdvertCodes.Parse(adverts.Required("st"));

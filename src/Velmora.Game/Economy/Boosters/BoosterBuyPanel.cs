@@ -24,11 +24,11 @@ public sealed class BoosterBuyPanel : Popup<BoosterBuyPanel>
 
     public void Close()
     {
-        if (!TryHide()) return;
+        if (!IsOnTop) return;
 
-        Extrapack_btns.ClearPurchases();
-        GameManager.gamePaused = false;
+        Close(hasEvents: false);
         AudioClipManager.Instance.Play(InGameSounds.Button);
+        LeaveStack();
     }
 
     public void BoosterPurchase()
@@ -39,7 +39,19 @@ public sealed class BoosterBuyPanel : Popup<BoosterBuyPanel>
     /// <summary>Steps aside for the coin store, keeping the selection and the pause, and comes back after it.</summary>
     public void OpenStore()
     {
+        Close(hasEvents: true);
+        Store.Instance.Visit(comeBack: Open);
+    }
+
+    void Open() => Open(CurrentBoosterIndex);
+
+    /// <param name="hasEvents">A visit to the store is pending.</param>
+    void Close(bool hasEvents)
+    {
         PlayClosing();
-        Store.Instance.Visit(comeBack: () => Open(CurrentBoosterIndex));
+        if (hasEvents) return;
+
+        Extrapack_btns.ClearPurchases();
+        GameManager.gamePaused = false;
     }
 }

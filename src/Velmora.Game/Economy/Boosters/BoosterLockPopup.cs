@@ -8,6 +8,8 @@ public sealed class BoosterLockPopup : Popup<BoosterLockPopup>
 {
     public BoosterCard Card { get; set; } = null!;
 
+    Text BoosterUnlockText => Card.BoosterDescription;
+
     protected override float TintAlpha => 0.5f;
     protected override float TintTime => 0.5f;
 
@@ -16,7 +18,8 @@ public sealed class BoosterLockPopup : Popup<BoosterLockPopup>
     {
         if (TargetBoard.IsHelpShowing) return;
 
-        Card.Show(index, StoreManager.BoosterNames[index], $"Unlocks After Level {StoreManager.BoosterUnlockLevels[index]}");
+        Card.Show(index);
+        BoosterUnlockText.Value = $"Unlocks After Level {StoreManager.BoosterUnlockLevels[index]}";
         GameManager.gamePaused = true;
         Show(HideBoosterLockpopup);
     }

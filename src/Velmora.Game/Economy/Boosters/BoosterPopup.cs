@@ -34,10 +34,9 @@ public sealed class BoosterPopup : Popup<BoosterPopup>
 
     public void Close()
     {
-        if (!TryHide()) return;
+        if (!IsOnTop) return;
 
-        CancelInvoke(PlayOpening);
-        OneShot.Raise(ref BoosterPopupCloseEvent);
+        Close(checkEvents: true);
         AudioClipManager.Instance.Play(LevelSelectionSounds.Button);
     }
 
@@ -47,8 +46,8 @@ public sealed class BoosterPopup : Popup<BoosterPopup>
 
         if (!StoreManager.CHECK_COINS_AND_DEDUCT(StoreManager.BoostersAmt[currentBoosterIndex]))
         {
-            PlayClosing();
-            Store.Instance.Visit(comeBack: () => Open(currentBoosterIndex));
+            Close(checkEvents: false);
+            Store.Instance.Visit(comeBack: Open);
             return;
         }
 
@@ -58,6 +57,19 @@ public sealed class BoosterPopup : Popup<BoosterPopup>
     }
 
     protected override void OnDestroy() => BoosterPopupCloseEvent = null;
+
+    void Open() => Open(currentBoosterIndex);
+
+    /// <param name="checkEvents">It closes for good. Otherwise it only steps aside, and keeps its place on the stack.</param>
+    void Close(bool checkEvents)
+    {
+        CancelInvoke(PlayOpening);
+        PlayClosing();
+        if (!checkEvents) return;
+
+        LeaveStack();
+        OneShot.Raise(ref BoosterPopupCloseEvent);
+    }
 
     void SetBoosterData(int index)
     {

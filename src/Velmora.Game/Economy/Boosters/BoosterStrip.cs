@@ -55,7 +55,8 @@ public sealed class BoosterStrip : Component
 
         StopAnimating();
         previousMoves = (int)moves;
-        wiggling = SlotOf(StoreManager.PanelKeys[Dice.Decoration.Next(noOfboostersUnlocked)]).Icon;
+        var randBooster = Dice.Decoration.Next(noOfboostersUnlocked);
+        wiggling = SlotOf(StoreManager.PanelKeys[randBooster]).Icon;
         wiggling.RotateTo(Axes.Z(WiggleAngle), 0.5f, Ease.Linear, loop: Loop.PingPong);
     }
 

@@ -20,32 +20,34 @@ public sealed class Extrapack_btns : Component
         StoreManager.GET_CHOCOGRID, StoreManager.GET_COLORCHANGER,
     ];
 
-    static readonly PerRun<(string? Selected, string? Marked)> state = new();
+    static readonly PerRun<string?> selected = new();
+    static readonly PerRun<int[]> marks = new(() => new int[StoreManager.SlotKeys.Length]);
 
     /// <summary>The key of the booster that the next touch of the board uses, or that an open popup is about.</summary>
     public static string selectedPowerIs
     {
-        get => string.IsNullOrEmpty(state.Value.Selected) ? None : state.Value.Selected;
+        get => string.IsNullOrEmpty(selected.Value) ? None : selected.Value;
         set
         {
-            state.Value.Selected = value;
+            selected.Value = value;
 
             // Only an armed free swap keeps its mark without being selected.
             if (selectedPowerIs == None && !ExtraPack.Switchfreely) clearSelections();
         }
     }
 
-    /// <summary>The key of the booster that is marked on the strip, which a second tap puts back.</summary>
-    static ref string? Marked => ref state.Value.Marked;
+    /// <summary>By slot: 1 for the booster that is marked on the strip, which a second tap puts back.</summary>
+    static int[] clickcount => marks.Value;
 
     string Key => Owner.Name;
+    int Slot => StoreManager.SlotKeys.IndexOf(Key);
 
     public static void ClearPurchases() => selectedPowerIs = None;
 
     public static void clearSelections()
     {
         Singleton<BoosterStrip>.Current?.HiLightDownToNorm();
-        Marked = null;
+        Array.Clear(clickcount);
     }
 
     /// <summary>Shows the stocks and takes every mark off the strip.</summary>
@@ -79,7 +81,7 @@ public sealed class Extrapack_btns : Component
         if (WinningConditions.obj.isGameOver || GameManager.gamePaused) return;
 
         if (!BoosterStrip.IsEnabled(Key) || ExtraPack.StockOf(Key) < 1) ExplainWhyNot();
-        else if (Marked == Key) Deselect();
+        else if (clickcount[Slot] > 0) Deselect();
         else Select();
     }
 
@@ -103,7 +105,7 @@ public sealed class Extrapack_btns : Component
     void Select()
     {
         clearSelections();
-        selectedPowerIs = Marked = Key;
+        (selectedPowerIs, clickcount[Slot]) = (Key, 1);
         BoosterStrip.obj.HiLightIcon(Key);
     }
 

@@ -13,6 +13,6 @@ public sealed record StripSlot(
     {
         foreach (var mark in DisabledMarks) mark.SetActive(!enabled);
         Badge.SetActive(enabled);
-        Icon.Alpha = enabled ? 1 : DisabledAlpha;
+        if (!enabled) Icon.FadeTo(DisabledAlpha);
     }
 }

@@ -14,6 +14,9 @@ public sealed class Calc : Component
     /// <summary>The fixed pointer.</summary>
     public required SceneObject Targetpoint { get; init; }
 
+    /// <summary>What turns an angle round the centre into one from the pointer.</summary>
+    float adoffset => 360 - getAngle(Targetpoint.Position);
+
     /// <summary>The multiplier under the pointer.</summary>
     public float getvalues() => refValues[getLeftIndex()];
 
@@ -32,7 +35,7 @@ public sealed class Calc : Component
     float getDiff(int indx) => getFAngle(refpoints[indx].Position);
 
     /// <summary>A point's angle, anticlockwise from the pointer.</summary>
-    float getFAngle(Vector3 point) => (360 - getAngle(Targetpoint.Position) + getAngle(point)) % 360;
+    float getFAngle(Vector3 point) => (adoffset + getAngle(point)) % 360;
 
     /// <summary>A point's angle round the centre, from 0 up to 360.</summary>
     float getAngle(Vector3 point)

@@ -21,6 +21,9 @@ public sealed class Dailynew : Component
 
     static DateTime Now => Time.WallClock.DateTime;
 
+    /// <summary>The end of the running period.</summary>
+    DateTime? nexttime => currenttime?.AddHours(maintime);
+
     /// <summary>Starts a new period.</summary>
     public void NewAcheivement()
     {
@@ -47,16 +50,17 @@ public sealed class Dailynew : Component
     protected override void Update()
     {
         if (Input.Typed is 'a' or 'A' && BuildSettings.Current.IsTestBuild) NewAcheivement();
-        if (Now - currenttime >= TimeSpan.FromHours(maintime) + TimeSpan.FromSeconds(1)) timecompleted();
+        if (Now - nexttime >= TimeSpan.FromSeconds(1)) timecompleted();
     }
 
-    /// <summary>Null when the stored parts make no date.</summary>
+    /// <summary>Null when the stored parts make no date, or one so late that no period could follow it.</summary>
     static DateTime? StoredStart()
     {
         var parts = DateKeys.Select(key => Preferences.GetInt(key)).ToArray();
         try
         {
-            return new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], parts[6], DateTimeKind.Unspecified);
+            var start = new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], parts[6]);
+            return start.Year < DateTime.MaxValue.Year ? start : null;
         }
         catch (ArgumentOutOfRangeException)
         {

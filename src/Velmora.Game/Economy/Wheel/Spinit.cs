@@ -23,6 +23,16 @@ public sealed class Spinit : Component
     /// <summary>The bet that the label shows, 0 being "Free".</summary>
     int? shownBet;
 
+    Motion rott = Motion.Idle;
+    float speed;
+
+    enum Motion
+    {
+        SpeedingUp,
+        SlowingDown,
+        Idle,
+    }
+
     public static ref int spincount => ref state.Value.Count;
     public static ref int betAmount => ref state.Value.Bet;
 
@@ -43,7 +53,7 @@ public sealed class Spinit : Component
     /// <summary>Activated by a spin that pays.</summary>
     public required SceneObject Celebration { get; init; }
 
-    public bool IsSpinning { get; private set; }
+    public bool IsSpinning => rott != Motion.Idle;
 
     /// <summary>Raises or lowers the bet by so many increments, unless it is locked or the spin is free.</summary>
     public static void ChangeBet(int increments)
@@ -83,14 +93,20 @@ public sealed class Spinit : Component
 
         // A free spin pays as the smallest bet.
         RefreshBet();
-        StartRoutine(Spin(betAmount));
+        ShowResult("?", " ??");
+        CancelInvoke(changebet);
+        (rott, speed, raisemoney) = (Motion.SpeedingUp, Dice.Range(4f, 8f) + 1, false);
     }
 
     protected override void OnEnable() => initall();
 
     protected override void Update()
     {
-        if (!IsSpinning) RefreshBet();
+        if (rott == Motion.Idle) RefreshBet();
+        if (rott == Motion.SpeedingUp) Turn(Acceleration);
+        if (speed >= TopSpeed) rott = Motion.SlowingDown;
+        if (rott == Motion.SlowingDown) Turn(-Braking);
+        if (IsSpinning && speed <= 0) Stop();
     }
 
     protected override void OnClick() => TrySpin();
@@ -99,7 +115,7 @@ public sealed class Spinit : Component
 
     void initall()
     {
-        (IsSpinning, raisemoney, betAmount) = (false, true, 0);
+        (rott, speed, raisemoney, betAmount) = (Motion.Idle, 0, true, 0);
         SpinWheel.LocalRotation = 0;
         RefreshBet();
         ShowResult("?", " ??");
@@ -115,31 +131,23 @@ public sealed class Spinit : Component
         BetAmount.Value = betAmount == 0 ? "Free" : $"{betAmount}";
     }
 
-    IEnumerator<Delay> Spin(int stake)
+    void Turn(float speedChange)
     {
-        (IsSpinning, raisemoney) = (true, false);
-        CancelInvoke(changebet);
-        ShowResult("?", " ??");
+        SpinWheel.LocalRotation = (SpinWheel.LocalRotation - speed) % 360;
+        speed += speedChange;
+    }
 
-        var speed = Dice.Range(4f, 8f) + 1;
-        for (; speed < TopSpeed; speed += Acceleration) yield return Turn(speed);
-        for (; speed > 0; speed -= Braking) yield return Turn(speed);
-
-        Pay(stake);
-        IsSpinning = false;
+    void Stop()
+    {
+        (rott, speed) = (Motion.Idle, 0);
+        Pay();
         Invoke(changebet, 0.5f);
     }
 
-    Delay Turn(float degrees)
-    {
-        SpinWheel.LocalRotation = (SpinWheel.LocalRotation - degrees) % 360;
-        return Delay.NextStep;
-    }
-
-    void Pay(int stake)
+    void Pay()
     {
         var multimoney = Segments.getvalues();
-        var prize = multimoney * stake;
+        var prize = multimoney * betAmount;
         StoreManager.AddCoins((int)prize, showToast: false);
         ShowResult($"{multimoney}", prize == 0 ? "000" : $" {prize}");
         GetCoins.Owner.PunchScale(Axes.XY(0.6f), 0.8f);

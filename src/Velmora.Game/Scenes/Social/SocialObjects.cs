@@ -31,6 +31,7 @@ static class SocialObjects
     {
         canvas.Add(new SliderControlHorizontal { ScrollParent = canvas.Group("FriendsScores") });
         canvas.Add<parseScoreLoaderScript>();
+        canvas.Add<HideFBScroller>();
 
         var isCanvas = VelmoraGame.Options.Screens == ScreenSet.Canvas;
         var popups = new SocialPopups(isCanvas ? new CanvasForm(canvas) : new CameraForm(scene));

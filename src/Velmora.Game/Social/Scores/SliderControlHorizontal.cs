@@ -50,9 +50,6 @@ public sealed class SliderControlHorizontal : Component
 
     protected override void OnCreate() => Singleton<SliderControlHorizontal>.Current = this;
 
-    /// <summary>The strip outlasts a scene, but the scores on it do not.</summary>
-    protected override void OnSceneLoaded() => HideMe();
-
     sealed class State
     {
         public bool IsForcedHide;

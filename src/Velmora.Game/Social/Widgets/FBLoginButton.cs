@@ -38,10 +38,17 @@ public sealed class FBLoginButton : LoginWatcher
 
     protected override void LoggedInEventHandler(bool isLoggedIn)
     {
-        EarnCoinsText?.SetActive(FBMainMenu.IsBonusDue);
-        if (LabelFor(isLoggedIn) is { } label) LoginStatusText?.Value = label;
+        LogInStausUpdateEvent(isLoggedIn);
         if (isLoggedIn && !ShouldBeActive) Owner.SetActive(false);
     }
+
+    void LogInStausUpdateEvent(bool status)
+    {
+        CheckCoinsAddStatus();
+        if (LabelFor(status) is { } label) LoginStatusText?.Value = label;
+    }
+
+    void CheckCoinsAddStatus() => EarnCoinsText?.SetActive(FBMainMenu.IsBonusDue);
 
     string? LabelFor(bool isLoggedIn) =>
         IsAskForLives ? "Get Lives"

@@ -14,7 +14,7 @@ public sealed class FBMessageButton : Component
     protected override void OnEnable()
     {
         GotMessages();
-        FBMainMenu.Instance.RefreshRequests();
+        updateRequests();
     }
 
     protected override void OnPointerDown()
@@ -22,6 +22,8 @@ public sealed class FBMessageButton : Component
         if (!Owner.IsTweening) Owner.PunchScale(Axes.XY(Punch), PunchTime);
         Invoke(AfterClick, OpenAfter);
     }
+
+    static void updateRequests() => FBMainMenu.Instance.RefreshRequests();
 
     static void AfterClick()
     {

@@ -32,7 +32,7 @@ public sealed class GetImage : Component
     public void Fill(FriendsDetails friend, bool isOnAllTab)
     {
         (Friend, IsExistedInAll) = (friend, isOnAllTab);
-        PlayerNameText.Value = Util.Cut(friend.FirstName, NameLength);
+        SetDefaults();
         SetProfilePicture();
     }
 
@@ -45,7 +45,8 @@ public sealed class GetImage : Component
     /// <summary>Fetches the picture for this tile alone.</summary>
     public IEnumerator<Delay> LoadPictureEnumerator() => Download.Picture(Friend?.ImageURL, picture =>
     {
-        if (picture is not null) FBMainMenu.friendImages.TryAdd(Friend!.ID, picture);
-        SetProfilePicture();
+        if (FBMainMenu.saveTexture(Friend!.ID, picture)) SetProfilePicture();
     });
+
+    void SetDefaults() => PlayerNameText.Value = Util.Cut(Friend!.FirstName, NameLength);
 }

@@ -44,14 +44,14 @@ public sealed class Scroll : Component
     protected override void OnEnable()
     {
         TabSelector.SetBoundsEvent += SetBoundsEventHandler;
-        Opened += PopupEventHandler;
+        Opened += IsRequestPopup ? RequestPopupEventHandler : PopupEventHandler;
         Closed += ClosePopupEventHandler;
     }
 
     protected override void OnDisable()
     {
         TabSelector.SetBoundsEvent -= SetBoundsEventHandler;
-        Opened -= PopupEventHandler;
+        Opened -= IsRequestPopup ? RequestPopupEventHandler : PopupEventHandler;
         Closed -= ClosePopupEventHandler;
     }
 
@@ -70,16 +70,21 @@ public sealed class Scroll : Component
 
         if (MathF.Abs(finger - startY) > DragThreshold) Input.CancelClick();
         var y = area.LocalPosition.Y;
-        var target = Math.Clamp(y + (finger - tempY) * ScrollSmoothFactor, BoundsInY.Lowest, BoundsInY.Highest);
+        var diffY = (finger - tempY) * ScrollSmoothFactor;
+        var target = Math.Clamp(y + diffY, BoundsInY.Lowest, BoundsInY.Highest);
         tempY = finger;
         area.LocalPosition = area.LocalPosition.WithY((y + target) / 2);
     }
 
     void SetBoundsEventHandler(int tab, float highest) => (ScrollArea, BoundsInY) = (ScrollAreas[tab].Content, (0, highest));
 
-    void PopupEventHandler()
+    void PopupEventHandler() => SlideIn(FriendsRange(ScrollAreas[0]));
+
+    void RequestPopupEventHandler() => SlideIn(RequestsRange(ScrollAreas[0], RequestPitch));
+
+    void SlideIn(float highest)
     {
-        SetBoundsEventHandler(0, IsRequestPopup ? RequestsRange(ScrollAreas[0], RequestPitch) : FriendsRange(ScrollAreas[0]));
+        SetBoundsEventHandler(0, highest);
         Owner.MoveTo(Axes.XY(0), SlideTime, done: OnScrollCamera);
     }
 

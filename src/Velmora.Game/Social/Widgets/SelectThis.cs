@@ -13,16 +13,18 @@ public sealed class SelectThis : TickBox
     // A tick listens for as long as it exists: one on a hidden tab must follow the popup's reopening too.
     protected override void OnCreate()
     {
-        FBMainMenu.SelectFriendEvent += Select;
+        FBMainMenu.SelectFriendEvent += SelectFriendEventHandler;
         SelectAllFriends.SelectFriendsEvent += SelectFriendsEventHandler;
-        Select(true);
+        SelectFriendEventHandler(true);
     }
 
     protected override void OnDestroy()
     {
-        FBMainMenu.SelectFriendEvent -= Select;
+        FBMainMenu.SelectFriendEvent -= SelectFriendEventHandler;
         SelectAllFriends.SelectFriendsEvent -= SelectFriendsEventHandler;
     }
+
+    void SelectFriendEventHandler(bool isSelect) => Select(isSelect);
 
     void SelectFriendsEventHandler(bool isSelect, bool isAppliedForAll)
     {

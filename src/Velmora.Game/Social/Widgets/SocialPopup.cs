@@ -28,12 +28,9 @@ public sealed class SocialPopup : Popup
     /// <summary>Shows one tab's list, from its top.</summary>
     public void ShowTab(int tab)
     {
-        for (var i = 0; i < Tabs.Count; i++)
-        {
-            Tabs[i].ShowAsCurrent(i == tab);
-            Lists[i].Owner.SetActive(i == tab);
-            Lists[i].ToTop();
-        }
+        MakeButtonsInteractable(except: tab);
+        DeactiveAll(except: tab);
+        ResetScrollers();
     }
 
     public void Clear()
@@ -48,4 +45,19 @@ public sealed class SocialPopup : Popup
     }
 
     protected override float TakePanelAway(float swingTime) => IsSlid ? Scroll.SlideTime : base.TakePanelAway(swingTime);
+
+    void MakeButtonsInteractable(int except)
+    {
+        foreach (var (number, tab) in Tabs.Index()) tab.ShowAsCurrent(number == except);
+    }
+
+    void DeactiveAll(int except)
+    {
+        foreach (var (number, list) in Lists.Index()) list.Owner.SetActive(number == except);
+    }
+
+    void ResetScrollers()
+    {
+        foreach (var list in Lists) list.ToTop();
+    }
 }

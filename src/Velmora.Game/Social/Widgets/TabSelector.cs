@@ -29,7 +29,7 @@ public sealed class TabSelector : Component
 
     public void Click()
     {
-        if (TrySwitch() && !IsRequestsPopup) SetBoundsEvent?.Invoke(CurrentArea, 0);
+        if (ActiveTab != CurrentArea) Switch(highest: 0);
     }
 
     public void ShowAsCurrent(bool isCurrent)
@@ -40,21 +40,28 @@ public sealed class TabSelector : Component
 
     protected override void OnPointerDown()
     {
-        if (TabButton is not null || !TrySwitch()) return;
+        if (TabButton is not null || ActiveTab == CurrentArea) return;
 
         Owner.LocalScale = new(PressedScale, PressedScale, 1);
         Invoke(() => Owner.LocalScale = Vector3.One, PressTime);
-        SetBoundsEvent?.Invoke(CurrentArea, CalculateBounds());
+        Switch(CalculateBounds());
     }
 
-    bool TrySwitch()
+    void Switch(float highest)
     {
-        if (ActiveTab == CurrentArea) return false;
-
         ActiveTab = CurrentArea;
         Popup.ShowTab(CurrentArea);
-        if (IsRequestsPopup) LivesHandler.SetTexture();
-        return true;
+        if (IsRequestsPopup) OpenedRequestsPopup(highest);
+        else OpenedLivesPopup(highest);
+    }
+
+    void OpenedLivesPopup(float highest) => SetBoundsEvent?.Invoke(CurrentArea, highest);
+
+    /// <summary>On a canvas nothing in this popup follows the bounds.</summary>
+    void OpenedRequestsPopup(float highest)
+    {
+        LivesHandler.SetTexture();
+        if (TabButton is null) SetBoundsEvent?.Invoke(CurrentArea, highest);
     }
 
     float CalculateBounds()

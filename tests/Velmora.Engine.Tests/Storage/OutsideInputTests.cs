@@ -60,4 +60,14 @@ public class OutsideInputTests
         Assert.Null(Xml.Parse("""<!DOCTYPE a [<!ENTITY b "c">]><a>&b;</a>"""u8.ToArray()));
         Assert.Null(Pictures.Decode("<html>"u8.ToArray()));
     }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(4096, false)]
+    public void A_picture_of_an_absurd_size_is_refused(int width, bool isTaken)
+    {
+        // One row of a plain true-colour TGA.
+        byte[] header = [0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, (byte)width, (byte)(width >> 8), 1, 0, 24, 0];
+        Assert.Equal(isTaken, Pictures.Decode([.. header, .. new byte[3 * width]]) is not null);
+    }
 }

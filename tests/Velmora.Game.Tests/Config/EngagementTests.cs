@@ -122,6 +122,7 @@ public class EngagementTests
 
         Assert.Equal((1, false), (Preferences.GetInt("SubscribeStatus"), SubscribePopup.Instance.IsOpen));
         Assert.Equal("emailid=a%2Bb%40c.example&gameno=1", host.Requests("/reports/apps/")[^1].Query);
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains("c.example"));
 
         void Submit(string typed, string toast)
         {
@@ -210,6 +211,18 @@ public class EngagementTests
         game.Wait(1);
         game.Click(game.Controls.First(control => control.Name == "Game"));
         Assert.Equal("?id=games.example.goblingold", game.Opened?.Query);
+    }
+
+    [Fact]
+    public void The_subscription_form_gets_its_own_label_back_after_the_feedback_form()
+    {
+        using var host = Wire.PromotionHost();
+        using var game = Play.Map(host.Wire());
+        SubscribePopup.Instance.Open(isFeedBack: true);
+        game.UntilShown("Sumbit");
+        game.Back();
+        SubscribePopup.Instance.Open(isFeedBack: false);
+        Assert.Equal("Subscribe", SubscribePopup.Instance.subscribeButton.Value);
     }
 
     static GameDriver After(int level, StandInHost host) =>

@@ -64,6 +64,25 @@ public class PromotionKitTests
             (PakoGames.gamesList.GetAppStoreId("games.example.hattricks"), PakoGames.gamesList.GetAppStoreId("x")));
     }
 
+    [Theory]
+    [InlineData(0.5625f, "BigAdPortrait")]
+    [InlineData(1.5f, "BigAdLandscape")]
+    public void The_in_house_advert_suits_the_screen_until_adverts_are_bought_off(float aspect, string panel)
+    {
+        using var host = Wire.AdvertHost();
+        using var game = Play.Title(host.Wire(new() { Aspect = aspect }));
+        PakoBridge.ShowBigAd();
+        Assert.NotNull(Stage.Find(panel));
+
+        game.Click("CloseBigAd");
+        PakoBridge.CallBackPurchase(1);
+        game.UntilShown("Successfully Removed Ads");
+        PakoBridge.ShowBigAd();
+        PakoBridge.ShowInterstitialAd(checkDisableAds: true);
+        game.Run.SetPaused(false);
+        Assert.False(PakoBridge.CloseFullScreenAdvert());
+    }
+
     [Fact]
     public void A_record_comes_back_from_a_file_of_either_kind()
     {

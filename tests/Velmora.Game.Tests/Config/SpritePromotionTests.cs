@@ -1,8 +1,11 @@
+using Velmora.Game.Config;
 using Velmora.Game.Config.Adverts;
 using Velmora.Game.Config.Adverts.Layer;
 using Velmora.Game.Config.OtherGames;
 using Velmora.Game.Economy;
 using Velmora.Game.Scenes.Promotion;
+using Velmora.StandIn;
+using Velmora.StandIn.Services;
 
 namespace Velmora.Game.Tests.Config;
 
@@ -72,6 +75,32 @@ public class SpritePromotionTests
         game.Wait(19);
         Assert.Equal((2, false), (CountTimer.StoredLives, game.CanReach(button)));
         game.Click(button, limit: 2);
+    }
+
+    [Fact]
+    public void Without_a_game_to_offer_neither_the_download_nor_the_claim_opens_anything()
+    {
+        using var host = StandInHost.Start(new StoreService());
+        using var game = Play.Title(host.Wire());
+        GameConfigs2015.OfferFreeLives();
+        GameConfigs2015.downLoadNewGame();
+        Assert.False(GameConfigs2015.cliamNow() || FreeLivesPage.HasOffer || MoreGames.AreListed);
+        game.Wait(2);
+        Assert.Equal((null, false), (game.Opened, Preferences.HasKey("newgames")));
+    }
+
+    [Theory]
+    [InlineData("5", true)]
+    [InlineData("6", false)]
+    [InlineData("-1", false)]
+    [InlineData("Tile", false)]
+    public void A_tile_stays_only_if_its_name_is_the_number_of_a_game(string name, bool stays)
+    {
+        using var host = Wire.PromotionHost();
+        using var game = Play.Title(host.Wire());
+        var tile = new SceneObject(name);
+        tile.Add(new TryitButton { Picture = tile.Add<Image>() });
+        Assert.Equal(stays, tile.IsActive);
     }
 
     static SceneObject ShowFreeLives()

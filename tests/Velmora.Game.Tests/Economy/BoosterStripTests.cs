@@ -170,6 +170,31 @@ public class BoosterStripTests
         Assert.Equal(moves == 5, BoosterStrip.obj.Slots[0].Icon.IsTweening);
     }
 
+    [Fact]
+    public void Neither_a_booster_that_is_never_enabled_nor_an_empty_selection_blocks_a_swap()
+    {
+        using var game = Play.Board("RR.R/..R./....");
+        Reveal(StoreManager.ROCKET_H);
+        BoosterStrip.RocketHEnabled = false;
+        game.Click(StoreManager.ROCKET_H);
+        Assert.Equal((false, Extrapack_btns.None), (GameManager.gamePaused, Extrapack_btns.selectedPowerIs));
+
+        Extrapack_btns.selectedPowerIs = "";
+        game.Swap((2, 1), (2, 2));
+        game.Until(() => game.Manager.moves == 1);
+    }
+
+    [Fact]
+    public void The_colour_changer_only_draws_colours_that_it_has_a_picture_of()
+    {
+        using var game = Start(stock: 1);
+        for (var draw = 0; draw < 100; draw++)
+        {
+            ExtraPack.mee.colorbomb();
+            Assert.InRange(ExtraPack.ColorPowerNumber, 0, game.Manager.pieceTypes[0].skin.Count - 1);
+        }
+    }
+
     static GameDriver Start(int stock, int coins = 0, int topLevel = AllUnlocked)
     {
         int[] stocks = [.. StoreManager.SlotKeys.Select(_ => stock)];

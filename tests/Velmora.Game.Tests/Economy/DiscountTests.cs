@@ -19,5 +19,10 @@ public class DiscountTests
         game.Click("Got it");
         game.UntilPopup<LevelFail>();
         Assert.Equal((7, 4, 0), (Saves.Coins, Saves.Lives, WinningConditions.ConsecutiveFailures));
+
+        var offer = DiscountStore.Instance;
+        game.Manager.StartRoutine(offer.Open(0));
+        game.UntilPopup<DiscountStore>();
+        Assert.Equal((Vector3.One, 0), (offer.Panel.LocalScale, offer.Panel.LocalRotation));
     }
 }

@@ -56,11 +56,14 @@ public class WheelTests
         Assert.Equal("5", Wheel.BetAmount.Value);
     }
 
-    [Fact]
-    public void A_stored_start_that_is_no_date_counts_as_an_ended_period()
+    [Theory]
+    [InlineData(2020, 13)]
+    [InlineData(9999, 12)]
+    public void A_stored_start_that_is_no_date_counts_as_an_ended_period(int year, int month)
     {
         var setup = Saves.With().WithSaved(Spinit.SpinCountKey, 3).WithSaved("SpinClockStarted", "ok");
-        using var game = AtTheWheel(setup.WithSaved("test", "false").WithSaved("Month", 13));
+        setup = setup.WithSaved("test", "false").WithSaved("Year", year).WithSaved("Month", month).WithSaved("Date", 31);
+        using var game = AtTheWheel(setup);
         Assert.Equal("Free", Wheel.BetAmount.Value);
     }
 
@@ -77,6 +80,18 @@ public class WheelTests
         game.Click("SpinWheelBtn");
         game.Click("Spin_Close");
         game.Until(() => BackButton.CurrentPopup is null);
+    }
+
+    [Theory]
+    [InlineData("true", 3)]
+    [InlineData("false", 0)]
+    public void The_A_key_starts_a_period_only_in_a_test_build(string isTestBuild, int hoursLater)
+    {
+        using var game = AtTheWheel(Saves.With() with { Settings = BuildSettings.Parse($$"""{"testBuild": {{isTestBuild}}}""") });
+        var hour = Preferences.GetInt("Hour");
+        game.Host.Clock.Now += TimeSpan.FromHours(3);
+        game.Type("a");
+        Assert.Equal((hour + hoursLater) % 24, Preferences.GetInt("Hour"));
     }
 
     static GameDriver AtTheWheel(Setup setup)

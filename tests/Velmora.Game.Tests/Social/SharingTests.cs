@@ -55,6 +55,35 @@ public sealed class SharingTests : SocialFixture
     }
 
     [Fact]
+    public void A_boast_goes_to_the_feed_of_the_friend_who_was_beaten()
+    {
+        using var game = MapOf(Mira);
+        (SliderControlHorizontal.beatedPersonName, SliderControlHorizontal.beatedPersonFbId) = ("Tobin", Tobin.Id);
+        DremoLevelParserXML.currentLevel = 7;
+        FBMainMenu.Instance.ShareOnBeat();
+        game.Click("Post");
+
+        var post = Assert.Single(Requests($"/{Tobin.Id}/feed", "POST")).Form;
+        Assert.StartsWith("I beat Tobin's high score on Level 7 in Velmora!", post["description"]);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void The_small_game_posts_its_score_only_if_that_is_a_record(int hits, int posts)
+    {
+        using var game = MapOf(Mira);
+        (GameStateManager.HighScore, GameStateManager.FriendID) = (1, Tobin.Id);
+        GameStateManager.StartGame();
+        for (var hit = 0; hit < hits; hit++) GameStateManager.onFriendSmash();
+        while (GameStateManager.LivesRemaining > 0) GameStateManager.onFriendDie();
+        game.UntilScene(SceneNames.MainMenu);
+
+        Assert.Equal(posts, Requests("/me/scores", "POST").Count);
+        Assert.Contains(Requests("/me/", "POST"), post => post.Form.GetValueOrDefault("profile") == Tobin.Id);
+    }
+
+    [Fact]
     public void A_beaten_friend_is_shown_and_gets_a_push_message()
     {
         using var game = Play.Level(9, Host.LoggedIn("Mira"));

@@ -62,6 +62,7 @@ public sealed class LoginTests : SocialFixture
         game.Restart();
         game.Until(() => Stage.SceneName == SceneNames.Menu && FBMainMenu.Instance.loadingState == LoadingState.DONE);
         Assert.Equal(Mira.Id, SocialNetwork.UserId);
+        Assert.Contains(Session.FileName, game.Host.Files.Secrets);
         Assert.DoesNotContain(game.Host.Preferences.Values.Values, value => $"{value}".Contains(Network.Tokens.Single()));
 
         Network.EndAllSessions();

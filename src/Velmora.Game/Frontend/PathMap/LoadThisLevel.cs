@@ -1,0 +1,129 @@
+using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Config;
+using Velmora.Game.Economy;
+using Velmora.Game.Goals;
+
+namespace Velmora.Game.Frontend.PathMap;
+
+/// <summary>A level's node on the path map or on its challenge panel, with its number, its lock and its stars.</summary>
+public sealed class LoadThisLevel : Component
+{
+    const float LockedAlpha = 0.55f;
+    const float ClickDelay = 0.3f;
+    const float DecisionDelay = 0.2f;
+
+    static readonly PerRun<int> chosen = new();
+
+    /// <summary>The level chosen last on the path map. Challenges count from 1000.</summary>
+    public static ref int lvlnum => ref chosen.Value;
+
+    /// <summary>The node is a challenge's.</summary>
+    public bool IsChallengeMode { get; init; }
+
+    /// <summary>The node ignores taps.</summary>
+    public bool isDisabled { get; init; }
+
+    public required Text Lev_No { get; init; }
+
+    /// <summary>The face, which is dimmed while the level is locked.</summary>
+    public required SceneObject Level_Icon { get; init; }
+
+    public required SceneObject Lock { get; init; }
+    public IReadOnlyList<SceneObject> Stars { get; init; } = [];
+
+    /// <summary>A challenge's reward.</summary>
+    public Text? Coins { get; init; }
+
+    /// <summary>Plays when the icon's walk ends here.</summary>
+    public Template? Flourish { get; init; }
+
+    public AudioClip? PressSound { get; init; }
+
+    /// <summary>The number of the level, or of the challenge, from 1.</summary>
+    public int clevel { get; set; }
+
+    public bool isLocked { get; private set; }
+
+    /// <summary>The highest number that the player has unlocked among nodes of this kind.</summary>
+    int Top => IsChallengeMode ? Preferences.GetInt(StoreManager.levelsUnlockedDaillyChallenge) : LevelsController.TopLevel;
+
+    /// <summary>Sets the lock and the stars by what is stored.</summary>
+    public void ShowProgress()
+    {
+        CheckLocks();
+        starSetupFun();
+    }
+
+    protected override void OnCreate() => FadeImage.Instance?.SetFade(false);
+
+    protected override void OnEnable() => LController.lvlUnlockSetupEvent += ShowProgress;
+
+    protected override void OnDisable() => LController.lvlUnlockSetupEvent -= ShowProgress;
+
+    protected override void OnPointerDown()
+    {
+        Owner.PunchScale(Axes.XY(0.4f, 0.2f), 0.8f);
+        Invoke(AfterClick, ClickDelay);
+        LController.directClick = true;
+    }
+
+    protected override void OnPointerUp() => Invoke(AfterClickUp, DecisionDelay);
+
+    void CheckLocks()
+    {
+        var isSurplus = clevel > (IsChallengeMode ? LevelsController.TotalChallengeLevels : LController.totallevels);
+        isLocked = isSurplus || clevel > Math.Max(1, Top) || (clevel == Top && LController.IsWalkDue);
+        Level_Icon.Alpha = isLocked ? LockedAlpha : 1;
+        Lock.SetActive(isLocked);
+    }
+
+    void starSetupFun()
+    {
+        var digit = Preferences.GetString(StoreManager.levelstarsStr).ElementAtOrDefault(clevel - 1);
+        var earned = clevel <= LController.totallevels && digit is >= '1' and <= '3' ? digit - '0' : 0;
+        foreach (var (index, star) in Stars.Index()) star.SetActive(index < earned);
+    }
+
+    /// <summary>The component also serves three buttons, which are told apart by name.</summary>
+    void AfterClick()
+    {
+        switch (Owner.Name)
+        {
+            case "OK Button":
+                FadeImage.LeaveFor(SceneNames.LevelSelection);
+                break;
+            case "skip":
+                DremoLevelParserXML.Dummies_ShowHelp = false;
+                GameManager.Existing?.transparentBg.SetActive(false);
+                break;
+            case "Exit":
+                QuitBoard.Instance.ShowQuitBoard();
+                GameManager.gamePaused = true;
+                break;
+        }
+    }
+
+    void AfterClickUp()
+    {
+        if (WinningConditions.Maxlevelplayed || !LController.directClick || isDisabled || !Owner.TakesPointer) return;
+        if (TargetBoard.obj is not { } hub) return;
+
+        if (!isLocked && CountTimer.StoredLives <= 0)
+        {
+            Buttonlives.obj?.ShowLifepage();
+            return;
+        }
+
+        if (isLocked || !DremoLevelParserXML.GameIsReadyToplay) return;
+
+        SoundManager.Instance.PlayAudioClip(PressSound);
+        DremoLevelParserXML.currentLevel = lvlnum = IsChallengeMode ? LevelsController.ChallengeBase + clevel - 1 : clevel;
+        LController.ChallengeMode = IsChallengeMode;
+        LController.obj?.HidePieces();
+
+        // The challenge panel opens the board itself, once it has gone.
+        if (IsChallengeMode) hub.HideChallengeMode();
+        else hub.ShowElements(lvlnum);
+    }
+}

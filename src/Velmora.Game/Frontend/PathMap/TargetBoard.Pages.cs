@@ -1,0 +1,204 @@
+using Velmora.Game.Boards.Levels;
+using Velmora.Game.Economy;
+using Velmora.Game.Screens;
+
+namespace Velmora.Game.Frontend.PathMap;
+
+// The dark overlay, and the pages that open over it.
+public sealed partial class TargetBoard
+{
+    /// <summary>The overlay's depth when it leaves the settings pages in the clear.</summary>
+    public const float BehindSettingsZ = -8.997f;
+
+    /// <summary>Where a page that slides waits, below the screen and above it.</summary>
+    public const float BelowY = -10.5f, AboveY = 9.5f;
+
+    const float OverAllZ = -9.2f;
+    const float StoreTime = 0.6f, PanelTime = 0.5f;
+
+    /// <summary>The page shown last.</summary>
+    SceneObject? PopupName;
+
+    /// <summary>The dark overlay.</summary>
+    public required SceneObject BlackImage { get; init; }
+
+    public SceneObject Storepage { get; set; } = null!;
+
+    /// <summary>The panel of the challenges.</summary>
+    public SceneObject ChallengeMode { get; set; } = null!;
+
+    /// <summary>The page that confirms a purchase.</summary>
+    public SceneObject Buy_succesPage { get; set; } = null!;
+
+    /// <summary>The offer to log in, where there is a social network.</summary>
+    public SceneObject? FBpopup { get; set; }
+
+    /// <summary>The panel of other games, where there are any.</summary>
+    public SceneObject? FreeDownloadGames { get; set; }
+
+    /// <summary>The page that promises lives for another game, where there is one.</summary>
+    public SceneObject? FreeLivesPopup { get; set; }
+
+    /// <summary>A page has closed for want of coins, and the store is about to open.</summary>
+    public bool IsStoreDue { get; private set; }
+
+    public void ShowBlackImage(float z = OverAllZ, float time = 0.5f)
+    {
+        BlackImage.LocalPosition = new(0, 0, z);
+        BlackImage.IgnoresPointer = false;
+        BlackImage.SetActive(true);
+        BlackImage.FadeTo(1, time, Ease.OutExpo);
+    }
+
+    public void HideBlackImage()
+    {
+        BlackImage.IgnoresPointer = true;
+        BlackImage.FadeTo(0, 0.8f, Ease.OutExpo, done: () => BlackImage.SetActive(false));
+    }
+
+    /// <summary>Darkens the map, and stops it taking drags and taps.</summary>
+    public void CoverMap()
+    {
+        LController.isEnabled = false;
+        ShowBlackImage();
+    }
+
+    /// <summary>The last page has gone: the map is bright again, and takes drags and taps.</summary>
+    public void FreeMap()
+    {
+        LController.isEnabled = true;
+        LController.obj?.ShowPieces();
+        HideBlackImage();
+    }
+
+    public void ShowStorepage()
+    {
+        (PopupName, IsStoreDue) = (Storepage, false);
+        CoverMap();
+        Storepage.Grow(StoreTime);
+    }
+
+    public void ShowStoreAfter(float seconds)
+    {
+        IsStoreDue = true;
+        Invoke(ShowStorepage, seconds);
+    }
+
+    public void HideStorepage()
+    {
+        FreeMap();
+        Storepage.Shrink(StoreTime);
+    }
+
+    /// <summary>The lives page itself is opened by its button.</summary>
+    public void ShowLifespage() => CoverMap();
+
+    public void HideLifespage() => FreeMap();
+
+    public void ShowChallengeMode()
+    {
+        CoverMap();
+        ChallengeMode.Grow(PanelTime);
+    }
+
+    /// <summary>Closes the challenge panel, if it is open. A challenge that was chosen on it gets its board.</summary>
+    public void HideChallengeMode()
+    {
+        if (!ChallengeMode.IsShown) return;
+
+        var level = DremoLevelParserXML.currentLevel;
+        var isChosen = LController.ChallengeMode && CountTimer.StoredLives > 0;
+        if (!isChosen) FreeMap();
+        ChallengeMode.Shrink(PanelTime, done: isChosen ? () => ShowElements(level) : null);
+    }
+
+    public void ShowFreeDownloadGames()
+    {
+        if (FreeDownloadGames is null) return;
+
+        ShowBlackImage();
+        FreeDownloadGames.Grow(PanelTime, delay: 0.2f);
+    }
+
+    public void HideFreeDownloadGames()
+    {
+        HideBlackImage();
+        FreeDownloadGames?.Shrink(PanelTime);
+    }
+
+    public void ShowFreeLivesPage()
+    {
+        if (FreeLivesPopup is null) return;
+
+        CoverMap();
+        ShowTween(FreeLivesPopup, 0);
+    }
+
+    public void HideFreeLivesPage()
+    {
+        FreeLivesPopup?.SetActive(false);
+        FreeMap();
+    }
+
+    public void ShowFBpopup()
+    {
+        if (FBpopup is null) return;
+
+        FBpopup.SetActive(true);
+        LController.isEnabled = false;
+    }
+
+    public void HideFbPopup()
+    {
+        LController.isEnabled = true;
+        FBpopup?.SetActive(false);
+        Invoke(ShowInvitePOpup, 1);
+    }
+
+    public void ShowPurchaseDonePage()
+    {
+        ShowTween(Buy_succesPage, -1.61f);
+        Invoke(HidePurchaseDonePage, 0.5f);
+    }
+
+    /// <summary>Slides the page shown last away.</summary>
+    public void HideSettingPage()
+    {
+        if (PopupName is { } page) HideTween(page, AboveY);
+    }
+
+    public void HideSpinWheel()
+    {
+        LController.isEnabled = true;
+        HideSettingPage();
+    }
+
+    public void HideAll()
+    {
+        HideTarget();
+        HideStorepage();
+        HideFreeLivesPage();
+        HidePurchaseDonePage();
+        HideChallengeMode();
+    }
+
+    static void ShowInvitePOpup() => ExitPage.Obj?.ShowInviteOnly();
+
+    void HidePurchaseDonePage() => HideTween(Buy_succesPage, BelowY);
+
+    void ShowTween(SceneObject page, float y)
+    {
+        PopupName = page;
+        page.StopTweens();
+        page.LocalPosition = page.LocalPosition.WithY(BelowY);
+        page.SetActive(true);
+        page.MoveTo(Axes.Y(y), 0.6f, Ease.OutBack, delay: 0.3f, local: true);
+    }
+
+    void HideTween(SceneObject page, float y) => page.MoveTo(Axes.Y(y), 0.3f, Ease.InBack, delay: 0.15f, local: true, done: () =>
+    {
+        page.SetActive(false);
+        LController.isEnabled = true;
+        HideBlackImage();
+    });
+}

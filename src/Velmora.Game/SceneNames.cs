@@ -11,4 +11,5 @@ public static class SceneNames
     public const string MainMenu = "MainMenu";
     public const string LevelSelection = "LevelSelection";
     public const string InGame = "InGame";
+    public const string MapPrototypes = "MapPrototypes";
 }

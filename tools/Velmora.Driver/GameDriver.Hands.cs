@@ -53,6 +53,17 @@ public sealed partial class GameDriver
         UntilInputTaken();
     }
 
+    /// <summary>A drag that comes to rest before it is let go, so that nothing glides on.</summary>
+    void DragAndHold(Vector2 from, Vector2 by)
+    {
+        Run.Input.Press(from);
+        UntilInputTaken();
+        Run.Input.Move(from + by);
+        Step(2);
+        Run.Input.Release(from + by);
+        UntilInputTaken();
+    }
+
     void UntilInputTaken()
     {
         while (!Run.Input.IsEmpty) Step();

@@ -12,17 +12,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Drags the map by so many pixels, upward if positive, and holds it still before letting go.</summary>
-    public void DragMap(float pixels)
-    {
-        var from = new Vector2(Screen.Width - 6, Screen.Top - pixels / 2);
-        var to = from + new Vector2(0, pixels);
-        Run.Input.Press(from);
-        UntilInputTaken();
-        Run.Input.Move(to);
-        Step(2);
-        Run.Input.Release(to);
-        UntilInputTaken();
-    }
+    public void DragMap(float pixels) => DragAndHold(new(Screen.Width - 6, Screen.Top - pixels / 2), new(0, pixels));
 
     /// <summary>Drags the map until a level's button is in the open, and returns that button.</summary>
     public SceneObject ScrollTo(int level)

@@ -13,4 +13,13 @@ public static partial class Play
         game.UntilMap();
         return game;
     }
+
+    /// <summary>The sprite set's map, with its clouds parted.</summary>
+    /// <param name="before">Runs just before the map loads, to set what a level would have left behind.</param>
+    public static GameDriver PathMap(Setup? setup = null, Action? before = null)
+    {
+        var game = Scene(SceneNames.LevelSelection, (setup ?? new()) with { Screens = ScreenSet.Sprite }, before);
+        game.UntilPathMap();
+        return game;
+    }
 }

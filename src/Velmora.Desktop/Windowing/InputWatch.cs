@@ -57,6 +57,9 @@ sealed unsafe class InputWatch : IDisposable
             case { Type: SdlEvent.KeyDown, Key: SdlEvent.Enter or SdlEvent.KeypadEnter, Repeat: 0 }:
                 queue.Type('\r');
                 break;
+            case { Type: SdlEvent.KeyDown or SdlEvent.KeyUp, Key: SdlEvent.UpArrow or SdlEvent.DownArrow }:
+                queue.VerticalAxis = happened->Type == SdlEvent.KeyUp ? 0 : happened->Key == SdlEvent.UpArrow ? 1 : -1;
+                break;
             case { Type: SdlEvent.TextInput }:
                 foreach (var character in Marshal.PtrToStringUTF8((nint)happened->Text) ?? "") queue.Type(character);
                 break;

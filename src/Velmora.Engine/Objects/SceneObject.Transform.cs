@@ -27,6 +27,9 @@ public sealed partial class SceneObject
     /// <summary>The pointer passes through this object and all beneath it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Active, and neither it nor any of its parents ignores the pointer.</summary>
+    public bool TakesPointer => IsActive && !IgnoresPointer && (Parent?.TakesPointer ?? true);
+
     /// <summary>The tweens that belong to this object, if it ever had any.</summary>
     internal List<Tween>? Tweens { get; set; }
 

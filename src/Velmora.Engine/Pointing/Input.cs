@@ -23,6 +23,9 @@ public static class Input
     /// <summary>The pointer's distance from the screen's centre line: -1 at the left edge, 1 at the right.</summary>
     public static float Tilt => State.HasMoved ? Math.Clamp(Position.X / Screen.Right - 1, -1, 1) : 0;
 
+    /// <inheritdoc cref="InputQueue.VerticalAxis"/>
+    public static float VerticalAxis => Run.Current.Input.VerticalAxis;
+
     static PointerState State => Run.Current.Pointer;
 
     /// <summary>The press has become a drag: its release will click nothing.</summary>

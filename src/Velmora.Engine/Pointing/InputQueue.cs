@@ -8,6 +8,9 @@ public sealed class InputQueue
 {
     internal Queue<InputEvent> Events { get; } = [];
 
+    /// <summary>The arrow keys as they are held now: 1 for up, -1 for down, otherwise 0.</summary>
+    public float VerticalAxis { get; set; }
+
     public bool IsEmpty => Events.Count == 0;
 
     public void Move(Vector2 position) => Events.Enqueue(new(InputKind.Move, position));

@@ -2,7 +2,6 @@ using Velmora.Engine.Animation;
 using Velmora.Game.Config;
 using Velmora.Game.Screens;
 using Velmora.Game.Services.Fitting;
-using Velmora.Game.Social;
 
 namespace Velmora.Game.Frontend;
 
@@ -69,14 +68,11 @@ public sealed class Menu : TitleMenu
         foreach (var button in GplusParent.AllInChildren<onMouseDownFun>()) button.Owner.SetActive(false);
     }
 
-    public void HandleauthenticationSucceededEvent()
+    public override void HandleauthenticationSucceededEvent()
     {
         CheckGoogleSignin();
-        if (GameConfigs2015.ShowAchievementsOnSignIn) GSConfig.ShowAchievements();
-        if (GameConfigs2015.ShowLeaderBoardsOnSignIn) GSConfig.ShowLeaderBoard();
+        base.HandleauthenticationSucceededEvent();
     }
-
-    public static void HandleauthenticationFailedEvent(string reason) => Log.Debug($"Authentication failed :: {reason}");
 
     protected override void OnCreate()
     {

@@ -73,7 +73,7 @@ public sealed class SettingPanel : SlidingPopup<SettingPanel>
 
     public void ShowLevelSelectionButtons() => MakeWayForPopup(false);
 
-    public void GoToScene(string sceneName)
+    public static void GoToScene(string sceneName)
     {
         Input.IgnoreUntilNextScene();
         Stage.Load(sceneName);

@@ -16,6 +16,10 @@ public sealed partial class TargetPopup : StripPopup<TargetPopup>
     /// <summary>The chosen level's cells, for the game scene: panel kinds and strengths, piece powers and colours.</summary>
     public static ref List<int>[] PregameValues => ref pregameValues.Value;
 
+    /// <summary>The goal of the level that was read last, in words.</summary>
+    public static string GoalText =>
+        DremoLevelParserXML.currentLevelVo.score is > 0 and var score ? $"Reach the score : {score} " : "Collect All Objects";
+
     public IReadOnlyList<Image> Stars { get; set; } = [];
 
     /// <summary>An earned star, then an empty one.</summary>
@@ -40,6 +44,17 @@ public sealed partial class TargetPopup : StripPopup<TargetPopup>
         DremoLevelParserXML.currentLevelVo.Reset();
         ExtraPack.Switchfreely = false;
         Extrapack_btns.selectedPowerIs = "";
+    }
+
+    /// <summary>Reads the current level afresh for the game scene. False when the reader refuses it.</summary>
+    public static bool ReadBoard()
+    {
+        // The reset comes first, because reading the board also reads the level's own values into the record.
+        Resettarget();
+        if (DremoLevelParserXML.getMyBoardColumnsData(DremoLevelParserXML.currentLevel) is not { } cells) return false;
+
+        PregameValues = cells;
+        return true;
     }
 
     /// <summary>Opens at once, for the level reader's current level.</summary>
@@ -104,18 +119,15 @@ public sealed partial class TargetPopup : StripPopup<TargetPopup>
     /// <summary>False when the level cannot be played: the reader has said why, and the map is free again.</summary>
     bool Prepare()
     {
-        // The reset comes first, because reading the board also reads the level's own values into the record.
-        Resettarget();
         ResetBoosters();
         ResetStars();
-        if (DremoLevelParserXML.getMyBoardColumnsData(DremoLevelParserXML.currentLevel) is not { } cells)
+        if (!ReadBoard())
         {
             (LevelsController.IsNextClicked, LevelsController.IsChallengeMode) = (false, false);
             SettingPanel.Instance.ShowLevelSelectionButtons();
             return false;
         }
 
-        PregameValues = cells;
         ReadStars();
         SetLevelData();
         SettingPanel.Instance.HideLevelSelectionButtons();
@@ -139,8 +151,7 @@ public sealed partial class TargetPopup : StripPopup<TargetPopup>
     void SetLevelData()
     {
         var number = DremoLevelParserXML.currentLevel - (LevelsController.IsChallengeMode ? LevelsController.ChallengeBase : 0);
-        var score = DremoLevelParserXML.currentLevelVo.score;
         LevelText.Value = $"Level {number}";
-        TargetText.Value = score <= 0 ? "Collect All Objects" : $"Reach the score : {score} ";
+        TargetText.Value = GoalText;
     }
 }

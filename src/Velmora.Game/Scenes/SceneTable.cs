@@ -1,5 +1,6 @@
 using Velmora.Game.Scenes.Level;
 using Velmora.Game.Scenes.Map;
+using Velmora.Game.Scenes.PathMap;
 using Velmora.Game.Scenes.Startup;
 
 namespace Velmora.Game.Scenes;
@@ -13,9 +14,10 @@ static class SceneTable
         [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.Wait] = LoadingScene.BuildWait,
         [SceneNames.LoadingMap] = LoadingScene.BuildTips,
-        [SceneNames.Menu] = TitleScene.Build,
+        [SceneNames.Menu] = screens == ScreenSet.Sprite ? SpriteTitleScene.Build : TitleScene.Build,
         [SceneNames.MainMenu] = TitleScene.Build,
-        [SceneNames.LevelSelection] = MapScene.Build,
+        [SceneNames.LevelSelection] = screens == ScreenSet.Sprite ? PathMapScene.Build : MapScene.Build,
         [SceneNames.InGame] = scene => LevelScene.Build(scene, screens),
+        [SceneNames.MapPrototypes] = PrototypeScene.Build,
     };
 }

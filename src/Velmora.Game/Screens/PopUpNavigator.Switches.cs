@@ -61,21 +61,13 @@ public sealed partial class PopUpNavigator
 
     void SwitchSound(bool on)
     {
-        new SwitchFaces(sound_on, sound_off).Show(on);
-        SETTINGUTILS.sound = on;
-        SETTINGUTILS.saveSoundKey();
+        new SwitchFaces(sound_on, sound_off).SetSound(on);
         ap?.enableSoundFX = on;
-        if (on) RPlayer.obj?.EnableSounds();
-        else RPlayer.obj?.DisableSounds();
     }
 
     void SwitchMusic(bool on)
     {
-        new SwitchFaces(music_on, music_off).Show(on);
-        SETTINGUTILS.music = on;
-        SETTINGUTILS.saveMusicKey();
+        new SwitchFaces(music_on, music_off).SetMusic(on);
         ap?.SetMusic(on);
-        if (on) RPlayer.obj?.EnableMusic();
-        else RPlayer.obj?.DisableMusic();
     }
 }

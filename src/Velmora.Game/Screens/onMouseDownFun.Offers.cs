@@ -1,4 +1,5 @@
 using Velmora.Game.Economy;
+using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals;
 
 namespace Velmora.Game.Screens;
@@ -45,7 +46,18 @@ public sealed partial class onMouseDownFun
     }
 
     /// <summary>Closes the coin page of whichever scene this is.</summary>
-    static void LS_PUR_CLOSE() => PUR_FUN_CLOSE();
+    static void LS_PUR_CLOSE()
+    {
+        if (TargetBoard.obj is { } hub)
+        {
+            PlayCloseSound();
+            hub.HideStorepage();
+        }
+        else
+        {
+            PUR_FUN_CLOSE();
+        }
+    }
 
     static ButtonRow OfferRow(string name, Action<PopUpNavigator> act) => new(name, () =>
     {

@@ -1,9 +1,7 @@
 using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Economy.Wheel;
-using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals;
-using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Screens;
 
@@ -48,7 +46,7 @@ public sealed partial class onMouseDownFun
     [
         new("Setting_Btn", UnlessWalking(Clicking(() => SettingPageAnim.obj?.ShowSettingPage()))),
         new("Setting_Close", Closing(() => SettingPageAnim.obj?.HideSettingPage())),
-        new("Setting_HomeBT", () => FadeImage.LeaveFor(SceneNames.Menu)) { ActsOnce = true },
+        new("Setting_HomeBT", () => FadeTo(SceneNames.Menu)) { ActsOnce = true },
         new("About_Btn", Closing(() => SettingPageAnim.obj?.ShowAboutPage())),
         new("About_Close", Closing(() => AboutPage.obj?.HideAboutPage())),
         new("LS_Help", () => SettingPageAnim.obj?.ShowHelp()),
@@ -75,8 +73,8 @@ public sealed partial class onMouseDownFun
     static void StartLevel()
     {
         LController.obj?.ShowPieces();
-        SliderControlHorizontal.mee?.HideMe();
-        FadeImage.LeaveFor(SceneNames.InGame);
+        HideScoreSlider();
+        FadeTo(SceneNames.InGame);
     }
 
     static void CloseBoard()

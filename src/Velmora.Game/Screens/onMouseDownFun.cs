@@ -32,10 +32,10 @@ public sealed partial class onMouseDownFun : Component
 
     ButtonRow Row => Rows.GetValueOrDefault(Owner.Name) ?? new(Owner.Name, NoAction);
 
-    /// <summary>Runs the button's row, unless an earlier press has taken its screen away meanwhile.</summary>
+    /// <summary>Runs the button's row, unless an earlier press has covered its screen or taken it away meanwhile.</summary>
     public void AfterClick()
     {
-        if (Owner.IsActive && !Stage.IsLoading && IsWithin(Row.Reach)) Row.Act(this);
+        if (Owner.TakesPointer && !Stage.IsLoading && IsWithin(Row.Reach)) Row.Act(this);
     }
 
     protected override void OnCreate() => FadeImage.Instance?.SetFade(false);
@@ -59,6 +59,11 @@ public sealed partial class onMouseDownFun : Component
 
     static IEnumerable<ButtonRow> AllRows() =>
     [
+        .. ExitRows(),
+        .. TitleRows(),
+        .. BoardRows(),
+        .. MapPageRows(),
+        .. SettingRows(),
         .. LevelRows(),
         .. OfferRows(),
         .. CoinRows(),
@@ -82,7 +87,7 @@ public sealed partial class onMouseDownFun : Component
     static void PlayCloseSound() => RPlayer.obj?.PlaySource5Clip(0);
 
     /// <summary>Leaves for another scene behind the fade. The next scene's first sprite button lifts it.</summary>
-    static void FadeTo(string scene)
+    internal static void FadeTo(string scene)
     {
         Input.IgnoreUntilNextScene();
         FadeImage.Instance?.SetFade(true);

@@ -73,7 +73,7 @@ public sealed class BackButton : Component
                 gameConfigs.mee?.forRateCheck();
                 break;
             case SceneNames.LevelSelection:
-                SettingPanel.Instance.GoToScene(SceneNames.Menu);
+                SettingPanel.GoToScene(SceneNames.Menu);
                 break;
             case SceneNames.InGame when WinningConditions.Existing is { isGameOver: false }:
                 QuitBoard.Instance.ShowQuitBoard();

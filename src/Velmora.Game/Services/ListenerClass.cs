@@ -7,7 +7,7 @@ namespace Velmora.Game.Services;
 /// <summary>The persistent relay of store and purchase events, which refreshes the counts that the scene shows.</summary>
 public sealed class ListenerClass : Component
 {
-    /// <summary>The name of the object whose text follows the coin total.</summary>
+    /// <summary>The name of the objects whose texts follow the coin total.</summary>
     public const string CoinCounterName = "totalcoins";
 
     /// <summary>What each event does with its argument. Those without a handler are only logged.</summary>
@@ -40,7 +40,8 @@ public sealed class ListenerClass : Component
 
     static void coinsupdatedfun()
     {
-        Stage.Find(CoinCounterName)?.Get<Text>()?.Value = $"{StoreManager.coins}";
+        foreach (var counter in Stage.FindAll(obj => obj.Name == CoinCounterName))
+            counter.Get<Text>()?.Value = $"{StoreManager.coins}";
         Store.Existing?.UpdateCoinsText();
     }
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Frontend.PathMap;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The player's four switches. Each reads false until it is loaded, and on when nothing is stored.</summary>
@@ -33,11 +35,13 @@ public static class SETTINGUTILS
     public static void GetSaved_HintStatus()
     {
         Hint = Load(HintKEY);
+        if (!Preferences.HasInt(HintKEY)) TargetBoard.obj?.HintOn();
     }
 
     public static bool GetSaved_Notificationtatus()
     {
         Notification = Load(NotifKey);
+        if (!Preferences.HasInt(NotifKey)) TargetBoard.obj?.Notific_On();
         return Notification;
     }
 

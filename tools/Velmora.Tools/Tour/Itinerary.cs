@@ -10,6 +10,8 @@ static class Itinerary
         new StartupLeg(),
         new TitleLeg(),
         new MapLeg(),
+        new SpriteTitleLeg(),
+        new PathMapLeg(),
         new BoardLeg(),
         new LevelLeg(),
         new EndScreensLeg(),

@@ -45,6 +45,13 @@ abstract class Leg(string area)
         takeShot($"{area}-{name}", frame);
     }
 
+    /// <summary>Lets the game run on for a while, and then takes a picture.</summary>
+    protected void Pose(GameDriver game, float seconds, string name)
+    {
+        game.Wait(seconds);
+        Shot(name);
+    }
+
     void ShootFailure()
     {
         try

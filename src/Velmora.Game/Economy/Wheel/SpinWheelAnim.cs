@@ -84,6 +84,7 @@ public sealed class SpinWheelAnim : Popup<SpinWheelAnim>
     {
         LeaveStack();
         TargetBoard.obj?.HideBlackImage();
+        LController.obj?.MakeWayForWheel(false);
         SettingPanel.Existing?.ShowLevelSelectionButtons();
         Deactive();
     }

@@ -1,6 +1,5 @@
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
-using Velmora.Game.Screens;
 using Velmora.Game.Social.Scores;
 
 namespace Velmora.Game.Frontend.PathMap;
@@ -100,7 +99,7 @@ public sealed partial class LController : Component
     void NewStart()
     {
         LevelsController.StarsStringSet();
-        (bar.StarCount, isEnabled, lcpause) = (0, true, false);
+        (isEnabled, lcpause) = (true, false);
 
         // A challenge unlocks nothing on the path, so no walk follows it.
         if (ChallengeMode) WinningConditions.Maxlevelplayed = false;

@@ -1,8 +1,8 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Boards.Levels;
-using Velmora.Game.Config;
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Frontend.PathMap;
 
@@ -91,7 +91,7 @@ public sealed class LoadThisLevel : Component
         switch (Owner.Name)
         {
             case "OK Button":
-                FadeImage.LeaveFor(SceneNames.LevelSelection);
+                onMouseDownFun.FadeTo(SceneNames.LevelSelection);
                 break;
             case "skip":
                 DremoLevelParserXML.Dummies_ShowHelp = false;

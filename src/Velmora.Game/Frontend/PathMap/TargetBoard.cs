@@ -2,9 +2,7 @@ using Velmora.Game.Boards.Levels;
 using Velmora.Game.Economy;
 using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Frontend.Map;
-using Velmora.Game.Goals;
 using Velmora.Game.Screens;
-using Velmora.Game.Services.Fitting;
 using Velmora.Game.Social.Network;
 using Velmora.Game.Social.Scores;
 

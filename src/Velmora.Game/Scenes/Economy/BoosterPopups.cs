@@ -8,7 +8,14 @@ static class BoosterPopups
 {
     const float ButtonY = -168;
 
-    static readonly Pair Size = (440, 510);
+    public static readonly Pair Size = (440, 510);
+
+    public static readonly ImmutableArray<string> PreLevelDescriptions =
+    [
+        "Start with a potion that\nclears a whole color.",
+        "Start with a potion that\nclears a whole column.",
+        "Start with a potion that\nclears a whole row.",
+    ];
 
     /// <summary>The in-level boosters' pictures, by panel index.</summary>
     public static readonly ImmutableArray<Sprite> Pictures =
@@ -47,17 +54,12 @@ static class BoosterPopups
         {
             popup.Card = Card(panel, PreLevelSlots.Pictures, rosette: $"x{StoreManager.MAX_BOOSTERS}");
             popup.BoosterNames = ["Rainbow Potion", "Vertical Power", "Horizontal Power"];
-            popup.BoostersDescriptions =
-            [
-                "Start with a potion that\nclears a whole color.",
-                "Start with a potion that\nclears a whole column.",
-                "Start with a potion that\nclears a whole row.",
-            ];
+            popup.BoostersDescriptions = PreLevelDescriptions;
             popup.BoosterCost = panel.PriceButton("Buy", (0, ButtonY), popup.PurchaseBooster);
             panel.CloseButton(popup.Close);
         });
 
-    static BoosterCard Card(SceneObject panel, IReadOnlyList<Sprite> pictures, string? rosette = null, TextStyle? style = null)
+    public static BoosterCard Card(SceneObject panel, IReadOnlyList<Sprite> pictures, string? rosette = null, TextStyle? style = null)
     {
         var prize = panel.Showcase((0, 92));
         if (rosette is not null) prize.Parent!.Rosette(rosette, (142, 62));

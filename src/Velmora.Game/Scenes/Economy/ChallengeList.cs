@@ -9,17 +9,24 @@ static class ChallengeList
     const float RowHeight = 136;
     const float Margin = 6;
 
+    public static readonly Pair Size = (480, 740);
+
     public static void Build(SceneObject canvas) =>
-        canvas.Popup<ChallengeModePanel>("Challenges", (480, 740), (panel, popup) =>
+        canvas.Popup<ChallengeModePanel>("Challenges", Size, (panel, popup) =>
         {
-            panel.Picture(Art.Ui.Glow, (-140, 262), 150).Tinted(Palette.Gold);
-            panel.Picture(Art.Icons.Trophy, (-140, 262), 92);
-            panel.Paragraph("Win a challenge to earn coins and open the next!", (46, 262), (270, 80));
+            Heading(panel);
 
             var list = popup.ScrollPanel = panel.ScrollList("ChallengeList", (0, -56), (404, 530));
             popup.ChallengeLevelPrefab = challenge => Entry(list, challenge);
             panel.CloseButton(popup.Close);
         });
+
+    public static void Heading(SceneObject panel)
+    {
+        panel.Picture(Art.Ui.Glow, (-140, 262), 150).Tinted(Palette.Gold);
+        panel.Picture(Art.Icons.Trophy, (-140, 262), 92);
+        panel.Paragraph("Win a challenge to earn coins and open the next!", (46, 262), (270, 80));
+    }
 
     static ChallengeEntry Entry(ScrollList list, int challenge)
     {

@@ -13,12 +13,12 @@ static class MapEconomy
     public static void Build(LevelsController map, SceneObject hud, SideBar side, SceneObject popups)
     {
         var row = hud.Group("Counters", (0, Screen.Top - 38));
-        Lives(row);
-        Coins(row);
+        Lives(row, () => BuyLives.Instance.OpenLivesPage());
+        Coins(row, OpenStore);
 
         SideButton(side.Slot(0), "Store", Art.Icons.Store, OpenStore);
-        map.DialyChallengeIcon = SideButton(side.Slot(1), "Challenges", Art.Icons.Trophy, OpenChallenges);
-        SideButton(side.Slot(2), "Spin", Art.Icons.Wheel, () => SpinWheelAnim.obj.ShowSpinWheel()).Name = "SpinWheelBtn";
+        map.DialyChallengeIcon = SideButton(side.Slot(1), "Challenges", Art.Icons.Trophy, OpenChallenges).Owner;
+        SideButton(side.Slot(2), "Spin", Art.Icons.Wheel, () => SpinWheelAnim.obj.ShowSpinWheel()).Named("SpinWheelBtn");
         Gift(side.Slot(3).Group("PlayTimeGift"));
 
         StorePopups.Coins(popups);
@@ -29,50 +29,57 @@ static class MapEconomy
         WheelPage.Build(popups);
     }
 
+    /// <param name="isText">False on the path map.</param>
+    public static Button Lives(SceneObject row, Action? clicked, bool isText = true)
+    {
+        var button = Plate(row, "Lives", Screen.Left + 142, clicked);
+        var plate = button.Face!;
+        var heart = plate.Picture(Art.Icons.Heart, (-94, 0), 68).Owner;
+        plate.Add(new UpdateLives
+        {
+            isText = isText,
+            LivesTexts = [heart.Label("", (0, 3), 28, ButtonStyle.Accent.Text, width: 42)],
+            TimerTexts = [plate.Label("", (3, 3), 28, TextStyle.Ink, width: 110)],
+        });
+        return button;
+    }
+
+    public static Button Coins(SceneObject row, Action? clicked)
+    {
+        var button = Plate(row, "Coins", Screen.Right - 124, clicked);
+        var plate = button.Face!;
+        plate.Picture(Art.Icons.Coin, (-94, 1), 64);
+        plate.Label($"{StoreManager.SHOWCOINS()}", (3, 3), 28, TextStyle.Ink, width: 110).Named(ListenerClass.CoinCounterName);
+        return button;
+    }
+
+    public static Button SideButton(SceneObject slot, string name, Sprite icon, Action? clicked)
+    {
+        var button = MapButton(slot, name, 0, 84, clicked);
+        var face = button.Face!;
+        face.Picture(Art.Ui.RoundCream, (0, 5), DiscSize);
+        face.Picture(icon, (0, 9), 56);
+        face.Label(name, (0, -29), 19, width: 80);
+        return button;
+    }
+
     static void OpenStore() => Store.Instance.OpenStore();
 
     static void OpenChallenges() => ChallengeModePanel.Instance.Open();
 
-    /// <returns>The button's face.</returns>
-    static SceneObject MapButton(SceneObject parent, string name, Pair at, Pair size, Action clicked) =>
-        parent.Pressable(name, at, size, () => LevelsController.UnlessWalking(clicked)).Face!;
-
-    static void Lives(SceneObject row)
-    {
-        var plate = Plate(row, "Lives", Screen.Left + 142, () => BuyLives.Instance.OpenLivesPage());
-        var heart = plate.Picture(Art.Icons.Heart, (-94, 0), 68).Owner;
-        plate.Add(new UpdateLives
-        {
-            LivesTexts = [heart.Label("", (0, 3), 28, ButtonStyle.Accent.Text, width: 42)],
-            TimerTexts = [plate.Label("", (3, 3), 28, TextStyle.Ink, width: 110)],
-        });
-    }
-
-    static void Coins(SceneObject row)
-    {
-        var plate = Plate(row, "Coins", Screen.Right - 124, OpenStore);
-        plate.Picture(Art.Icons.Coin, (-94, 1), 64);
-        plate.Label($"{StoreManager.SHOWCOINS()}", (3, 3), 28, TextStyle.Ink, width: 110).Named(ListenerClass.CoinCounterName);
-    }
+    static Button MapButton(SceneObject parent, string name, Pair at, Pair size, Action? clicked) =>
+        parent.Pressable(name, at, size, clicked is null ? null : () => LevelsController.UnlessWalking(clicked));
 
     /// <summary>A counter's cream plate, with a plus on its right end.</summary>
-    static SceneObject Plate(SceneObject row, string name, float x, Action clicked)
+    static Button Plate(SceneObject row, string name, float x, Action? clicked)
     {
         const float Width = 224;
 
-        var face = MapButton(row, name, (x, 0), (Width, 60), clicked);
+        var button = MapButton(row, name, (x, 0), (Width, 60), clicked);
+        var face = button.Face!;
         face.Picture(Art.Ui.Plate, size: (Width * 1.25f, 68)).Owner.LocalScale = new(0.8f, 0.8f, 1);
         face.Picture(Art.Ui.RoundGreen, (Width / 2 - 27, 2), 42).Owner.Picture(Art.Icons.Plus, (0, 1), 28);
-        return face;
-    }
-
-    static SceneObject SideButton(SceneObject slot, string name, Sprite icon, Action clicked)
-    {
-        var face = MapButton(slot, name, 0, 84, clicked);
-        face.Picture(Art.Ui.RoundCream, (0, 5), DiscSize);
-        face.Picture(icon, (0, 9), 56);
-        face.Label(name, (0, -29), 19, width: 80);
-        return face.Parent!;
+        return button;
     }
 
     static void Gift(SceneObject widget)

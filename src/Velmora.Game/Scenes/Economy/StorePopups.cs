@@ -67,12 +67,14 @@ static class StorePopups
         });
     }
 
-    static void LivesInHand(SceneObject page)
+    /// <param name="isText">False on a sprite page.</param>
+    public static void LivesInHand(SceneObject page, bool isText = true)
     {
         var heart = page.Showcase((0, 96)).Picture(Art.Rewards.HeartBig, size: 165).Owner.Pulsing();
         page.Paragraph("A heart comes back every 15 minutes. Or fill up all five now!", (0, -82), (340, 70));
         page.Add(new UpdateLives
         {
+            isText = isText,
             LivesTexts = [heart.Label("", (0, 6), 62, ButtonStyle.Accent.Text, width: 96)],
             TimerTexts = [page.Counter(Art.Icons.Clock, (6, -6), width: 150)],
         });

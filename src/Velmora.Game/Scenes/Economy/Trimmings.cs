@@ -35,7 +35,7 @@ static class Trimmings
         });
 
         /// <summary>A green button with a word, a coin and a price. Returns the price's text.</summary>
-        public Text PriceButton(string word, Pair at, Action clicked, int price = 0)
+        public Text PriceButton(string word, Pair at, Action? clicked, int price = 0)
         {
             var face = parent.Pressable(word, at, (270, 65), clicked).Face!;
             face.Picture(ButtonStyle.Go.Capsule, size: (270, 65));

@@ -15,6 +15,9 @@ public static class SpriteButtons
 
     extension(SceneObject parent)
     {
+        /// <summary>Hands a button beneath this object over to the dispatcher.</summary>
+        public SceneObject Dispatch(string button, string row) => parent.FindChild(button)!.Require<Button>().Dispatched(row);
+
         /// <summary>A round switch whose faces are the buttons NAME_On and NAME_Off.</summary>
         public SwitchFaces SpriteSwitch(string name, Sprite icon, Pair at = default, float size = 70)
         {

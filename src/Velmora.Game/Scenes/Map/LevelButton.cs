@@ -5,7 +5,7 @@ namespace Velmora.Game.Scenes.Map;
 /// <summary>A level's tart on the map's path.</summary>
 static class LevelButton
 {
-    static readonly Template Flourish = new(nameof(Flourish), burst =>
+    public static readonly Template Flourish = new(nameof(Flourish), burst =>
     {
         burst.Add(new AudioSource { Clip = Clips.Sfx.Unlock, PlayOnEnable = true, Mute = !SETTINGUTILS.sound });
         burst.Add(new ParticleEmitter
@@ -34,11 +34,14 @@ static class LevelButton
             PassedMark = face.Picture(Art.MapProps.NodeDone).Owner,
             TopMark = Beacon(face),
             levelText = face.Label("", (0, 1), 31, width: 48),
-            Stars = [Star(face, -25, -30, tilt: -18), Star(face, 0, -38, tilt: 0), Star(face, 25, -30, tilt: 18)],
+            Stars = Stars(face),
             Flourish = Flourish,
         };
         button.Clicked += button.Owner.Add(level).ShowLevelData;
     }
+
+    public static SceneObject[] Stars(SceneObject face) =>
+        [Star(face, -25, -30, tilt: -18), Star(face, 0, -38, tilt: 0), Star(face, 25, -30, tilt: 18)];
 
     /// <summary>The pink tart, sending out rings.</summary>
     static SceneObject Beacon(SceneObject face)

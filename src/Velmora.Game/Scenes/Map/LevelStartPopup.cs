@@ -23,13 +23,9 @@ static class LevelStartPopup
             popup.LevelText = panel.FindChild("Title")!.Require<Text>();
 
             popup.StarSprites = [Art.Rewards.StarBig, Art.Rewards.StarBigEmpty];
-            popup.Stars =
-            [
-                Star(panel, (-104, 362), 100, tilt: 14),
-                Star(panel, (0, 384), 124, tilt: 0),
-                Star(panel, (104, 362), 100, tilt: -14),
-            ];
-            Goal(panel, popup);
+            popup.Stars = Stars(panel);
+            popup.TargetText = GoalBubble(panel);
+            popup.GirlCharactor = panel.Group("GirlStand", (-122, 16), 0.76f / GirlScale).Girl(0, GirlScale);
 
             panel.Label("Select boosters", (0, -16), 25, TextStyle.Ink);
             popup.Boosters = PreLevelSlots.Build(panel.Picture(Art.Ui.Inset, (0, -94), (370, 116)).Owner);
@@ -40,16 +36,18 @@ static class LevelStartPopup
             popup.Buttons = [play.Owner, panel.CloseButton(popup.Close).Owner];
         });
 
-    /// <summary>The girl tells the goal.</summary>
-    static void Goal(SceneObject panel, TargetPopup popup)
+    /// <summary>The arch of three empty stars above the panel.</summary>
+    public static Image[] Stars(SceneObject panel) =>
+        [Star(panel, (-104, 362), 100, tilt: 14), Star(panel, (0, 384), 124, tilt: 0), Star(panel, (104, 362), 100, tilt: -14)];
+
+    /// <summary>The bubble in which the girl tells the goal. Returns its text.</summary>
+    public static Text GoalBubble(SceneObject panel)
     {
         var bubble = panel.Picture(Art.Ui.Bubble, (72, 124), (236, 196)).Owner;
         bubble.Picture(Art.Ui.BubbleTail, (-112, 10)).Owner.LocalRotation = -90;
         bubble.Picture(Art.Icons.Trophy, (-54, 48), 62);
         bubble.Label("Target", (28, 48), 32, TextStyle.Ink with { Fill = Palette.Pink });
-        popup.TargetText = bubble.Paragraph("", (0, -30), (206, 84), 28, TextStyle.Ink);
-
-        popup.GirlCharactor = panel.Group("GirlStand", (-122, 16), 0.76f / GirlScale).Girl(0, GirlScale);
+        return bubble.Paragraph("", (0, -30), (206, 84), 28, TextStyle.Ink);
     }
 
     static Image Star(SceneObject panel, Pair at, float size, float tilt)

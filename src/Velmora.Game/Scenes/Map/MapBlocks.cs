@@ -7,7 +7,7 @@ namespace Velmora.Game.Scenes.Map;
 static class MapBlocks
 {
     /// <summary>Where the six buttons lie on each painting's path, from the bottom, in pixels of art.</summary>
-    static readonly ImmutableArray<ImmutableArray<Pair>> Paths =
+    public static readonly ImmutableArray<ImmutableArray<Pair>> Paths =
     [
         [(160, -400), (340, -220), (140, -70), (-120, 0), (-310, 180), (-160, 410)], // Bakery square
         [(180, -410), (290, -210), (40, -140), (-220, -100), (-330, 130), (-180, 380)], // Cupcake hills

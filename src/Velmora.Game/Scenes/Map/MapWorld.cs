@@ -22,7 +22,7 @@ static class MapWorld
     static readonly Color Sunset = Color.Hex(0x8A1C62).WithAlpha(0.5f);
     static readonly Color Midnight = Color.Hex(0x0E3A78).WithAlpha(0.55f);
 
-    static readonly AnimationClip Bob = new AnimationClip("Bob", 1.4f)
+    public static readonly AnimationClip Bob = new AnimationClip("Bob", 1.4f)
         .Lift(AnimationClip.Self, Curve.Wave(0, 9)).Scale(AnimationClip.Self, Curve.Wave(1.03f, 0.98f), Curve.Wave(0.96f, 1.03f));
 
     /// <summary>How far to the right the land lies, so that the path keeps clear of the side buttons.</summary>
@@ -85,7 +85,7 @@ static class MapWorld
     }
 
     /// <summary>Makes an object a marker: a pin that stands just above it, with a portrait in its window.</summary>
-    static SceneObject Pin(SceneObject marker, Sprite portrait, int order)
+    public static SceneObject Pin(SceneObject marker, Sprite portrait, int order)
     {
         const float WindowHeight = 54.5f;
         var pin = marker.Group("Pin", (0, 24), 1.2f);

@@ -36,7 +36,7 @@ static class SettingsDrawer
 
             side.LowSlot(0).RoundButton(Art.Icons.Settings, ButtonStyle.Neutral, 0, () => drawer.OpenPanel(SwitchesPage))
                 .Named("Settings");
-            side.LowSlot(1).RoundButton(Art.Icons.Home, ButtonStyle.Accent, 0, () => drawer.GoToScene(SceneNames.Menu))
+            side.LowSlot(1).RoundButton(Art.Icons.Home, ButtonStyle.Accent, 0, () => SettingPanel.GoToScene(SceneNames.Menu))
                 .Named("Home");
             drawer.LevelSelectionButtons = side.Slots;
         });

@@ -1,6 +1,11 @@
+using Velmora.Game.Config;
+using Velmora.Game.Config.Native;
+using Velmora.Game.Config.OtherGames;
 using Velmora.Game.Economy;
+using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Level.Ending;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.PathMap;
@@ -23,6 +28,25 @@ static class MapPages
         var close = page.CloseButton(null).Named("LivesClose").Owner.Driven(new Closeit());
         page.PriceButton("Refill", (0, -170), null, StoreManager.life_amt);
         page.FindChild("Refill")!.Driven(new RefillLives { CloseButton = close, PurchaseSound = Clips.Sfx.Purchase });
+        page.VideoButton((0, -304));
         return page;
+    }
+
+    /// <summary>Gives the hub those pages of other games that have something to offer.</summary>
+    public static void Promotions(SceneObject pages, TargetBoard hub)
+    {
+        if (FreeLivesPage.HasOffer)
+        {
+            hub.FreeLivesPopup = pages
+                .MovingPart("FreeLives", 0, PathMapScene.Unit, art => art.FreeLivesSheet(hub.HideFreeLivesPage)?.SetActive(true))
+                .Hidden();
+        }
+
+        if (!Links.CanOpen(GameConfigs2015.DownLoadFreegameData)) return;
+
+        var page = hub.FreeDownloadGames = pages.Group("FreeDownloadGames").Hidden().Framed("Free Game", (440, 420));
+        page.FreeGameTile((0, 48));
+        page.Paragraph("Out of lives? Try this game while your hearts come back.", (0, -104), (340, 90), 25);
+        page.CloseButton(null).Dispatched("FreeDownloadClose");
     }
 }

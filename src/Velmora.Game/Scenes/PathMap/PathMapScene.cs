@@ -39,12 +39,13 @@ static class PathMapScene
         News(canvas.Group("News", z: NewsZ), hub);
         Wheel(scene.Canvas("Popups", Depths.Popups));
 
-        Header(hud, livesPage: MapPages.Lives(pages));
+        MapPages.Promotions(pages, hub);
+        Header(hud, hub, livesPage: MapPages.Lives(pages));
         PathWorld.Build(scene, camera, hud, challenges: hub.ChallengeMode);
         canvas.Add(new randomFBPopup { Hub = hub });
     }
 
-    static void Header(SceneObject hud, SceneObject livesPage)
+    static void Header(SceneObject hud, TargetBoard hub, SceneObject livesPage)
     {
         var row = hud.Group("Counters", (0, Screen.Top - 38));
         MapEconomy.Lives(row, clicked: null, isText: false).Dispatched("LifesPlus", atOnce: true)
@@ -54,6 +55,9 @@ static class PathMapScene
         var left = Pinned(hud, ScreenAnchor.TopLeft, 56, 136);
         Challenges(left);
         MapEconomy.SideButton(left.Group("Wheel", (0, -104)), "Spin", Art.Icons.Wheel, clicked: null).Dispatched("SpinWheelBtn");
+
+        if (hub.FreeLivesPopup is not null)
+            MapEconomy.SideButton(left.Group("FreeLives", (0, -200)), "Free Lives", Art.Icons.Heart, hub.ShowFreeLivesPage);
 
         var right = Pinned(hud, ScreenAnchor.TopRight, 52, 130);
         right.SpriteFriendsButton(0, SocialUnit);

@@ -1,6 +1,8 @@
 using Velmora.Game.Config.Native;
+using Velmora.Game.Config.OtherGames;
 using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Scenes.Social;
 using Velmora.Game.Scenes.Startup;
@@ -26,6 +28,7 @@ static class SettingSheets
             Hub = hub,
             SettingPage = Settings(sheets, hub),
             AboutPage = About(sheets),
+            MoreGamePage = MoreGames.AreListed ? OtherGames(sheets) : null,
         });
     }
 
@@ -47,6 +50,8 @@ static class SettingSheets
         page.Button("Home", ButtonStyle.Accent, (-96, -208), null, width: 184, icon: Art.Icons.Home).Dispatched("Setting_HomeBT");
         page.Button("About", ButtonStyle.Neutral, (96, -208), null, width: 184, icon: Art.Icons.Info).Dispatched("About_Btn");
         page.SpriteConnectButton((0, -350), SocialUnit, staysWhenLoggedIn: true);
+        page.RateButton((-176, -350));
+        if (MoreGames.AreListed) page.RoundButton(Art.Icons.Games, ButtonStyle.Accent, (176, -350), null).Dispatched("Moregames");
         return page;
 
         SwitchFaces Switch(string name, string caption, Sprite icon, int place)
@@ -55,6 +60,14 @@ static class SettingSheets
             well.Label(caption, (x, -40), 21, TextStyle.Ink, width: 84);
             return well.SpriteSwitch(name, icon, (x, 14));
         }
+    }
+
+    static SceneObject OtherGames(SceneObject sheets)
+    {
+        var page = sheets.Group("MoreGamePage").Framed("More Games", (490, 590)).Add<SwingOnEnable>().Owner;
+        page.MoreGamesStrip((0, -10));
+        page.CloseButton(null).Dispatched("Setting_Close");
+        return page;
     }
 
     static SceneObject About(SceneObject sheets)

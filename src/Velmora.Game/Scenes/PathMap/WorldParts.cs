@@ -25,8 +25,5 @@ static class WorldParts
             parent.Require<Button>().Enabled = false;
             return parent.Add(component);
         }
-
-        /// <summary>Hands a button beneath this object over to the dispatcher.</summary>
-        public SceneObject Dispatch(string button, string row) => parent.FindChild(button)!.Require<Button>().Dispatched(row);
     }
 }

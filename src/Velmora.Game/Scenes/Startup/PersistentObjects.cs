@@ -1,4 +1,5 @@
 using Velmora.Game.Economy;
+using Velmora.Game.Scenes.PathMap;
 using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Social;
 
@@ -20,6 +21,7 @@ static class PersistentObjects
         scene.Persistent(nameof(CountTimer), root => root.Add<CountTimer>());
         scene.Persistent("PlayTime", root => root.Add<PlayTimeGiftStarter>());
         SocialObjects.Build(scene);
+        scene.Persistent("ExitPage", ExitSheet.Build);
         AdvertObjects.Build(scene);
         ConfigurationObjects.Build(scene);
     }

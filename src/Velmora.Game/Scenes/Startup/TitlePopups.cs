@@ -7,19 +7,30 @@ namespace Velmora.Game.Scenes.Startup;
 /// <summary>The popups of the title.</summary>
 static class TitlePopups
 {
+    public static readonly Pair ExitSize = (440, 540);
+
     public static void Exit(SceneObject canvas) =>
-        canvas.Popup<ExitPopup>("Leaving?", (440, 540), (panel, popup) =>
+        canvas.Popup<ExitPopup>("Leaving?", ExitSize, (panel, popup) =>
         {
             panel.LocalPosition = new(0, Screen.Bottom - 360, 0);
-            Farewell(Window(panel, at: (0, 72), (356, 260)));
+            var (exit, stay) = ExitQuestion(panel);
+            exit.Clicked += ExitPopup.Quit;
+            stay.Clicked += popup.hideNewExitU5;
             Promotion(panel, canvas, at: (0, 72), (344, 248));
-            panel.Paragraph("Do you want to leave the game?\nYour potions will be waiting.", (0, -102), (360, 64), 24);
-            panel.Button("Exit", ButtonStyle.Accent, (-92, -186), ExitPopup.Quit, width: 172, icon: Art.Icons.Exit);
-            panel.Button("Stay", ButtonStyle.Go, (92, -186), popup.hideNewExitU5, width: 172, icon: Art.Icons.Play);
             popup.FeedbackButton =
                 panel.Button("Feedback", ButtonStyle.Neutral, (0, -300), ExitPopup.OpenFeedBack, 220, 54, Art.Icons.Mail).Owner;
             panel.CloseButton(popup.hideNewExitU5);
         });
+
+    /// <summary>Fills the panel that asks whether to leave the game.</summary>
+    public static (Button Exit, Button Stay) ExitQuestion(SceneObject panel)
+    {
+        Farewell(Window(panel, at: (0, 72), (356, 260)));
+        panel.Paragraph("Do you want to leave the game?\nYour potions will be waiting.", (0, -102), (360, 64), 24);
+        return (
+            panel.Button("Exit", ButtonStyle.Accent, (-92, -186), null, width: 172, icon: Art.Icons.Exit),
+            panel.Button("Stay", ButtonStyle.Go, (92, -186), null, width: 172, icon: Art.Icons.Play));
+    }
 
     public static UpdatePopup Update(SceneObject canvas) =>
         canvas.Popup<UpdatePopup>("New version!", (440, 520), (panel, popup) =>

@@ -76,10 +76,4 @@ sealed class SpriteEndLeg() : Leg("pages")
         game.Until(() => LcAnim.Obj!.LcPage.IsActive);
         Pose(game, 3, "sharing");
     }
-
-    void Pose(GameDriver game, float seconds, string name)
-    {
-        game.Wait(seconds);
-        Shot(name);
-    }
 }

@@ -4,6 +4,7 @@ using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Level.Ending;
 using Velmora.Game.Scenes.Social;
+using Velmora.Game.Scenes.Tutorial;
 using Velmora.Game.Services.Fitting;
 
 namespace Velmora.Game.Scenes.PathMap;
@@ -42,6 +43,7 @@ static class PathMapScene
         MapPages.Promotions(pages, hub);
         Header(hud, hub, livesPage: MapPages.Lives(pages));
         PathWorld.Build(scene, camera, hud, challenges: hub.ChallengeMode);
+        HelpCards.BuildTour(scene);
         canvas.Add(new randomFBPopup { Hub = hub });
     }
 

@@ -31,6 +31,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>What it has written to the error stream, where --verbose sends the log.</summary>
     public IReadOnlyCollection<string> ErrorLines => errorLines;
 
+    public bool HasExited => process.HasExited;
+
     public string ReadOutput() => process.StandardOutput.ReadToEnd();
 
     /// <summary>Reads on through the error stream until a line holds the text, or the game has been silent for a while.</summary>

@@ -57,6 +57,19 @@ public sealed class GameWindow : IDisposable
 
     public void Key(string name) => display.Xdotool($"key {name}");
 
+    /// <summary>Presses Escape and then clicks a point, until that has ended the game. Returns the exit code.</summary>
+    public int LeaveByEscapeAndClick(Vector2 point)
+    {
+        // The pointer is placed once, as the window may be gone by any later try.
+        display.Xdotool(MoveTo(point));
+        Eventually.True(() =>
+        {
+            display.Xdotool("key Escape sleep 0.5 mousedown 1 mouseup 1 sleep 0.5");
+            return Game.HasExited;
+        }, "the game has exited");
+        return Game.WaitForExit();
+    }
+
     public void Resize(int width, int height)
     {
         display.Xdotool($"windowsize --sync {window} {width} {height}");

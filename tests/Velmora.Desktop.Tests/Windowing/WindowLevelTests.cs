@@ -7,7 +7,6 @@ using Velmora.Engine.Hosting.Live;
 using Velmora.Engine.Pointing;
 using Velmora.Game;
 using Velmora.Game.Boards.Levels;
-using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 
 namespace Velmora.Desktop.Tests.Windowing;
@@ -27,7 +26,7 @@ public class WindowLevelTests
     }.With("score", 1);
 
     [Fact]
-    public void A_level_is_reached_by_clicks_and_won_by_flicks_and_the_win_is_saved()
+    public void A_level_is_won_by_flicks_the_game_is_left_by_its_exit_popup_and_the_next_launch_finds_the_win()
     {
         using var twin = Play.Board(Rows, WonByAnyMove);
         FillMap(twin.Host.Files.Contents);
@@ -54,9 +53,25 @@ public class WindowLevelTests
             return window.Game.Says("lvlcomplete", within: TimeSpan.FromSeconds(0.3));
         }, "the level is won");
 
-        Eventually.True(() => window.Saved[StoreManager.levelsUnlockedStr] is Level + 1, "the next level is unlocked");
-        Assert.Equal(0, window.Game.Quit());
+        Assert.Equal(0, Leave(window, twin));
         Assert.DoesNotContain(window.Game.ErrorLines, line => line.Contains(" Error: "));
+
+        using var next = Play.Map(new Setup { Saved = [.. window.Saved] });
+        var buttons = LevelsController.Instance.Levels;
+        Assert.True(buttons[Level].Button.Interactable);
+        Assert.NotEqual(0, buttons[Level - 1].StarsGot);
+    }
+
+    /// <summary>Escape leads from the end screen over the map to the title, and asks there whether to exit.</summary>
+    static int Leave(GameWindow window, GameDriver twin)
+    {
+        window.RepeatUntilScene(SceneNames.LevelSelection, () => window.Key("Escape"));
+        window.RepeatUntilScene(SceneNames.Menu, () => window.Key("Escape"));
+
+        twin.Restart();
+        twin.UntilScene(SceneNames.Menu);
+        twin.Back();
+        return window.LeaveByEscapeAndClick(twin.PlaceOf("Exit"));
     }
 
     /// <summary>The map has as many buttons as the file has levels, so the one level is copied to its neighbours' numbers.</summary>

@@ -39,7 +39,8 @@ public class LevelCheckTests
 
     static List<string> FaultsOf(string panels, string attribute)
     {
-        var level = XElement.Parse("""<lv1 activeObj="3" bid="b" score="900" moves="9" timebase="" treasures="" collecttarget="" />""");
+        var level = XElement.Parse(
+            """<lv1 activeObj="3" bid="b" score="900" moves="9" timebase="" treasures="" collecttarget="" />""");
         if (attribute.Split('=') is [var name, var value]) level.SetAttributeValue(name, value);
 
         var board = new XElement("b", panels.Split('/').Select(row => XElement.Parse(

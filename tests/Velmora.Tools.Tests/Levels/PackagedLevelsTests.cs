@@ -13,19 +13,20 @@ public class PackagedLevelsTests
     public void Both_maps_find_all_their_levels_and_no_two_share_a_board()
     {
         Assert.Equal([.. Enumerable.Range(1, 120), .. Enumerable.Range(1000, 21)], All.Select(level => level.Number));
-        Assert.Distinct(All.Select(level => $"{level.Record.bwidth}: {string.Join(' ', level.Contents.Cells[..3].SelectMany(list => list))}"));
+        Assert.Distinct(All.Select(level => string.Join(' ', level.Contents.Cells[..3].SelectMany(list => list))));
     }
 
     [Fact]
     public void Neighbours_differ_in_goal() =>
-        Assert.Empty(All.Zip(All.Skip(1)).Where(pair => pair.First.Goals.SequenceEqual(pair.Second.Goals)).Select(pair => pair.Second.Number));
+        Assert.DoesNotContain(All.Zip(All.Skip(1)), pair => pair.First.Goals.SequenceEqual(pair.Second.Goals));
 
     [Fact]
     public void Every_goal_tile_and_piece_comes_up_again()
     {
         const int SortsOfGoal = 16;
         Assert.Equal(SortsOfGoal, All.SelectMany(level => level.Goals).CountBy(goal => goal).Count(goal => goal.Value >= Often));
-        Assert.All(Enumerable.Range(0, (int)PanelKind.Rescue + 1), kind => Assert.True(All.Count(level => level.Has((PanelKind)kind)) >= Often));
+        Assert.All(Enumerable.Range(0, (int)PanelKind.Rescue + 1),
+            kind => Assert.True(All.Count(level => level.Has((PanelKind)kind)) >= Often));
         Assert.All(Enum.GetValues<PieceKind>(), kind => Assert.True(All.Count(level => level.Has(kind)) >= Often));
     }
 

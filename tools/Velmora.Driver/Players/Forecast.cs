@@ -50,11 +50,11 @@ sealed partial class Forecast
         if (from.Piece?.Kind == PieceKind.Treasure) Gain(Wishes.TreasureStep * (to.Y - from.Y));
     }
 
-    /// <summary>Clears the shapes that pass through the given cells, the biggest first, and says whether there were any.</summary>
+    /// <summary>Clears the shapes through the given cells, the biggest first, and says whether there were any.</summary>
     bool ClearLines(List<Spot> roots)
     {
-        var shapes = roots.Select(root => (Root: root, Size: Length(root, 1, 0) + Length(root, 0, 1))).Where(shape => shape.Size > 0);
-        var found = shapes.OrderByDescending(shape => shape.Size).ToList();
+        var shapes = roots.Select(root => (Root: root, Size: Length(root, 1, 0) + Length(root, 0, 1)));
+        var found = shapes.Where(shape => shape.Size > 0).OrderByDescending(shape => shape.Size).ToList();
         foreach (var (root, _) in found) ClearShape(root);
         return found.Count > 0;
     }
@@ -90,10 +90,13 @@ sealed partial class Forecast
     };
 
     /// <summary>The length of the line through a cell along an axis, or 0 if it is too short to count.</summary>
-    int Length(Spot root, int dx, int dy) => 1 + Reach(root, dx, dy) + Reach(root, -dx, -dy) is >= Line and var length ? length : 0;
+    int Length(Spot root, int dx, int dy) =>
+        1 + Reach(root, dx, dy) + Reach(root, -dx, -dy) is >= Line and var length ? length : 0;
 
     int Reach(Spot from, int dx, int dy) =>
-        from.LineColour is { } colour && At(from.X + dx, from.Y + dy) is { } next && next.LineColour == colour ? 1 + Reach(next, dx, dy) : 0;
+        from.LineColour is { } colour && At(from.X + dx, from.Y + dy) is { } next && next.LineColour == colour
+            ? 1 + Reach(next, dx, dy)
+            : 0;
 
     IEnumerable<Spot> Arms(Spot root, int dx, int dy)
     {
@@ -131,7 +134,7 @@ sealed partial class Forecast
         var seekers = filled.FindAll(spot => wishes.SeeksCompany(spot.Piece!));
         return filled.Sum(spot => wishes.ForKeeping(spot.Piece!, spot.Y)) + seekers.Sum(spot => Wishes.Gap * GapAround(spot));
 
-        int GapAround(Spot spot) =>
-            seekers.Where(other => other != spot).Select(other => Math.Abs(other.X - spot.X) + Math.Abs(other.Y - spot.Y) - 1).Append(Far).Min();
+        int GapAround(Spot spot) => seekers.Where(other => other != spot)
+            .Select(other => Math.Abs(other.X - spot.X) + Math.Abs(other.Y - spot.Y) - 1).Append(Far).Min();
     }
 }

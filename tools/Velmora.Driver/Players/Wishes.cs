@@ -26,14 +26,14 @@ sealed class Wishes
     public Wishes()
     {
         var powers = Enum.GetValues<PieceKind>()[(int)PieceKind.RowClearer..(int)PieceKind.SixPiece];
-        ingredients = [.. powers.Where(first => powers.Any(second => Token.MergeOf(first, second) is { } merge && IsWanted((int)merge)))];
+        ingredients = [.. powers.Where(first => powers.Any(second => IsWanted(Token.MergeOf(first, second))))];
     }
 
     public bool HasTiers => referee.ismergeGame;
 
     int TopRow => gm.boardHeight - 1;
 
-    public float ForMerging(Merge merge) => IsWanted((int)merge) ? WantedMerge : 0;
+    public float ForMerging(Merge merge) => IsWanted(merge) ? WantedMerge : 0;
 
     public static float ForTier(int colour) => colour == Token.FirstTier ? TierRaised : TierCollected;
 
@@ -70,6 +70,8 @@ sealed class Wishes
     public bool SeeksCompany(Token piece) => piece.Colour == Token.SecondTier || ingredients.Contains(piece.Kind);
 
     bool IsWanted(int powerup) => referee.numOfPowerupToGet[powerup] > gm.matchPowerupCount[powerup];
+
+    bool IsWanted(Merge? merge) => merge is not null && IsWanted((int)merge);
 
     bool IsWantedColour(int? colour) =>
         colour is { } slot && referee.numToGet[slot] > (DremoLevelParserXML.isanimalRescueGame ? 0 : gm.matchCount[slot]);

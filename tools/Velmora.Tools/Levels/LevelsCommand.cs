@@ -18,7 +18,7 @@ static class LevelsCommand
     public static Option<FileInfo> FileOption() =>
         new Option<FileInfo>("--file") { Description = "A level file. Default: the packaged one." }.AcceptExistingOnly();
 
-    /// <summary>Hands a command a level file, and the set-up of a game that has it. What is no level file ends it with 1.</summary>
+    /// <summary>Hands a command a level file and the set-up of a game that has it, or else fails with 1.</summary>
     public static int WithFile(FileInfo? path, Func<LevelFile, Setup, int> command)
     {
         if (path is null) return command(LevelFile.Packaged, new());

@@ -9,7 +9,7 @@ static class PlayCommand
     public static Command Create()
     {
         var file = LevelsCommand.FileOption();
-        var level = new Option<int[]>("--level") { HelpName = "N", Description = "A level to play; may be repeated. Default: all." };
+        var level = new Option<int[]>("--level") { HelpName = "N", Description = "A level; may be repeated. Default: all." };
         var runs = CountOption.Create("--runs", "R", "The number of seeds for each level.", usually: 1);
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays. Default: the planner." };

@@ -16,7 +16,7 @@ static class CheckCommand
 
     static int Check(LevelFile file, Setup setup)
     {
-        List<string> faults = [.. file.Numbers.AsParallel().AsOrdered().SelectMany(level => LevelCheck.FaultsOf(level, file, setup))];
+        var faults = file.Numbers.AsParallel().AsOrdered().SelectMany(level => LevelCheck.FaultsOf(level, file, setup)).ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"Levels checked: {file.Numbers.Count()}. Faults: {faults.Count}.");
         return faults.Count == 0 ? 0 : 1;

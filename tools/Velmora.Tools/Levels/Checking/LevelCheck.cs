@@ -40,7 +40,8 @@ sealed partial class LevelCheck(LevelVO level, GameManager gm)
 
     IEnumerable<string> LayoutFaults()
     {
-        if (Math.Max(gm.boardWidth, gm.boardHeight) > LargestSide) yield return $"the board is larger than {LargestSide} x {LargestSide}";
+        if (Math.Max(gm.boardWidth, gm.boardHeight) > LargestSide)
+            yield return $"the board is larger than {LargestSide} x {LargestSide}";
         if (!gm.Cells.Any(StartsALine)) yield return "the board has no room for a line of three";
     }
 
@@ -49,11 +50,12 @@ sealed partial class LevelCheck(LevelVO level, GameManager gm)
     {
         BoardLayout.SetMovingBlockList();
         var shuttles = WinningConditions.MovingBlockListLevel.ConvertAll(pair => gm.iBoard(pair[0]));
+        var (entrances, exits) = (gm.telePortBoardAList, gm.telePortBoardBList);
         var supply = new Supply(gm);
         (string Fault, Func<Board, bool> Applies)[] rules =
         [
-            ("a portal entrance has no exit", cell => cell.panel.Is(PanelKind.PortalIn) && !gm.telePortBoardAList.Contains(cell)),
-            ("a portal exit has no entrance", cell => cell.panel.Is(PanelKind.PortalOut) && !gm.telePortBoardBList.Contains(cell)),
+            ("a portal entrance has no exit", cell => cell.panel.Is(PanelKind.PortalIn) && !entrances.Contains(cell)),
+            ("a portal exit has no entrance", cell => cell.panel.Is(PanelKind.PortalOut) && !exits.Contains(cell)),
             ("a moving tile has no hole of its strength", cell => cell.panel.Is(PanelKind.Moving) && !shuttles.Contains(cell)),
             ("a cell can never refill", cell => Supply.IsPlayable(cell) && !supply.Reaches(cell)),
             ("a piece's colour is not in play", cell => cell.Holds(PieceKind.Normal) && cell.piece.slotNum >= gm.NumOfActiveType),

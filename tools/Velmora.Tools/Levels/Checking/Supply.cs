@@ -13,7 +13,8 @@ sealed class Supply
     }
 
     /// <summary>Whether a piece can ever stand on a cell.</summary>
-    public static bool IsPlayable(Board cell) => cell.panel.pnd.Id is not (PanelKind.Hole or PanelKind.PortalIn or PanelKind.PortalOut);
+    public static bool IsPlayable(Board cell) =>
+        cell.panel.pnd.Id is not (PanelKind.Hole or PanelKind.PortalIn or PanelKind.PortalOut);
 
     public bool Reaches(Board cell) => reached.Contains(cell);
 

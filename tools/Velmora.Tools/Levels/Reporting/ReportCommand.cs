@@ -12,14 +12,17 @@ static class ReportCommand
 
     public static Command Create()
     {
-        var planner = new Argument<FileInfo>("planner") { Description = "The planner's runs, from play --json." }.AcceptExistingOnly();
-        var random = new Argument<FileInfo>("random") { Description = "The random player's runs." }.AcceptExistingOnly();
-        var document = new Argument<FileInfo>("document") { Description = "The Markdown file to bring up to date." }.AcceptExistingOnly();
-        var command = new Command("report", "Writes the tables and the plot of the packaged levels.") { planner, random, document };
+        var planner = ExistingFile("planner", "The planner's runs, from play --json.");
+        var random = ExistingFile("random", "The random player's runs.");
+        var document = ExistingFile("document", "The Markdown file to bring up to date.");
+        var command = new Command("report", "Writes the record of the packaged levels.") { planner, random, document };
         command.SetAction(given =>
             Report(given.GetRequiredValue(planner), given.GetRequiredValue(random), given.GetRequiredValue(document).FullName));
         return command;
     }
+
+    static Argument<FileInfo> ExistingFile(string name, string description) =>
+        new Argument<FileInfo>(name) { Description = description }.AcceptExistingOnly();
 
     static int Report(FileInfo planner, FileInfo random, string document)
     {
@@ -30,10 +33,12 @@ static class ReportCommand
         File.WriteAllLines(plot, new WinRatePlot(levels).Lines());
 
         List<string> prose = [.. File.ReadLines(document).TakeWhile(line => line != Marker)];
-        File.WriteAllLines(document, [.. prose, Marker, "", $"![Win rates by level]({Path.GetFileName(plot)})", .. Tables.Of(levels)]);
+        var picture = $"![Win rates by level]({Path.GetFileName(plot)})";
+        File.WriteAllLines(document, [.. prose, Marker, "", picture, .. Tables.Of(levels)]);
 
         var misses = levels.FindAll(level => level.Planner.WinRate < level.Floor);
-        foreach (var miss in misses) Console.Error.WriteLine($"Level {miss.Level}: {miss.Planner.WinRate:0%} won, of {miss.Floor:0%} needed.");
+        foreach (var miss in misses)
+            Console.Error.WriteLine($"Level {miss.Level}: {miss.Planner.WinRate:0%} won, of {miss.Floor:0%} needed.");
         return misses.Count == 0 ? 0 : 1;
     }
 

@@ -14,10 +14,14 @@ static class Tables
     {
         var levels = all.FindAll(level => !level.IsChallenge);
         IEnumerable<IReadOnlyList<Measurement>> stretches =
-            [.. levels.Chunk(Stretch), levels.FindAll(level => level.Level >= FirstSkilledLevel), all.FindAll(level => level.IsChallenge)];
+        [
+            .. levels.Chunk(Stretch),
+            levels.FindAll(level => level.Level >= FirstSkilledLevel),
+            all.FindAll(level => level.IsChallenge),
+        ];
         return
         [
-            .. Head("Levels", "Runs of each player", "Planner wins", "On its hardest level", "Random wins", "Stuck or with errors"),
+            .. Head("Levels", "Runs by each", "Planner wins", "On its hardest level", "Random wins", "Stuck or with errors"),
             .. stretches.Where(stretch => stretch.Count > 0).Select(StretchRow),
             .. Head("Level", "Goals", "Limit", "Planner wins", "Random wins", "Moves to win", "Wins with 0/1/2/3 stars"),
             .. all.Select(LevelRow),

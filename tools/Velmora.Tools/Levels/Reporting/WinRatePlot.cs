@@ -25,7 +25,8 @@ sealed class WinRatePlot(List<Measurement> levels)
 
     int XOf(Measurement level) => Left + levels.IndexOf(level) * BarPitch + (level.IsChallenge ? ChallengeGap : 0);
 
-    string[] GridLine(double share) => [Box(Left, YOf(share), Right - Left, 1, "#ddd"), Label(Left - 6, YOf(share) + 4, $"{share:0%}", "end")];
+    string[] GridLine(double share) =>
+        [Box(Left, YOf(share), Right - Left, 1, "#ddd"), Label(Left - 6, YOf(share) + 4, $"{share:0%}", "end")];
 
     IEnumerable<string> Column(Measurement level)
     {
@@ -33,10 +34,12 @@ sealed class WinRatePlot(List<Measurement> levels)
         yield return Box(x, YOf(level.Planner.WinRate), BarWidth, Height * level.Planner.WinRate, PlannerColour);
         yield return Box(x + 1, YOf(level.Random.WinRate), BarWidth - 2, Height * level.Random.WinRate, RandomColour);
         yield return Box(x, YOf(level.Floor) - 1, BarPitch, 2, FloorColour);
-        if (level.Level % LevelsPerLabel == 0) yield return Label(x + BarWidth / 2, Top + Height + 18, $"{level.Level}", "middle");
+        if (level.Level % LevelsPerLabel == 0)
+            yield return Label(x + BarWidth / 2, Top + Height + 18, $"{level.Level}", "middle");
     }
 
-    static string[] Key(int x, string colour, string meaning) => [Box(x, 12, 12, 12, colour), Label(x + 18, 22, meaning, "start")];
+    static string[] Key(int x, string colour, string meaning) =>
+        [Box(x, 12, 12, 12, colour), Label(x + 18, 22, meaning, "start")];
 
     static string Box(int x, double y, int width, double height, string colour) =>
         $"""<rect x="{x}" y="{y:0.#}" width="{width}" height="{height:0.#}" fill="{colour}"/>""";

@@ -2,6 +2,6 @@ namespace Velmora.Game;
 
 public sealed partial class BuildSettings
 {
-    /// <summary>A build for testers, in which keyboard shortcuts act on the saved game.</summary>
+    /// <summary>A build for testers: every advert is on, as a test advert, and the wheel's A key starts a period.</summary>
     public bool IsTestBuild => bool.TryParse(this["testBuild"], out var isOn) && isOn;
 }

@@ -22,6 +22,15 @@ public class ConfigurationTests
     }
 
     [Fact]
+    public void A_test_build_says_so_and_starts_from_the_packaged_copy_too()
+    {
+        using var game = Play.Launch(new() { Settings = BuildSettings.Parse("""{"testBuild": true}""") });
+        game.UntilShown("Not a Release Build");
+        game.UntilScene(SceneNames.Menu);
+        Assert.NotNull(gameConfigs.mee!.xmlDoc);
+    }
+
+    [Fact]
     public void The_start_up_never_loads_the_title_over_a_later_scene()
     {
         using var game = Play.Scene(SceneNames.LevelSelection);
@@ -31,7 +40,7 @@ public class ConfigurationTests
 
     [Theory]
     [InlineData("g1", "st", "0_0")]
-    [InlineData("mpad", "need", "true")]
+    [InlineData("DownLoadFreegame", "FreegameImg", "")]
     [InlineData("skip", "lfaddelay", "0,7")]
     [InlineData("gamepngs", "any", "")]
     [InlineData("menu", "on", "maybe")]

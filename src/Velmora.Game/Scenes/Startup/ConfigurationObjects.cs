@@ -22,7 +22,7 @@ static class ConfigurationObjects
                 adMobID = settings.NativeAdvertId,
                 gameName = settings.GameName,
                 supportEmail = settings.SupportEmail,
-                testingBuild = false,
+                testingBuild = settings.IsTestBuild,
             });
         });
         if (Links.HasStore) scene.Persistent("Rating", root => Rating(root.AsCanvas(Depths.Social + 1)));

@@ -33,6 +33,14 @@ public sealed partial class GameDriver
         Until(() => !GameManager.gamePaused || EndScreen is not null, what: "play to go on");
     }
 
+    /// <summary>Asks for the rules from the settings of the map, in either screen set.</summary>
+    public void OpenRulesTour()
+    {
+        string[] way = Setup.Screens == ScreenSet.Canvas ? ["Settings", "HelpTab", "How to play"] : ["Setting_Btn", "LS_Help"];
+        foreach (var button in way) Click(button);
+        Until(() => HelpWaits, limit: 2, "the rules tour");
+    }
+
     bool HelpWaits => Look(() => HelpManager.Instance is { IsShowing: true } || ButtonsHandler.mee?.Shown is not null);
 
     /// <summary>Drags from one end of the guide's frame to the other, the way that its arrow points.</summary>

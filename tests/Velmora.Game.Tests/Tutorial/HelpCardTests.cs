@@ -1,3 +1,4 @@
+using Velmora.Engine.Widgets;
 using Velmora.Game.Boards;
 using Velmora.Game.Frontend;
 using Velmora.Game.Goals;
@@ -29,21 +30,29 @@ public class HelpCardTests
         Assert.Empty(Dealt);
     }
 
-    [Fact]
-    public void The_rules_tour_covers_the_map_and_gives_it_back()
+    [Theory]
+    [InlineData(ScreenSet.Canvas)]
+    [InlineData(ScreenSet.Sprite)]
+    public void The_rules_tour_covers_the_map_and_gives_it_back_and_the_first_level_is_guided(ScreenSet screens)
     {
-        using var game = Play.Map();
+        var setup = new Setup { Screens = screens, ShowsHelp = true };
+        using var game = screens == ScreenSet.Canvas ? Play.Map(setup) : Play.PathMap(setup);
         for (var visit = 0; visit < 2; visit++)
         {
-            game.Click("Settings");
-            game.Click("HelpTab");
-            game.Click("How to play");
+            game.OpenRulesTour();
             game.Wait(1);
-            Assert.Null(game.Control("Settings"));
+            Assert.Equal(["Close", "Continue"], game.Controls.Where(IsButton).Select(control => control.Name));
             Assert.Equal(SettingPanel.HelpTour, string.Join('#', TurnAll(game)));
         }
 
-        game.OpenLevel(1);
+        if (screens == ScreenSet.Canvas) game.OpenLevel(1);
+        else game.OpenTargetBoard(1);
+        game.Click(screens == ScreenSet.Canvas ? "Play" : "TR_Play");
+        game.UntilScene(SceneNames.InGame);
+        game.FollowHelp();
+        Assert.Equal(1, game.Manager.moves);
+
+        static bool IsButton(SceneObject control) => control.Get<Button>() is not null;
     }
 
     [Theory]

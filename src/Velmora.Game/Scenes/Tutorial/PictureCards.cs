@@ -19,7 +19,7 @@ static partial class PictureCards
             board => Climbing(board, Mouse)),
         OnBoard("Chocolate", "Match beside chocolate to break it. After a move that breaks none, it spreads!", Chocolate),
         OnBoard("Timer Bombs",
-            "Each move takes one off the count. Match a timer bomb with two of its colour before it reaches 0!",
+            "They count down your moves. Match each with two of its colour before it reaches 0!",
             Timers),
         OnBoard("Gingerbread", "He climbs after every match. Match him with two of his colour: if he leaves the top, you lose!",
             board => Climbing(board, Climber)),

@@ -9,7 +9,7 @@ sealed class GuideLeg() : Leg("guide")
     protected override void Walk()
     {
         foreach (var level in (int[])[1, 2, 3, 4, 5, 6, 7, 10, 16, 18, 21, 27, 33, 43, 72]) Follow(level);
-        if (Setup.Screens == ScreenSet.Canvas) RulesTour();
+        RulesTour();
     }
 
     void Follow(int level)
@@ -25,10 +25,8 @@ sealed class GuideLeg() : Leg("guide")
 
     void RulesTour()
     {
-        using var game = Play.Map(Setup);
-        game.Click("Settings");
-        game.Click("HelpTab");
-        game.Click("How to play");
+        using var game = Setup.Screens == ScreenSet.Canvas ? Play.Map(Setup) : Play.PathMap(Setup);
+        game.OpenRulesTour();
         game.Wait(0.8f);
         Shot("rules-first");
         for (var turned = 0; turned < 11; turned++) game.Click("Continue");

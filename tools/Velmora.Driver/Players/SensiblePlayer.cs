@@ -52,10 +52,10 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
         return false;
     }
 
-    [GeneratedRegex("^(Play|PlayBtn)$")]
+    [GeneratedRegex("^(Menu_|TR_|Target_)?Play$")]
     private static partial Regex Onward();
 
-    [GeneratedRegex("close|^(ok|no|got it|great!|later|cancel|resume|stay|skip|next|endgame|lc_next)$|_no$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("close|^(ok|okbtn|no|exitno|got it|great!|later|cancel|resume|stay|skip|next|endgame|lc_next)$|_no$", RegexOptions.IgnoreCase)]
     private static partial Regex Dismissal();
 
     void Pursue(string aim, Func<bool> attempt)

@@ -25,7 +25,6 @@ sealed class BenchGame(bool isDrawn) : IDisposable
     public void Load(int level)
     {
         Play.ChooseLevel(level);
-        DremoLevelParserXML.Dummies_ShowHelp = false;
         Stage.Load(SceneNames.InGame);
     }
 

@@ -17,6 +17,7 @@ static class Circumstances
             Seed = random.Next(1_000_000),
             Screens = random.OneOf(Enum.GetValues<ScreenSet>()[..1]),
             Aspect = random.OneOf(9f / 16, 9f / 16, 9 / 19.5f, 3f / 4),
+            ShowsHelp = true,
         };
         if (random.Chance(0.85)) setup = WithSave(setup, random);
         return host is null ? setup : Online(setup, random, host);

@@ -21,8 +21,17 @@ public sealed partial class BoardLayout
     /// <summary>A box behind every cell; together they show as one outline.</summary>
     void BoxBorder()
     {
-        foreach (var cell in gm.Cells.Where(IsGround)) AddBorder(cell).ShowBox();
+        foreach (var cell in gm.Cells.Where(IsGround))
+        {
+            var border = AddBorder(cell);
+            if (!IsWalledIn(cell)) border.ShowBox();
+        }
     }
+
+    /// <summary>The cells around would hide all of this one's box. Such boxes were a quarter of all pixels drawn.</summary>
+    static bool IsWalledIn(Board cell) =>
+        Enum.GetValues<BoardDirection>().Select(cell.boardEnumToReference).Append(cell)
+            .All(near => IsGround(near) && !near!.panel.Is(PanelKind.Moving));
 
     /// <summary>An edge wherever a cell faces a hole or the outside, and a curve where two such edges meet.</summary>
     void RamScript()

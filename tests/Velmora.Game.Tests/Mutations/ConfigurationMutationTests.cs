@@ -12,7 +12,7 @@ public class ConfigurationMutationTests
         var mutator = new Mutator(seed);
         using var host = StandInHost.StartAll();
         mutator.Spoil(host.Configuration.Root, times: mutator.Random.Next(1, 8));
-        var setup = new Setup { Seed = seed, Screens = mutator.OneOf(Enum.GetValues<ScreenSet>()[..1]) }.WithProgress(topLevel: 14);
+        var setup = new Setup { Seed = seed, Screens = mutator.OneOf(Enum.GetValues<ScreenSet>()) }.WithProgress(topLevel: 14);
 
         using var game = Play.Launch(host.Wire(setup)).Guarded();
 

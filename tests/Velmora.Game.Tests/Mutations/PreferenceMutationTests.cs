@@ -20,7 +20,7 @@ public class PreferenceMutationTests
         var spoilt = sound.Keys.Order(StringComparer.Ordinal).Where(_ => mutator.Random.Next(6) == 0).ToList();
         spoilt.ForEach(key => mutator.Spoil(values, key));
 
-        using var game = Play.Launch(new() { Seed = seed, Screens = mutator.OneOf(Enum.GetValues<ScreenSet>()[..1]), Saved = [.. values] });
+        using var game = Play.Launch(new() { Seed = seed, Screens = mutator.OneOf(Enum.GetValues<ScreenSet>()), Saved = [.. values] });
         new SensiblePlayer(game, mutator.Random).PlayAMoveAndLeave();
 
         Assert.InRange(StoreManager.coins, spoilt.Contains(StoreManager.KEY_COINS) ? 0 : (int)sound[StoreManager.KEY_COINS], int.MaxValue);
@@ -54,7 +54,7 @@ public class PreferenceMutationTests
         var setup = StoreManager.BoostersKeys.Aggregate(new Setup(), (saved, key) => saved.WithSaved(key, 1));
         using var game = Play.Launch(setup.WithProgress(TopLevel).WithCoins(700).WithSaved(StoreManager.BEST_SCORES, new[] { 900, 800 }));
         var player = new SensiblePlayer(game, new(1));
-        foreach (var screens in Enum.GetValues<ScreenSet>()[..1])
+        foreach (var screens in Enum.GetValues<ScreenSet>())
         {
             player.PlayAMoveAndLeave();
             game.Wait(60);

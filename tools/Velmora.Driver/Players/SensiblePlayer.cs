@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Velmora.Game.Economy;
 using Velmora.Game.Frontend.Map;
+using Velmora.Game.Frontend.PathMap;
 
 namespace Velmora.Driver.Players;
 
@@ -100,7 +101,8 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
         return true;
     }
 
-    bool PressLevel() => PressAny(control => control.GetInParents<LoadLevel>() is { Button.Interactable: true });
+    bool PressLevel() => PressAny(control =>
+        control.GetInParents<LoadLevel>() is { Button.Interactable: true } || control.Get<LoadThisLevel>() is { isLocked: false, clevel: > 0 });
 
     bool Press(Func<string, bool> isWanted) => PressAny(control => isWanted(control.Name));
 
@@ -112,10 +114,14 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
         return true;
     }
 
-    /// <summary>No open level is in sight, and the first ones lie at the bottom.</summary>
+    /// <summary>No open level is in sight, and the first ones lie at the bottom or on the left.</summary>
     void Scroll()
     {
-        if (Stage.SceneName == SceneNames.LevelSelection) game.DragMap(Screen.Height * 0.6f);
+        const float Stroke = 400;
+        if (Stage.SceneName != SceneNames.LevelSelection) return;
+
+        if (game.Setup.Screens == ScreenSet.Canvas) game.DragMap(Stroke);
+        else game.DragPath(Stroke);
     }
 
     IEnumerable<T> Shuffled<T>(IEnumerable<T> items) => items.OrderBy(_ => random.Next());

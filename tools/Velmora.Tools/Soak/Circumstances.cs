@@ -15,7 +15,7 @@ static class Circumstances
         var setup = new Setup
         {
             Seed = random.Next(1_000_000),
-            Screens = random.OneOf(Enum.GetValues<ScreenSet>()[..1]),
+            Screens = random.OneOf(Enum.GetValues<ScreenSet>()),
             Aspect = random.OneOf(9f / 16, 9f / 16, 9 / 19.5f, 3f / 4),
             ShowsHelp = true,
         };

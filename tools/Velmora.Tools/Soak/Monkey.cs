@@ -95,7 +95,7 @@ sealed partial class Monkey(GameDriver game, SensiblePlayer guide, Watch watch, 
     void Restart()
     {
         watch.Tell("Restart.");
-        game.Restart(AnySpan(), random.OneOf(Enum.GetValues<ScreenSet>()[..1]));
+        game.Restart(AnySpan(), random.OneOf(Enum.GetValues<ScreenSet>()));
     }
 
     TimeSpan AnySpan() => TimeSpan.FromMinutes(random.OneOf(0, 1, 16, 90, 25 * 60, 400 * 24 * 60, -1, -90, -400 * 24 * 60));

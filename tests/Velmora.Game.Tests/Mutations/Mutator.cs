@@ -5,7 +5,7 @@ namespace Velmora.Game.Tests.Mutations;
 /// <summary>Spoils values, documents and bytes, the same way for the same seed.</summary>
 sealed class Mutator(int seed)
 {
-    const string Alphabet = "0123456789abcdefghijX_#-. ";
+    const string Alphabet = "0123456789abcdefghijklmnopX_#-. ";
 
     static readonly string[] HostileTexts =
     [
@@ -63,12 +63,15 @@ sealed class Mutator(int seed)
 
     string Spoil(string text)
     {
-        if (text is "" || Random.Next(2) == 0) return OneOf(HostileTexts);
+        if (text is "" || Random.Next(2) == 0) return Random.Next(4) == 0 ? CountedLetter() : OneOf(HostileTexts);
 
         var (letters, code) = (text.ToCharArray(), OneOf([.. Alphabet]));
         for (var left = OneOf(1, 1, 3, text.Length); left > 0; left--) letters[Random.Next(letters.Length)] = code;
         return new(letters);
     }
+
+    /// <summary>The form of power-up goals and of pieces that fall in.</summary>
+    string CountedLetter() => $"{OneOf(1, 99)}{(char)('a' + Random.Next(16))}{OneOf("", "#1", "#10")}";
 
     string HostileArray() => Preferences.EncodeIntArray([.. Enumerable.Range(0, Random.Next(12)).Select(_ => OneOf(-5, 0, 3, int.MaxValue))]);
 

@@ -22,7 +22,6 @@ public class LevelCheckTests
     [InlineData(Plain, "collecttarget=5_5_5_5", "more colours than")]
     [InlineData("900/000/000", "", "rescue names no colour")]
     [InlineData("000/000/00f", "", "blocker's colour")]
-    [InlineData(Plain, "cpt=1l", "power-up that does not exist")]
     [InlineData(Plain, "meregethings=1", "merges need 4 colours")]
     [InlineData(Plain, "treasures=2_0", "too few treasures")]
     [InlineData("000/000/111", "charCheck=2", "no cell in the bottom row")]

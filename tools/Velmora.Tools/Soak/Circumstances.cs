@@ -1,3 +1,5 @@
+using System.Text;
+using System.Xml.Linq;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Economy;
 using Velmora.StandIn;
@@ -10,6 +12,9 @@ static class Circumstances
 {
     const int GuidedLevels = 20;
 
+    /// <summary>The packaged levels with hardly any moves or time, which lead to the offers and end pages many times in a run.</summary>
+    static readonly byte[] ShortLevels = Shorten(moves: 4, seconds: 15);
+
     public static Setup Draw(Random random, StandInHost? host)
     {
         var setup = new Setup
@@ -20,6 +25,7 @@ static class Circumstances
             ShowsHelp = true,
         };
         if (random.Chance(0.85)) setup = WithSave(setup, random);
+        if (random.Chance(0.4)) setup = WithShortLevels(setup, host);
         return host is null ? setup : Online(setup, random, host);
     }
 
@@ -34,6 +40,23 @@ static class Circumstances
             .WithSaved(SETTINGUTILS.LIVES_KEY, random.OneOf(0, 1, 3, 5, 5))
             .WithSaved(StoreManager.levelsUnlockedDaillyChallenge, random.Next(LevelFile.Packaged.ChallengeCount ?? 0) + 1)
             .WithSaved(PlayTimeGift.PlayTimeKey, random.OneOf(0, 19, 500));
+    }
+
+    static Setup WithShortLevels(Setup setup, StandInHost? host)
+    {
+        host?.Configuration.Set("skip", "levelxmlversion", null);
+        return setup.With(game => game.Files.Contents[LevelFile.FileName] = ShortLevels);
+    }
+
+    static byte[] Shorten(int moves, int seconds)
+    {
+        var file = Xml.Read(PackagedFiles.Read(LevelFile.FileName)!).Root!;
+        foreach (var limit in file.Elements().Attributes().Where(attribute => attribute.Value is not ""))
+        {
+            if (limit.Name == "moves") limit.SetValue(moves);
+            if (limit.Name == "timebase") limit.SetValue(seconds);
+        }
+        return Encoding.UTF8.GetBytes(file.ToString());
     }
 
     static Setup Online(Setup setup, Random random, StandInHost host)

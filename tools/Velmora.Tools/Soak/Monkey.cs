@@ -1,4 +1,5 @@
 using Velmora.Driver.Players;
+using Velmora.Game.Boards;
 using Velmora.Game.Social.Network;
 using Velmora.StandIn;
 
@@ -8,24 +9,30 @@ namespace Velmora.Tools.Soak;
 sealed partial class Monkey(GameDriver game, SensiblePlayer guide, Watch watch, StandInHost? host, Random random)
 {
     /// <summary>The game seconds that a mood lasts at most.</summary>
-    const float LongestCalm = 200, LongestFrenzy = 60;
+    const float LongestCalm = 120, LongestFrenzy = 60;
 
     /// <summary>The share of its acts that are mischief, in each of its moods.</summary>
     static readonly ImmutableArray<double> Moods = [1, 1, 1, 0.5, 0.15, 0.01, 0.01];
+
+    static readonly TimeSpan Overtime = TimeSpan.FromMinutes(2);
 
     readonly Planner planner = new();
     double wildness;
     TimeSpan moodEnds;
     bool plans;
 
+    /// <summary>A calm monkey sees its level through, if that does not take much longer.</summary>
+    bool IsAbsorbed => wildness == Moods[^1] && game.IsInLevel && game.EndScreen is null && watch.Played < moodEnds + Overtime;
+
+    /// <summary>An offer or an end page has its own ways on, which a monkey that only closes things would never try.</summary>
+    bool IsTempted => BackButton.CurrentPopup is not null || (game.IsInLevel && GameManager.gamePaused);
+
     public void Act()
     {
-        if (watch.Played >= moodEnds) ChangeMood();
+        if (watch.Played >= moodEnds && !IsAbsorbed) ChangeMood();
 
-        // Even a calm monkey meddles with popups, or those at a level's end would only ever be closed.
-        var popup = BackButton.CurrentPopup;
-        if (popup?.Get<LoginDialog>() is not null && random.Chance(0.3)) LogIn();
-        else if (random.Chance(popup is null ? wildness : Math.Max(wildness, 0.4))) Mischief()();
+        if (BackButton.CurrentPopup?.Get<LoginDialog>() is not null && random.Chance(0.3)) LogIn();
+        else if (random.Chance(IsTempted ? Math.Max(wildness, 0.6) : wildness)) Mischief()();
         else PlayProperly();
 
         // Most faults hide in the few steps while something opens or closes.

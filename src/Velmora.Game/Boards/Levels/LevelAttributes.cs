@@ -73,7 +73,9 @@ sealed class LevelAttributes(Attributes level, LevelVO record)
         record.collectPowerupTargets = [.. new int[LevelVO.CollectableKinds]];
         foreach (var entry in level.Entries(Name))
         {
+            // The last slot stands for no special and no merge, so a goal there could be neither shown nor met.
             var (count, slot) = Attributes.ToCountedSlot(Name, entry, LevelVO.CollectableKinds);
+            if (count > 0 && slot > (int)Merge.TwoColorBombs) throw Attributes.Bad(Name, entry);
             record.collectPowerupTargets[slot] = count;
         }
     }

@@ -64,6 +64,7 @@ public class LevelFileTests
     [InlineData("moves", "000", "moves")]
     [InlineData("moves=many", "000", "many")]
     [InlineData("activeObj=7", "000", "activeObj")]
+    [InlineData("cpt=5l", "000", "5l")]
     [InlineData("cpt=5m", "000", "5m")]
     [InlineData("pFall=2p#10", "000", "2p")]
     [InlineData("treasures=123", "000", "treasures")]

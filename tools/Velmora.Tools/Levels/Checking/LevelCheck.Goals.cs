@@ -26,8 +26,6 @@ sealed partial class LevelCheck
 
         if (level.ColorBlockerCount.Skip(level.activeCandyNums).Sum() > 0)
             yield return "a colour blocker's colour is not in play";
-        if (level.collectPowerupTargets.Skip((int)Merge.TwoColorBombs + 1).Sum() > 0)
-            yield return "it asks for a power-up that does not exist";
         if (level.mergeCount > 0 && level.activeCandyNums < ColoursForMerging)
             yield return $"merges need {ColoursForMerging} colours";
     }

@@ -96,7 +96,8 @@ public sealed partial class ButtonsHandler
 
     void ShowMessage(GuideStep step)
     {
-        (step.Box is { } box ? Guide.message_Go[box] : Guide.messageObject[step.Panel]).SetActive(true);
+        var messagebox = step.Box is { } box ? Guide.message_Go[box] : Guide.messageObject[step.Panel];
+        messagebox.SetActive(true);
         Guide.Heading.Value = step.Move?.Towards switch
         {
             BoardDirection.Top => "Drag it up!",

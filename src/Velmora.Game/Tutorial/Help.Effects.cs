@@ -20,8 +20,8 @@ public sealed partial class Help
 
     IEnumerator<Delay> FinishCycle()
     {
-        if (kinds is [var partner, ColorBomb]) yield return Delay.For(TakeColour(partner));
-        else if (kinds is [var first, var second]) Cross(first, second);
+        if (isFivePowerMerge) yield return Delay.For(TakeColour(partner: kinds[0]));
+        else if (isPowerMerge) Cross(kinds[0], kinds[1]);
         else ClearLine();
 
         foreach (var piece in pieces.Concat(tempPieces)) piece.SetActive(false);

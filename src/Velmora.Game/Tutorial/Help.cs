@@ -14,7 +14,8 @@ public sealed partial class Help : Component
 
     SceneObject piecesParent = null!;
     ImmutableArray<PieceKind> kinds;
-    HelpLayout? layout;
+    HelpLayout layout = null!;
+    bool isInstantiated;
 
     public HelpOf HelpType { get; init; }
 
@@ -33,7 +34,13 @@ public sealed partial class Help : Component
     /// <summary>The loose pieces that a colour bomb takes.</summary>
     public IReadOnlyList<SceneObject> tempPieces { get; private set; } = [];
 
-    SceneObject Slider => pieces[layout!.Slider];
+    SceneObject Slider => pieces[layout.randVal];
+
+    /// <summary>Two pieces are swapped, where otherwise a line is made.</summary>
+    bool isPowerMerge => kinds is [_, _];
+
+    /// <summary>One of the two is a colour bomb.</summary>
+    bool isFivePowerMerge => kinds is [_, ColorBomb];
 
     protected override void OnStart()
     {
@@ -41,14 +48,15 @@ public sealed partial class Help : Component
         kinds = KindsOf(HelpType);
         layout = DrawLayout();
         pieces = [.. kinds.Select(kind => CreatePiece(kind))];
-        tempPieces = [.. layout.Loose.Select(_ => CreatePiece(Normal))];
+        tempPieces = [.. layout.piecesTempPositions.Select(_ => CreatePiece(Normal))];
         Hand.Create(parent: Slider);
-        Play(layout);
+        isInstantiated = true;
+        Play();
     }
 
     protected override void OnEnable()
     {
-        if (layout is not null) Play(layout);
+        if (isInstantiated) Play();
     }
 
     static ImmutableArray<PieceKind> KindsOf(HelpOf rule) => rule switch
@@ -70,13 +78,14 @@ public sealed partial class Help : Component
 
     static Vector3 PlaceOf(Vector2 cell) => new(cell * HelpManager.Distance, PieceDepth);
 
-    HelpLayout DrawLayout() => kinds switch
+    HelpLayout DrawLayout()
     {
-        [_, ColorBomb] => HelpLayout.Swap().WithLoosePieces(),
-        [_, _] => HelpLayout.Swap(),
-        _ when HelpType is HelpOf.T_SHAPE or HelpOf.L_SHAPE => HelpLayout.Shape(isT: HelpType == HelpOf.T_SHAPE),
-        _ => HelpLayout.Line(kinds.Length, upright: HelpType == HelpOf.HORIZONTAL),
-    };
+        if (isFivePowerMerge) return HelpLayout.Swap().WithLoosePieces();
+        if (isPowerMerge) return HelpLayout.Swap();
+        if (HelpType is HelpOf.T_SHAPE or HelpOf.L_SHAPE) return HelpLayout.Shape(isT: HelpType == HelpOf.T_SHAPE);
+
+        return HelpLayout.Line(kinds.Length, isVerticalTransition: HelpType != HelpOf.HORIZONTAL);
+    }
 
     SceneObject CreatePiece(PieceKind kind, Vector3 place = default)
     {
@@ -87,15 +96,15 @@ public sealed partial class Help : Component
         return piece;
     }
 
-    void Play(HelpLayout start)
+    void Play()
     {
-        foreach (var (piece, cell) in pieces.Zip(start.Cells).Concat(tempPieces.Zip(start.Loose)))
+        foreach (var (piece, cell) in pieces.Zip(layout.piecesPositions).Concat(tempPieces.Zip(layout.piecesTempPositions)))
         {
             piece.LocalPosition = PlaceOf(cell);
             piece.SetActive(true);
         }
 
-        Slider.MoveTo(PlaceOf(start.Target), SlideTime, Ease.Linear, local: true, done: tweenCompleted);
+        Slider.MoveTo(PlaceOf(layout.Target), SlideTime, Ease.Linear, local: true, done: tweenCompleted);
     }
 
     void tweenCompleted() => StartRoutine(FinishCycle());

@@ -125,6 +125,17 @@ public class GuideTests
     }
 
     [Fact]
+    public void The_pause_after_an_ok_does_not_resume_play_behind_the_quit_question()
+    {
+        using var game = AtFirstStep(7);
+        game.Click("okBtn");
+        game.Until(() => !ButtonsHandler.mee!.IsGuiding);
+        game.Back();
+        game.Wait(2);
+        Assert.True(QuitBoard.Instance.IsOpen && GameManager.gamePaused);
+    }
+
+    [Fact]
     public void A_level_that_is_won_during_its_guide_ends_without_it()
     {
         using var game = Play.LevelWithHelp(1, before: () => DremoLevelParserXML.currentLevelVo.score = 10);

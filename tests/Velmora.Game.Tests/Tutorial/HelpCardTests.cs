@@ -123,20 +123,20 @@ public class HelpCardTests
         using var game = Play.Title();
         Func<HelpLayout>[] kinds =
         [
-            () => HelpLayout.Line(3, upright: false), () => HelpLayout.Line(4, upright: false),
-            () => HelpLayout.Line(4, upright: true), () => HelpLayout.Line(5, upright: false),
+            () => HelpLayout.Line(3, isVerticalTransition: true), () => HelpLayout.Line(4, isVerticalTransition: true),
+            () => HelpLayout.Line(4, isVerticalTransition: false), () => HelpLayout.Line(5, isVerticalTransition: true),
             () => HelpLayout.Shape(isT: true), () => HelpLayout.Shape(isT: false), () => HelpLayout.Swap().WithLoosePieces(),
         ];
         foreach (var layout in kinds.SelectMany(draw => Enumerable.Range(0, 50).Select(_ => draw())))
         {
-            var cells = layout.Cells.Concat(layout.Loose).ToList();
+            var cells = layout.piecesPositions.Concat(layout.piecesTempPositions).ToList();
             Assert.Distinct(cells);
             Assert.All(cells, cell => Assert.True(cell is { X: >= 0 and <= 4, Y: >= 0 and <= 3 }));
             Assert.False(HasLine(cells));
-            Assert.Equal(1, Vector2.Distance(cells[layout.Slider], layout.Target));
+            Assert.Equal(1, Vector2.Distance(cells[layout.randVal], layout.Target));
 
-            cells[layout.Slider] = layout.Target;
-            Assert.Equal(layout.Cells.Length > 2, HasLine(cells));
+            cells[layout.randVal] = layout.Target;
+            Assert.Equal(layout.piecesPositions.Length > 2, HasLine(cells));
         }
 
         static bool HasLine(List<Vector2> cells) => new[] { Vector2.UnitX, Vector2.UnitY }

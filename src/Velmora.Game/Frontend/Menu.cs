@@ -30,7 +30,11 @@ public sealed class Menu : TitleMenu
     public required SceneObject Cloud1 { get; init; }
 
     public required SceneObject Cloud2 { get; init; }
-    public required IReadOnlyList<SceneObject> Fans { get; init; }
+
+    /// <summary>The left pinwheel.</summary>
+    public required SceneObject fanL { get; init; }
+
+    public required SceneObject fanR { get; init; }
 
     /// <summary>Confetti, from the first time the character plays.</summary>
     public required SceneObject PaperParticle { get; init; }
@@ -52,6 +56,9 @@ public sealed class Menu : TitleMenu
     /// <summary>Holds the games service's buttons for signing in and out.</summary>
     public required SceneObject GplusParent { get; init; }
 
+    public required SceneObject Gsignin { get; init; }
+    public required SceneObject Gsignout { get; init; }
+
     /// <summary>Play.</summary>
     public void CloudAnim()
     {
@@ -65,7 +72,8 @@ public sealed class Menu : TitleMenu
     /// <summary>The service signs the player in by itself, so neither of its buttons is ever needed.</summary>
     public void CheckGoogleSignin()
     {
-        foreach (var button in GplusParent.AllInChildren<onMouseDownFun>()) button.Owner.SetActive(false);
+        Gsignin.SetActive(false);
+        Gsignout.SetActive(false);
     }
 
     public override void HandleauthenticationSucceededEvent()
@@ -108,6 +116,8 @@ public sealed class Menu : TitleMenu
         cloud.FadeTo(0.2f, CloudTime, Ease.OutExpo);
     }
 
+    static void Spin(SceneObject fan) => fan.RotateBy(Axes.Z(-7 * 360), 20, Ease.Linear, delay: 0.4f, Loop.Repeat);
+
     static void SlideIn(SceneObject button, float fromX)
     {
         button.SetActive(true);
@@ -120,12 +130,15 @@ public sealed class Menu : TitleMenu
         Drift(Cloud1, y: -10);
         Drift(Cloud2, y: 12);
         TittleAnimation.Enabled = false;
-        TittleAnimation.Owner.ScaleTo(new Vector3(TitleScale), 3, delay: 2.5f, done: () => TittleAnimation.Enabled = true);
+        TittleAnimation.Owner.ScaleTo(new Vector3(TitleScale), 3, delay: 2.5f, done: TittleAnim);
         Play.MoveTo(new Vector3(-0.0233f, -1.9f, -0.96f), delay: 3.1f);
         FbShare.MoveTo(new Vector3(-0.042f, -3.14f, -1.16f), delay: 3.4f);
         CharAnimation.MoveTo(Axes.X(UIResolutionSet.newPosX(-2.252551f)), delay: 3.6f);
-        foreach (var fan in Fans) fan.RotateBy(Axes.Z(-7 * 360), 20, Ease.Linear, delay: 0.4f, Loop.Repeat);
+        Spin(fanL);
+        Spin(fanR);
     }
+
+    void TittleAnim() => TittleAnimation.Enabled = true;
 
     IEnumerator<Delay> showPlayGameButtons(float waitTime)
     {

@@ -12,6 +12,7 @@ static class Itinerary
         new MapLeg(),
         new SpriteTitleLeg(),
         new PathMapLeg(),
+        new PathServicesLeg(),
         new BoardLeg(),
         new LevelLeg(),
         new EndScreensLeg(),

@@ -35,7 +35,7 @@ public sealed class BoosterPanel : Component
         selectedButton = slot;
         if (slot.Stock > 0)
         {
-            slot.ToggleArmed();
+            SelectedBoosterAnim.obj?.Toggle(slot.Index);
             return;
         }
 
@@ -82,7 +82,6 @@ public sealed class BoosterPanel : Component
     protected override void OnCreate()
     {
         Singleton<BoosterPanel>.Current = this;
-        StoreManager.DisarmBoosters();
         Owner.SetActive(false);
     }
 

@@ -16,12 +16,7 @@ public sealed record BoosterSlot(string Name, int Index, string Title)
 
     public required Text Count { get; init; }
 
-    /// <summary>The tick of an armed booster.</summary>
-    public required SceneObject RightMark { get; init; }
-
     public int Stock => StoreManager.SavedBoosters(Index);
-
-    bool IsArmed => StoreManager.Armed(Index) == 1;
 
     public void ShowLock(bool isLocked)
     {
@@ -29,17 +24,9 @@ public sealed record BoosterSlot(string Name, int Index, string Title)
         Unlock.SetActive(!isLocked);
     }
 
-    /// <summary>Shows what is held, and whether it is armed.</summary>
     public void ShowStock()
     {
         PlusImg.SetActive(Stock <= 0);
         Count.Value = Stock > 0 ? $"{Stock}" : "";
-        RightMark.SetActive(IsArmed);
-    }
-
-    public void ToggleArmed()
-    {
-        StoreManager.Armed(Index) = IsArmed ? 0 : 1;
-        ShowStock();
     }
 }

@@ -19,13 +19,15 @@ public sealed class LS_CharAnim : Component
 
     protected override void OnStart()
     {
-        BreatheOut();
+        PlayAnim2();
         Invoke(EyeBlink, BlinkTime);
     }
 
-    void BreatheOut() => Owner.ScaleTo(Axes.Y(y1), BreathTime, Ease.Linear, done: BreatheIn);
+    /// <summary>Breathes in.</summary>
+    void PlayAnim() => Owner.ScaleTo(Axes.Y(y2), BreathTime, Ease.Linear, done: PlayAnim2);
 
-    void BreatheIn() => Owner.ScaleTo(Axes.Y(y2), BreathTime, Ease.Linear, done: BreatheOut);
+    /// <summary>Breathes out.</summary>
+    void PlayAnim2() => Owner.ScaleTo(Axes.Y(y1), BreathTime, Ease.Linear, done: PlayAnim);
 
     void EyeBlink()
     {

@@ -53,7 +53,7 @@ public sealed partial class TargetBoard
     public void HideBlackImage()
     {
         BlackImage.IgnoresPointer = true;
-        BlackImage.FadeTo(0, 0.8f, Ease.OutExpo, done: () => BlackImage.SetActive(false));
+        BlackImage.FadeTo(0, 0.8f, Ease.OutExpo, done: HideBlackImg);
     }
 
     /// <summary>Darkens the map, and stops it taking drags and taps.</summary>
@@ -184,6 +184,8 @@ public sealed partial class TargetBoard
 
     static void ShowInvitePOpup() => ExitPage.Obj?.ShowInviteOnly();
 
+    void HideBlackImg() => BlackImage.SetActive(false);
+
     void HidePurchaseDonePage() => HideTween(Buy_succesPage, BelowY);
 
     void ShowTween(SceneObject page, float y)
@@ -195,10 +197,13 @@ public sealed partial class TargetBoard
         page.MoveTo(Axes.Y(y), 0.6f, Ease.OutBack, delay: 0.3f, local: true);
     }
 
-    void HideTween(SceneObject page, float y) => page.MoveTo(Axes.Y(y), 0.3f, Ease.InBack, delay: 0.15f, local: true, done: () =>
+    void HideTween(SceneObject page, float y) =>
+        page.MoveTo(Axes.Y(y), 0.3f, Ease.InBack, delay: 0.15f, local: true, done: () => AfterAnim(page));
+
+    void AfterAnim(SceneObject page)
     {
         page.SetActive(false);
         LController.isEnabled = true;
         HideBlackImage();
-    });
+    }
 }

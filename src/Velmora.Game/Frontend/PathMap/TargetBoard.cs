@@ -80,7 +80,7 @@ public sealed partial class TargetBoard : Component
     {
         CancelInvoke(ShowFriendsList);
         LS_TargetBoard.HidePageAnimation();
-        StoreManager.DisarmBoosters();
+        SelectedBoosterAnim.obj?.HideAllRightMarks();
     }
 
     protected override void OnCreate()

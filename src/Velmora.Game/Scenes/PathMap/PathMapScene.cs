@@ -6,6 +6,7 @@ using Velmora.Game.Scenes.Level.Ending;
 using Velmora.Game.Scenes.Social;
 using Velmora.Game.Scenes.Tutorial;
 using Velmora.Game.Services.Fitting;
+using Velmora.Game.Social;
 
 namespace Velmora.Game.Scenes.PathMap;
 
@@ -44,7 +45,7 @@ static class PathMapScene
         Header(hud, hub, livesPage: MapPages.Lives(pages));
         PathWorld.Build(scene, camera, hud, challenges: hub.ChallengeMode);
         HelpCards.BuildTour(scene);
-        canvas.Add(new randomFBPopup { Hub = hub });
+        canvas.Add<randomFBPopup>();
     }
 
     static void Header(SceneObject hud, TargetBoard hub, SceneObject livesPage)

@@ -37,18 +37,22 @@ static class SpriteTitleScene
         var set = scene.Root("Set");
         Village(set.Group("Village", (0, EyeY)));
         var sky = set.Group("Clouds", z: -2);
+        var signIn = set.Group("GplusParent", (-2.7f, 3.2f)).Easel(Unit);
         var popups = scene.Canvas("Popups", Depths.Popups);
         camera.Add(new Menu
         {
-            Fans = [Pinwheel(set, x: -2.7f), Pinwheel(set, x: 2.7f)],
+            fanL = Pinwheel(set, x: -2.7f),
+            fanR = Pinwheel(set, x: 2.7f),
             TittleAnimation = Title(set.Group("Tittle", (0, 5.4f), scale: 0)),
             CharAnimation = Character(set.Group("Character", (OffStage, GroundY))),
             PaperParticle = Confetti(set.Group("PaperParticle", (0, EyeY))),
             Play = Play(set.Group("Play", (0, OffStage))),
             FbShare = Connect(set.Group("FbShare", (0, OffStage))),
-            Ach = GamesService(set, "ACH BT", Art.Icons.Achievements, height: 300),
-            LB = GamesService(set, "Leader Button", Art.Icons.Leaderboard, height: 380),
-            GplusParent = SignIn(set),
+            Ach = GamesService(set, "ACH BT", Art.Icons.Achievements, height: 20),
+            LB = GamesService(set, "Leader Button", Art.Icons.Leaderboard, height: 100),
+            GplusParent = signIn.Parent!,
+            Gsignin = signIn.RoundButton(Art.Icons.Login, ButtonStyle.Go, 0, null).Dispatched("G_signin"),
+            Gsignout = signIn.RoundButton(Art.Icons.Exit, ButtonStyle.Plain, 0, null).Dispatched("G_signout"),
             Cloud1 = sky.CloudBank("Cloud1", EyeY, Unit, isBelow: true),
             Cloud2 = sky.CloudBank("Cloud2", EyeY - 0.4f, Unit, isBelow: false),
             UnlimitedPopup = Unlimited(popups),
@@ -116,17 +120,8 @@ static class SpriteTitleScene
     static SceneObject GamesService(SceneObject set, string name, Sprite icon, float height)
     {
         var holder = set.Group(name + " holder");
-        holder.Add(new AnchorMultiResolution { anchor = ScreenAnchor.CenterRight, pixelInsetX = 46, pixelInsetY = height - 240 });
+        holder.Add(new AnchorMultiResolution { anchor = ScreenAnchor.CenterRight, pixelInsetX = 46, pixelInsetY = height });
         if (GSConfig.IsAvailable) holder.Easel(Unit).RoundButton(icon, ButtonStyle.Reward, 0, null).Dispatched(name);
-        return holder;
-    }
-
-    static SceneObject SignIn(SceneObject set)
-    {
-        var holder = set.Group("GplusParent", (-2.7f, 3.2f));
-        var art = holder.Easel(Unit);
-        art.RoundButton(Art.Icons.Login, ButtonStyle.Go, 0, null).Dispatched("G_signin");
-        art.RoundButton(Art.Icons.Exit, ButtonStyle.Plain, 0, null).Dispatched("G_signout");
         return holder;
     }
 

@@ -17,6 +17,8 @@ static class TargetSheet
     /// <summary>The width through which the row of boosters is seen.</summary>
     const float RowWindow = 324;
 
+    static readonly Pair MarkPlace = (30, -28);
+
     public static void Build(SceneObject pages, TargetBoard hub)
     {
         var page = pages.Group("LS_TargetBoard", (0, -46)).Hidden();
@@ -28,6 +30,13 @@ static class TargetSheet
         lower.Picture(Art.Ui.Panel, (0, -50), (420, 340)).Owner.Add<Collider>();
         lower.Label("Select boosters", (0, 46), 25, TextStyle.Ink);
         var slots = BoosterRow(lower.Picture(Art.Ui.Inset, (0, -32), (RowWindow + 14, 116)).Owner, hub);
+
+        pages.Add(new SelectedBoosterAnim
+        {
+            RightMark = Tick(hub.Slots[0]),
+            RightMark_H = Tick(hub.Slots[1]),
+            RightMark_V = Tick(hub.Slots[2]),
+        });
 
         var connect = lower.Group("FbBtn", (0, -268));
         hub.FB_Share = connect.Group("FB_Share");
@@ -79,9 +88,9 @@ static class TargetSheet
 
         hub.Slots =
         [
-            Slot(art, x: -106, "ColorBomb", index: 0, "Rainbow Potion"),
-            Slot(art, x: 0, "HR_Power", index: 2, "Horizontal Power"),
-            Slot(art, x: 106, "VR_Power", index: 1, "Vertical Power"),
+            Slot(art, x: -106, "ColorBomb", SelectedBoosterAnim.ColorBomb, "Rainbow Potion"),
+            Slot(art, x: 0, "HR_Power", SelectedBoosterAnim.Horizontal, "Horizontal Power"),
+            Slot(art, x: 106, "VR_Power", SelectedBoosterAnim.Vertical, "Vertical Power"),
         ];
         art.Paragraph("Tap a booster to start the level with it on the board.", (RowWindow, 0), (270, 90));
 
@@ -102,18 +111,22 @@ static class TargetSheet
         var button = slot.Pressable("Plus", 0, 96, null).Dispatched("Plus");
         button.Picture(Art.Ui.RoundCream, size: 94);
         button.Picture(PreLevelSlots.Pictures[index], (0, 2), 70);
-        Pair corner = (30, -28);
         return new(name, index, title)
         {
             Lock = locked,
             Unlock = button,
-            Count = button.Picture(Art.Ui.BadgePink, corner, 35).Owner.Label("", (0, 1), 21),
-            PlusImg = Mark(Art.Icons.Plus, 36),
-            RightMark = Mark(Art.Icons.Check, 44),
+            Count = button.Picture(Art.Ui.BadgePink, MarkPlace, 35).Owner.Label("", (0, 1), 21),
+            PlusImg = Mark(button, Art.Icons.Plus, 36).Owner,
         };
+    }
 
-        SceneObject Mark(Sprite icon, float size) =>
-            button.Picture(Art.Ui.RoundGreen, corner, size).Owner.Picture(icon, (0, 1), size * 0.68f).Owner.Parent!;
+    static SceneObject Tick(BoosterSlot slot) => Mark(slot.Unlock, Art.Icons.Check, 44).Named("RightMark").Owner;
+
+    static Image Mark(SceneObject button, Sprite icon, float size)
+    {
+        var disc = button.Picture(Art.Ui.RoundGreen, MarkPlace, size);
+        disc.Owner.Picture(icon, (0, 1), size * 0.68f);
+        return disc;
     }
 
     static SceneObject Play(SceneObject holder)

@@ -63,7 +63,9 @@ sealed class PathMapLeg() : Leg("path")
         game.Wait(1);
         Visit(game, "SpinWheelBtn", "wheel", close: "Spin_Close");
         Visit(game, "Setting_Btn", "settings");
-        Visit(game, "About_Btn", "about");
+        Visit(game, "About_Btn", "about", close: "About_Close");
+        game.Click("Setting_Btn");
+        Visit(game, "LS_Help", "help");
     }
 
     void Visit(GameDriver game, string button, string name, string? close = null)

@@ -67,6 +67,9 @@ public sealed class Menu : TitleMenu
         Invoke(Loading, 0);
     }
 
+    /// <summary>Another way to leave, which only moves the camera.</summary>
+    public void LoadLevels() => Owner.MoveTo(new Vector3(0.2169571f, 0.2450418f, 0.2450418f), delay: 0.5f);
+
     public void HideUnlimitedPopup() => UnlimitedPopup.SetActive(false);
 
     /// <summary>The service signs the player in by itself, so neither of its buttons is ever needed.</summary>

@@ -48,7 +48,7 @@ public sealed partial class onMouseDownFun
         new("Setting_Close", Closing(() => SettingPageAnim.obj?.HideSettingPage())),
         new("Setting_HomeBT", () => FadeTo(SceneNames.Menu)) { ActsOnce = true },
         new("About_Btn", Closing(() => SettingPageAnim.obj?.ShowAboutPage())),
-        new("About_Close", Closing(() => AboutPage.obj?.HideAboutPage())),
+        new("About_Close", Closing(AboutPage.HideAboutPage)),
         new("LS_Help", () => SettingPageAnim.obj?.ShowHelp()),
         new("Moregames", () => SettingPageAnim.obj?.ShowMgPage()),
         new("Sound_On", () => TargetBoard.obj?.SoundOff()),

@@ -62,7 +62,7 @@ public sealed partial class LController
     {
         var node = levels[currentLevel - 1];
         node.Owner.ScaleFrom(Axes.XY(1.5f), 0.3f, Ease.OutCirc);
-        node.ShowProgress();
+        node.CheckLocks();
         node.Flourish?.Create(parent: node.Owner);
         Invoke(showTargetPopup, BoardAfterUnlock);
         GSConfig.CheckAchievments();

@@ -106,10 +106,8 @@ public sealed partial class LController : Component
 
         LayOutPath();
         MaxVal = PathStartVal - PathDistance + CameraOccupancy;
-        foreach (var piece in pieces) AssignLevs(piece, levels);
-        foreach (var group in DaillyLevels) AssignLevs(group, Dclevels);
-        foreach (var node in Dclevels) node.Coins?.Value = $"{ChallengeModePanel.RewardFor(node.clevel)}";
-        foreach (var node in levels.Concat(Dclevels)) node.ShowProgress();
+        foreach (var piece in pieces) AssignLevs(piece);
+        foreach (var group in DaillyLevels) AssignChallengeLevs(group);
 
         ShowPieces();
         StandOnLevel(LevelsController.TopLevel);
@@ -141,15 +139,27 @@ public sealed partial class LController : Component
 
     static int NodesOn(SceneObject piece) => piece.AllInChildren<LoadThisLevel>().Count();
 
-    /// <summary>Numbers the nodes under an object, going on from those that are in the list.</summary>
-    static void AssignLevs(SceneObject group, List<LoadThisLevel> numbered)
+    /// <summary>Gives a node the next number of its list, and the lock and the stars that go with it.</summary>
+    static void Enlist(LoadThisLevel node, List<LoadThisLevel> numbered)
+    {
+        numbered.Add(node);
+        node.clevel = numbered.Count;
+        node.Owner.Name = $"Level{node.clevel}";
+        node.Lev_No.Value = $"{node.clevel}";
+        node.lvlsUnlockSetupEventHandler();
+    }
+
+    void AssignLevs(SceneObject piece)
+    {
+        foreach (var node in piece.AllInChildren<LoadThisLevel>()) Enlist(node, levels);
+    }
+
+    void AssignChallengeLevs(SceneObject group)
     {
         foreach (var node in group.AllInChildren<LoadThisLevel>())
         {
-            numbered.Add(node);
-            node.clevel = numbered.Count;
-            node.Owner.Name = $"Level{node.clevel}";
-            node.Lev_No.Value = $"{node.clevel}";
+            Enlist(node, Dclevels);
+            node.Coins?.Value = $"{ChallengeModePanel.RewardFor(node.clevel)}";
         }
     }
 

@@ -45,21 +45,21 @@ public sealed class LoadThisLevel : Component
 
     public bool isLocked { get; private set; }
 
-    /// <summary>The highest number that the player has unlocked among nodes of this kind.</summary>
-    int Top => IsChallengeMode ? Preferences.GetInt(StoreManager.levelsUnlockedDaillyChallenge) : LevelsController.TopLevel;
-
     /// <summary>Sets the lock and the stars by what is stored.</summary>
-    public void ShowProgress()
+    public void lvlsUnlockSetupEventHandler()
     {
-        CheckLocks();
+        if (IsChallengeMode) CheckChallengeLocks();
+        else CheckLocks();
         starSetupFun();
     }
 
+    public void CheckLocks() => LockAbove(LevelsController.TopLevel, LController.totallevels);
+
     protected override void OnCreate() => FadeImage.Instance?.SetFade(false);
 
-    protected override void OnEnable() => LController.lvlUnlockSetupEvent += ShowProgress;
+    protected override void OnEnable() => LController.lvlUnlockSetupEvent += lvlsUnlockSetupEventHandler;
 
-    protected override void OnDisable() => LController.lvlUnlockSetupEvent -= ShowProgress;
+    protected override void OnDisable() => LController.lvlUnlockSetupEvent -= lvlsUnlockSetupEventHandler;
 
     protected override void OnPointerDown()
     {
@@ -70,10 +70,13 @@ public sealed class LoadThisLevel : Component
 
     protected override void OnPointerUp() => Invoke(AfterClickUp, DecisionDelay);
 
-    void CheckLocks()
+    void CheckChallengeLocks() =>
+        LockAbove(Preferences.GetInt(StoreManager.levelsUnlockedDaillyChallenge), LevelsController.TotalChallengeLevels);
+
+    /// <summary>The first node is always open, and one beyond the last level never.</summary>
+    void LockAbove(int top, int last)
     {
-        var isSurplus = clevel > (IsChallengeMode ? LevelsController.TotalChallengeLevels : LController.totallevels);
-        isLocked = isSurplus || clevel > Math.Max(1, Top) || (clevel == Top && LController.IsWalkDue);
+        isLocked = clevel > last || clevel > Math.Max(1, top) || (clevel == top && LController.IsWalkDue);
         Level_Icon.Alpha = isLocked ? LockedAlpha : 1;
         Lock.SetActive(isLocked);
     }

@@ -34,17 +34,15 @@ public sealed class SettingPageAnim : Component
         Invoke(showmg, SlideTime);
     }
 
-    /// <summary>Takes away whichever page is shown.</summary>
-    public void HideSettingPage()
-    {
-        Hub.FreeMap();
-        Owner.MoveTo(Parked, SlideTime, local: true);
-        HideAll();
-    }
+    public void HideSettingPage() => AfterAnim();
+
+    public void HideAboutPage() => AfterAnim();
+
+    public void HideMgPage() => AfterAnim();
 
     public void ShowHelp()
     {
-        HideSettingPage();
+        AfterAnim();
         HelpManager.Instance?.StartHelp(SettingPanel.HelpTour, needHelpBG: true);
     }
 
@@ -66,6 +64,14 @@ public sealed class SettingPageAnim : Component
         page?.SetActive(true);
         Owner.LocalPosition = Parked.WithZ(Owner.LocalPosition.Z);
         Owner.MoveTo(Axes.XY(0, RailY), SlideTime, local: true);
+    }
+
+    /// <summary>Takes away whichever page is shown, and gives the map back.</summary>
+    void AfterAnim()
+    {
+        Hub.FreeMap();
+        Owner.MoveTo(Parked, SlideTime, local: true);
+        HideAll();
     }
 
     void showmg() => MoreGamePage?.SetActive(true);

@@ -11,11 +11,14 @@ namespace Velmora.Game.Frontend.PathMap;
 /// <summary>The hub of the path map: its level-start board, its overlay and its pages.</summary>
 public sealed partial class TargetBoard : Component
 {
+    /// <summary>The usual depth of the settings pages.</summary>
+    public const float SettingsZ = -9.022213f;
+
     const float GateClosesAfter = 0.2f;
     const float FriendsScoresAfter = 1.2f;
 
-    /// <summary>The depths of the settings pages: behind the overlay while the board is up, and otherwise before it.</summary>
-    const float CoveredSettingsZ = -8, SettingsZ = -9.022213f;
+    /// <summary>The depth of the settings pages while the board is up: behind the overlay.</summary>
+    const float CoveredSettingsZ = -8;
 
     static readonly PerRun<bool> helpShowing = new();
 

@@ -86,7 +86,7 @@ static class PathWorld
         foreach (var (place, painting) in paintings.Index()) Stretch(art.Group("Stretch", (place * PaintingWidth, 0)), painting);
         Resident(art.Group("Resident", (PaintingWidth + 72, -222), z: PropsZ), pet);
 
-        var signpost = art.Group("LeftCave", (-176, -300), z: PropsZ).Picture(Art.MapProps.Signpost).Owner;
+        var signpost = art.Group("LeftCave", (-172, -352), z: PropsZ).Picture(Art.MapProps.Signpost).Owner;
         signpost.Paragraph(name, (0, 80), (128, 46), 24, TextStyle.Ink);
 
         // It waits underground, and is raised only on the last piece of its theme.

@@ -14,15 +14,12 @@ namespace Velmora.Game.Scenes.PathMap;
 /// <summary>The path map's settings, with the pages that they lead to.</summary>
 static class SettingSheets
 {
-    /// <summary>Before the overlay as the settings place it, and behind it as every other page does.</summary>
-    const float Z = -9.022213f;
-
     public static void Build(SceneObject canvas, TargetBoard hub)
     {
         SceneObject sheets = null!;
         var rail = canvas.Group("Rail", (0, -SettingPageAnim.RailY * Unit));
         hub.Settings = rail.MovingPart("Settings", (0, SettingPageAnim.RailY), Unit, art => sheets = art);
-        hub.Settings.LocalPosition = hub.Settings.LocalPosition.WithZ(Z);
+        hub.Settings.LocalPosition = hub.Settings.LocalPosition.WithZ(TargetBoard.SettingsZ);
         hub.Settings.Add(new SettingPageAnim
         {
             Hub = hub,
@@ -66,7 +63,7 @@ static class SettingSheets
     {
         var page = sheets.Group("MoreGamePage").Framed("More Games", (490, 590)).Add<SwingOnEnable>().Owner;
         page.MoreGamesStrip((0, -10));
-        page.CloseButton(null).Dispatched("Setting_Close");
+        page.CloseButton(() => SettingPageAnim.obj?.HideMgPage());
         return page;
     }
 
@@ -79,6 +76,6 @@ static class SettingSheets
         page.Paragraph("A young baker-witch brews potions in a twilight village of pastries. Thank you for playing!", (0, -96), (350, 120));
         page.Label($"Version {NativeSide.VersionName}", (0, -194), 24, TextStyle.Ink with { Fill = Palette.Pink });
         page.CloseButton(null).Dispatched("About_Close");
-        return page.Add<AboutPage>().Owner;
+        return page;
     }
 }

@@ -119,8 +119,8 @@ static class SpriteTitleScene
     /// <param name="height">Screen pixels above the middle.</param>
     static SceneObject GamesService(SceneObject set, string name, Sprite icon, float height)
     {
-        var holder = set.Group(name + " holder");
-        holder.Add(new AnchorMultiResolution { anchor = ScreenAnchor.CenterRight, pixelInsetX = 46, pixelInsetY = height });
+        var pin = new AnchorMultiResolution { anchor = ScreenAnchor.CenterRight, pixelInsetX = 46, pixelInsetY = height };
+        var holder = set.Group("Edge").Add(pin).Owner.Group("Slide");
         if (GSConfig.IsAvailable) holder.Easel(Unit).RoundButton(icon, ButtonStyle.Reward, 0, null).Dispatched(name);
         return holder;
     }

@@ -65,7 +65,8 @@ sealed class PathMapLeg() : Leg("path")
         Visit(game, "Setting_Btn", "settings");
         Visit(game, "About_Btn", "about", close: "About_Close");
         game.Click("Setting_Btn");
-        Visit(game, "LS_Help", "help");
+        game.Click("LS_Help");
+        Pose(game, 1, "help");
     }
 
     void Visit(GameDriver game, string button, string name, string? close = null)

@@ -32,7 +32,7 @@ sealed class PathServicesLeg() : Leg("services")
         game.Click("LivesClose", limit: 60);
         Turn(game, "Setting_Btn", "settings");
         Turn(game, "Moregames", "more-games");
-        game.Click("Setting_Close");
+        game.Click("Close");
         game.Wait(1);
         Friends(game);
     }

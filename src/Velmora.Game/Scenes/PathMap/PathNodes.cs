@@ -52,7 +52,7 @@ static class PathNodes
         node.Add(new Collider { Size = new(size) });
 
         // A locked face is half transparent; over this it looks dim instead.
-        node.Group("Plate", z: PlateZ).Picture(Art.Ui.RoundDark, (0, -1), size * 0.86f);
+        node.Group("Plate", z: PlateZ).Picture(Art.Ui.RoundDark, (0, -1), size * 0.81f);
         var icon = node.Group("Level_Icon");
         icon.Group("Face", z: FaceZ).Picture(face, size: size);
         return (node, icon, icon.Label("", (0, 1), size * 0.34f, width: size * 0.54f).Named("Lev_No"));

@@ -7,6 +7,8 @@ sealed class BoardLeg() : Leg("board")
 {
     static readonly string Nine = string.Join('/', Enumerable.Repeat("?????????", 9));
 
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
     protected override void Walk()
     {
         Showcase();

@@ -6,6 +6,8 @@ namespace Velmora.Tools.Tour.Legs;
 /// <summary>The booster shelf of a level, and the popups that it leads to.</summary>
 sealed class BoosterLeg() : Leg("boosters")
 {
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
     protected override void Walk()
     {
         int[] stocks = [2, 1, 0, 0, 2, 2, 0, 0];

@@ -6,6 +6,8 @@ namespace Velmora.Tools.Tour.Legs;
 /// <summary>Every step of the first-levels guide, followed as a new player would, and the rules tour on the map.</summary>
 sealed class GuideLeg() : Leg("guide")
 {
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
     protected override void Walk()
     {
         foreach (var level in (int[])[1, 2, 3, 4, 5, 6, 7, 10, 16, 18, 21, 27, 33, 43, 72]) Follow(level);

@@ -7,6 +7,8 @@ sealed class HelpCardsLeg() : Leg("cards")
 {
     const int Demonstrations = 16, Cards = 38;
 
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
     protected override void Walk()
     {
         using var game = Play.Level(9, Setup);

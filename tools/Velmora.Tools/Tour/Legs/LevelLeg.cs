@@ -10,6 +10,8 @@ sealed class LevelLeg() : Leg("level")
     BoardOptions Usual =>
         new BoardOptions { Setup = Setup.WithProgress(14).WithCoins(240), Moves = 18, Shuffles = true }.With("score", "1200X");
 
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
     protected override void Walk()
     {
         Opening();

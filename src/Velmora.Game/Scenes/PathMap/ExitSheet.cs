@@ -19,7 +19,8 @@ static class ExitSheet
         root.Add(new ExitPage
         {
             newExitBG = page,
-            InviteBtn = canvas.Button("Invite", ButtonStyle.Go, (100, -276), null, 206, 68, Art.Icons.Invite).Dispatched("Exit_Invite"),
+            InviteBtn = canvas.Button("Invite", ButtonStyle.Go, (100, -276), null, 206, 68, Art.Icons.Invite)
+                .Dispatched("Exit_Invite"),
             Close = canvas.Button("Not now", ButtonStyle.Plain, (0, -392), null, 200, 54).Dispatched("InviteClose"),
         });
     }

@@ -30,7 +30,8 @@ static class PathMapScene
 
         var hud = scene.Canvas("Hud", Depths.Hud);
         var canvas = scene.Canvas("Pages", Depths.Overlays);
-        var hub = canvas.Add(new TargetBoard { BlackImage = canvas.Tint(0).Tinted(Palette.Night.WithAlpha(0.8f)).Hidden().Owner });
+        var overlay = canvas.Tint(0).Tinted(Palette.Night.WithAlpha(0.8f)).Hidden().Owner;
+        var hub = canvas.Add(new TargetBoard { BlackImage = overlay });
         var pages = canvas.Group("Pages", z: PagesZ);
         TargetSheet.Build(pages, hub);
         BoosterSheets.Build(pages, hub);
@@ -71,7 +72,8 @@ static class PathMapScene
     }
 
     static SceneObject Pinned(SceneObject hud, ScreenAnchor corner, float x, float y) => hud.Group($"{corner}")
-        .Add(new AnchorMultiResolution { anchor = corner, mainCamera = hud.Require<Camera>(), pixelInsetX = x, pixelInsetY = y }).Owner;
+        .Add(new AnchorMultiResolution { anchor = corner, mainCamera = hud.Require<Camera>(), pixelInsetX = x, pixelInsetY = y })
+        .Owner;
 
     static void Challenges(SceneObject place)
     {

@@ -73,7 +73,8 @@ static class SettingSheets
         var window = TitlePopups.Window(page, (0, 92), (356, 230));
         window.TurningRays(0, 380);
         window.Picture(Art.Brand.Logo, size: 320);
-        page.Paragraph("A young baker-witch brews potions in a twilight village of pastries. Thank you for playing!", (0, -96), (350, 120));
+        page.Paragraph("A young baker-witch brews potions in a twilight village of pastries. Thank you for playing!",
+            (0, -96), (350, 120));
         page.Label($"Version {NativeSide.VersionName}", (0, -194), 24, TextStyle.Ink with { Fill = Palette.Pink });
         page.CloseButton(null).Dispatched("About_Close");
         return page;

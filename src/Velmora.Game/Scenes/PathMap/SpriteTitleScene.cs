@@ -98,7 +98,8 @@ static class SpriteTitleScene
 
     static SceneObject Confetti(SceneObject paper)
     {
-        paper.Easel(Unit).Group("Confetti", (0, 40)).Shower(Art.Effects.Confetti, unit: 30, Palette.Gold, Palette.Pink, Color.White);
+        paper.Easel(Unit).Group("Confetti", (0, 40))
+            .Shower(Art.Effects.Confetti, unit: 30, Palette.Gold, Palette.Pink, Color.White);
         return paper;
     }
 

@@ -70,7 +70,8 @@ static class TargetSheet
         hub.levelno_text = board.Framed("Level", (450, 300)).Title();
 
         var content = board.Group("Content", (0, -135));
-        hub.Stars = [.. LevelStartPopup.Stars(content).Select(slot => slot.Owner.Picture(Art.Rewards.StarBig, size: slot.Size).Owner)];
+        var arch = LevelStartPopup.Stars(content);
+        hub.Stars = [.. arch.Select(slot => slot.Owner.Picture(Art.Rewards.StarBig, size: slot.Size).Owner)];
         hub.target_Score = LevelStartPopup.GoalBubble(content);
         content.Girl((-122, 22), 0.72f);
     }

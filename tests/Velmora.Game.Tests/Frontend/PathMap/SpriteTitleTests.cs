@@ -1,5 +1,8 @@
 using Velmora.Game.Config;
 using Velmora.Game.Screens;
+using Velmora.StandIn;
+using Velmora.StandIn.Services;
+using Velmora.StandIn.Social;
 using static Velmora.Game.Tests.Screens.Endings;
 
 namespace Velmora.Game.Tests.Frontend.PathMap;
@@ -32,6 +35,23 @@ public class SpriteTitleTests
         Assert.True(ExitPage.Obj!.newExitBG.IsActive);
         game.Dispatch("ExitNo");
         Assert.False(gameConfigs.ismoreGamesShowing);
+    }
+
+    [Fact]
+    public void The_exit_page_s_invitation_goes_to_the_ticked_friends_and_its_buttons_leave_with_the_popup()
+    {
+        using var host = StandInHost.Start(new SocialService());
+        using var game = Play.PathMap(host.LoggedIn("Mira", In(ScreenSet.Sprite)));
+        ExitPage.Obj!.ShowInviteOnly();
+        game.Click("Exit_Invite");
+        game.Click("Send");
+        game.Wait(2);
+        Assert.Null(game.Control("Send"));
+
+        ExitPage.Obj.ShowInviteOnly();
+        game.Wait(1.5f);
+        game.Back();
+        Assert.False(ExitPage.Obj.InviteBtn.IsActive || ExitPage.Obj.Close.IsActive);
     }
 
     [Fact]

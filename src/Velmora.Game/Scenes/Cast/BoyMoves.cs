@@ -11,7 +11,7 @@ static class BoyMoves
 {
     public static readonly ImmutableArray<AnimationClip> All =
     [
-        Move(BoyStates.Idle, 3).Breathe(2).Tilt(Wave(-3, 3)).Arms(Wave(16, 22, 2), -10).Show(Joint.Mouth, MouthSmile)
+        Move(BoyStates.Idle, 3.4f).Breathe(2).Tilt(Wave(-3, 3)).Arms(Wave(16, 22, 2), -10).Show(Joint.Mouth, MouthSmile)
             .Blink(EyesOpen, EyesClosed),
 
         Move(BoyStates.Happy, 1.5f).Clap(5).Breathe(5).Tilt(Wave(-6, 6, 2)).Face(EyesHappy, MouthSmile).Emote(EmoteHeart),

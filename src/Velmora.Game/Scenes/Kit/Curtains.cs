@@ -33,12 +33,22 @@ public static class Curtains
     }
 
     /// <summary>Gives a canvas object a track, a bar that slides into it and a percentage beneath.</summary>
-    public static SlidingBar SlidingBar(this SceneObject parent, float width)
+    /// <param name="leadIn">Seconds until the load is due. A pale fill creeps along meanwhile, as a sign of life.</param>
+    public static SlidingBar SlidingBar(this SceneObject parent, float width, float leadIn = 0)
     {
         Pair inside = (width - 10, 20);
         var window = parent.Picture(Art.Ui.BarTrack, size: (width, 28)).Owner.Group("Window");
         window.ClipSize = inside;
-        return new(window.Picture(Art.Ui.BarFill, (-inside.X, 0), inside).Owner, parent.Label("0%", (0, -36), 26));
+        if (leadIn > 0)
+        {
+            var pale = Fill();
+            pale.Alpha = 0.55f;
+            pale.MoveTo(Axes.X(0), leadIn, Ease.Linear, local: true);
+        }
+
+        return new(Fill(), parent.Label(leadIn > 0 ? "" : "0%", (0, -36), 26));
+
+        SceneObject Fill() => window.Picture(Art.Ui.BarFill, (-inside.X, 0), inside).Owner;
     }
 
     static SceneObject Half(SceneObject half)

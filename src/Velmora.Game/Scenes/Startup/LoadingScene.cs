@@ -11,6 +11,9 @@ static class LoadingScene
     const float BarY = -345;
     const float BarWidth = 380;
 
+    /// <summary>About how long the configuration object keeps the start-up screen before it loads the title.</summary>
+    const float UsualWait = 3.7f;
+
     public static void Build(Scene scene)
     {
         var stage = Brewing(scene);
@@ -21,7 +24,7 @@ static class LoadingScene
             gamePackageName = BuildSettings.Current.PackageId,
             isPortraitGame = true,
             menuLevelLoadTime = 0,
-            ProgressBar = stage.Group("ProgressBar", (0, BarY)).SlidingBar(BarWidth),
+            ProgressBar = stage.Group("ProgressBar", (0, BarY)).SlidingBar(BarWidth, leadIn: UsualWait),
         });
         PersistentObjects.Build(scene);
     }

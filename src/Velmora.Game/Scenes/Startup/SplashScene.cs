@@ -24,6 +24,7 @@ static class SplashScene
 
         var set = scene.Root("Set");
         var shadow = set.Sprite(Art.Cast.Shadow, (-3, CloudTop - 0.2f), 8).Owner;
+        shadow.FadeFrom(0, 0.3f, delay: WalkTime);
         var emblem = Emblem(set);
 
         var mascot = set.Mascot((-8, CloudTop - 0.6f), 0.95f, driven: false);

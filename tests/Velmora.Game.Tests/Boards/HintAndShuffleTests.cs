@@ -59,7 +59,8 @@ public class HintAndShuffleTests
     [Fact]
     public void A_level_that_is_ending_is_not_shuffled_and_can_still_be_searched()
     {
-        using var game = Play.BoardOpening(NoMove, new() { Shuffles = true });
+        // A slow search leaves a moment between the first scan and the shuffle.
+        using var game = Play.BoardOpening(NoMove, new() { Shuffles = true, Tune = gm => gm.gameUpdateSpeed = 0.5f });
         game.Until(() => game.Manager.Cells.All(cell => !cell.isActive));
         WinningConditions.obj.isGameOver = true;
         game.UntilSettled();

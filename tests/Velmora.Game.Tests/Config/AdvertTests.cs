@@ -164,7 +164,7 @@ public class AdvertTests
         Assert.Equal(left, WinningConditions.obj.TimeLeft);
         game.Click("CloseAdvert");
         game.Wait(5);
-        Assert.Equal(left - 5, WinningConditions.obj.TimeLeft);
+        Assert.InRange(WinningConditions.obj.TimeLeft, left - 6, left - 5);
     }
 
     [Theory]

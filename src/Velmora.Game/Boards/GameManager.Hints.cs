@@ -41,11 +41,13 @@ public sealed partial class GameManager
             || (cell.canBeMatched() && checkThisPosition(neighbour, cell.piece.slotNum, direction.AsMove()));
     }
 
-    bool checkNeighbourMatch(Board temp)
+    bool checkNeighbourMatch(Board temp) => SwapPartnerOf(temp) is not null;
+
+    Board? SwapPartnerOf(Board cell)
     {
         foreach (var side in boardType.Sides())
-            if (HasMove(temp, side)) return true;
-        return false;
+            if (HasMove(cell, side)) return cell.boardEnumToReference(side);
+        return null;
     }
 
     void detectPossibleMoves()
@@ -63,7 +65,9 @@ public sealed partial class GameManager
         suggestedBoards.AddRange(Cells.Where(checkNeighbourMatch));
         if (suggestedBoards.Count > 0)
         {
-            hint = StartRoutine(suggestPiece(Dice.Pick(suggestedBoards).piece));
+            var cell = Dice.Pick(suggestedBoards);
+            Log.Debug($"A move is open from {cell} to {SwapPartnerOf(cell)}.");
+            hint = StartRoutine(suggestPiece(cell.piece));
             return;
         }
 

@@ -107,6 +107,7 @@ public sealed partial class ButtonsHandler : Component
             yield break;
         }
 
+        Log.Debug($"The guide shows step {number}.");
         Show(step);
         if (step.End == StepEnd.Final) (CurrenthelpNumber, TargetBoard.IsHelpShowing) = (GuideSteps.Over, false);
         yield return Delay.For(AwaitMove(number));

@@ -42,7 +42,7 @@ public sealed class RefusalTests : IDisposable
     [Fact]
     public void Help_needs_no_display_and_names_every_option()
     {
-        using var game = new GameProcess(display: null, "--help");
+        using var game = new GameProcess(display: null, ["--help"]);
         var help = game.ReadOutput();
 
         Assert.Equal(0, game.WaitForExit());

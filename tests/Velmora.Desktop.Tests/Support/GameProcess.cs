@@ -6,14 +6,15 @@ namespace Velmora.Desktop.Tests.Support;
 /// <summary>The real executable, or the published one that VELMORA_EXECUTABLE names.</summary>
 public sealed class GameProcess : IDisposable
 {
-    /// <summary>How long a test waits for something that should come at once, on a busy machine.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>How long a test waits for the game before it gives up: long enough for a bonus phase on a very busy machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly Process process;
     readonly BlockingCollection<string> unread = [];
     readonly ConcurrentQueue<string> errorLines = [];
 
-    public GameProcess(string? display, params string[] arguments)
+    /// <param name="soundDriver">OpenAL's driver. The null driver plays to nowhere; an unknown one leaves no device.</param>
+    public GameProcess(string? display, string[] arguments, string soundDriver = "null")
     {
         var start = Environment.GetEnvironmentVariable("VELMORA_EXECUTABLE") is { } published
             ? new ProcessStartInfo(published, arguments)
@@ -21,7 +22,7 @@ public sealed class GameProcess : IDisposable
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = null;
-        start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["ALSOFT_DRIVERS"] = soundDriver;
 
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => Hear(line.Data);
@@ -35,16 +36,20 @@ public sealed class GameProcess : IDisposable
 
     public string ReadOutput() => process.StandardOutput.ReadToEnd();
 
-    /// <summary>Reads on through the error stream until a line holds the text, or the game has been silent for a while.</summary>
-    public bool Says(string text, TimeSpan within)
+    /// <summary>Reads on through the error stream until a line holds one of the texts, or the game falls silent.</summary>
+    public bool Says(TimeSpan within, params string[] texts)
     {
         while (unread.TryTake(out var line, within))
-            if (line.Contains(text)) return true;
+            if (texts.Any(line.Contains)) return true;
         return false;
     }
 
-    public void WaitForLine(string text) =>
-        Assert.True(Says(text, Patience), $"The game never said \"{text}\":\n{string.Join('\n', errorLines)}");
+    public bool HasSaid(string text) => errorLines.Any(line => line.Contains(text));
+
+    public void WaitForLine(string text) => Assert.True(Says(Patience, text), NeverSaid(text));
+
+    /// <summary>A failure message with the whole log, as that is all there is to see of a window on a build server.</summary>
+    public string NeverSaid(string text) => $"The game never said \"{text}\":\n{string.Join('\n', errorLines)}";
 
     public int WaitForExit()
     {
@@ -54,11 +59,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Asks it to quit, as closing its window does.</summary>
-    public int Quit()
-    {
-        Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
-        return WaitForExit();
-    }
+    public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 
     public void Dispose()
     {

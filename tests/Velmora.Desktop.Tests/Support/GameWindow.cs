@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Hosting.Live;
@@ -10,14 +11,14 @@ public sealed class GameWindow : IDisposable
     static readonly Vector2 ScreenSize = new(Screen.DesignWidth, Screen.DesignHeight);
 
     readonly VirtualDisplay display = new();
+    readonly TempFolder data;
     readonly string window;
     Vector2 windowSize = ScreenSize;
 
-    /// <param name="prepare">Puts files into the data folder before the launch.</param>
-    public GameWindow(Action<TempFolder>? prepare = null)
+    public GameWindow(TempFolder data, string soundDriver = "null")
     {
-        prepare?.Invoke(Folder);
-        Game = new(display.Name, "--data-dir", Folder.Location, "--size", "540x960", "--seed", "1", "--verbose");
+        this.data = data;
+        Game = new(display.Name, ["--data-dir", data.Location, "--size", "540x960", "--seed", "1", "--verbose"], soundDriver);
         try
         {
             Game.WaitForLine("first frame");
@@ -31,7 +32,6 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    public TempFolder Folder { get; } = new();
     public GameProcess Game { get; }
 
     /// <summary>What the game has saved so far.</summary>
@@ -39,16 +39,29 @@ public sealed class GameWindow : IDisposable
     {
         get
         {
-            using var storage = new PreferenceFile(Folder.Location, new LogFile(Folder.Location));
+            using var storage = new PreferenceFile(data.Location, new LogFile(data.Location));
             return storage.Load();
         }
     }
 
     public void WaitForScene(string name) => Game.WaitForLine(Entering(name));
 
-    public void RepeatUntilScene(string name, Action act) => RepeatUntil(Entering(name), act);
+    public void WaitForPopup(string name) => Game.WaitForLine(Opening(name));
 
-    public void RepeatUntilPopup(string name, Action act) => RepeatUntil($"Opening the popup {name}.", act);
+    public void RepeatUntilScene(string name, Action act) => RepeatUntil(act, Entering(name));
+
+    public void RepeatUntilPopup(string name, Action act) => RepeatUntil(act, Opening(name));
+
+    /// <summary>Acts twice a second until the game answers: controls slide in, and take no press until they are there.</summary>
+    public void RepeatUntil(Action act, params string[] answers)
+    {
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            if (Game.HasExited || waited.Elapsed > GameProcess.Patience) Assert.Fail(Game.NeverSaid(answers[0]));
+            act();
+        } while (!Game.Says(within: TimeSpan.FromSeconds(0.5), answers));
+    }
 
     /// <summary>Press and release with no time between them, so that both arrive within one frame.</summary>
     public void Click(Vector2 point) => display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
@@ -57,17 +70,24 @@ public sealed class GameWindow : IDisposable
 
     public void Key(string name) => display.Xdotool($"key {name}");
 
-    /// <summary>Presses Escape and then clicks a point, until that has ended the game. Returns the exit code.</summary>
-    public int LeaveByEscapeAndClick(Vector2 point)
+    /// <summary>Escape toggles the exit popup, so each try clicks twice as long as the last before pressing it again.</summary>
+    public void EscapeAndClickUntilExit(Vector2 point)
     {
         // The pointer is placed once, as the window may be gone by any later try.
         display.Xdotool(MoveTo(point));
+        var clicks = 2;
         Eventually.True(() =>
         {
-            display.Xdotool("key Escape sleep 0.5 mousedown 1 mouseup 1 sleep 0.5");
+            Key("Escape");
+            for (var left = clicks *= 2; left > 0 && !Game.HasExited; left--) display.Xdotool("sleep 0.5 click 1");
             return Game.HasExited;
         }, "the game has exited");
-        return Game.WaitForExit();
+    }
+
+    public void AssertEndedCleanly()
+    {
+        Assert.Equal(0, Game.WaitForExit());
+        Assert.DoesNotContain(Game.ErrorLines, line => line.Contains(" Error: "));
     }
 
     public void Resize(int width, int height)
@@ -83,18 +103,11 @@ public sealed class GameWindow : IDisposable
     {
         Game.Dispose();
         display.Dispose();
-        Folder.Dispose();
     }
 
     static string Entering(string scene) => $"Entering the scene {scene}.";
 
-    /// <summary>Acts twice a second until the game answers: controls slide in, and take no press until they are there.</summary>
-    void RepeatUntil(string answer, Action act) =>
-        Eventually.True(() =>
-        {
-            act();
-            return Game.Says(answer, within: TimeSpan.FromSeconds(0.5));
-        }, $"the game says \"{answer}\"");
+    static string Opening(string popup) => $"Opening the popup {popup}.";
 
     string MoveTo(Vector2 point)
     {

@@ -6,12 +6,16 @@ using Velmora.Game;
 namespace Velmora.Desktop.Tests.Windowing;
 
 /// <summary>The real window under a real pointer. A headless game shows where its controls are.</summary>
-public class WindowTests
+public sealed class WindowTests : IDisposable
 {
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
     [Fact]
     public void An_instant_click_presses_a_button_in_a_stretched_window_and_Escape_goes_back()
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(folder);
         using var twin = Play.Title();
         window.Resize(1200, 700);
         window.WaitForScene(SceneNames.Menu);
@@ -24,15 +28,27 @@ public class WindowTests
     [Fact]
     public void A_damaged_save_is_announced_and_minimising_pauses_and_a_request_to_end_quits_cleanly()
     {
-        using var window = new GameWindow(folder => File.WriteAllText(folder[PreferenceFile.FileName], "{ torn"));
+        File.WriteAllText(folder[PreferenceFile.FileName], "{ torn");
+        using var window = new GameWindow(folder);
 
         window.SetMinimized(true);
         window.Game.WaitForLine("Minimised");
         window.SetMinimized(false);
         window.Game.WaitForLine("Restored");
-        Eventually.True(() => window.Game.ErrorLines.Any(line => line.Contains("Toast:")), "a toast tells of the damage");
+        Eventually.True(() => window.Game.HasSaid("Toast:"), "a toast tells of the damage");
 
-        Assert.Equal(0, window.Game.Quit());
-        Assert.DoesNotContain(window.Game.ErrorLines, line => line.Contains(" Error: "));
+        window.Game.AskToQuit();
+        window.AssertEndedCleanly();
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_plays_silently()
+    {
+        using var window = new GameWindow(folder, soundDriver: "absent");
+        window.WaitForScene(SceneNames.Menu);
+        Assert.True(window.Game.HasSaid("no sound device"));
+
+        window.Game.AskToQuit();
+        window.AssertEndedCleanly();
     }
 }

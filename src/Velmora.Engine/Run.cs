@@ -33,7 +33,9 @@ public sealed class Run
     /// <summary>Where the host puts pointer and key events.</summary>
     public InputQueue Input { get; } = new();
 
-    /// <summary>The size of the game's screen in its own pixels, the units of <see cref="Input"/> and <see cref="Draw"/>.</summary>
+    /// <summary>
+    /// The size of the game's screen in its own pixels, the units of <see cref="Input"/> and <see cref="Draw"/>.
+    /// </summary>
     public Vector2 ScreenSize { get; }
 
     /// <summary>Steps taken since launch.</summary>

@@ -13,7 +13,8 @@ public sealed partial class BuildSettings
 
     BuildSettings(ImmutableDictionary<string, string> values) => this.values = values;
 
-    public static BuildSettings Packaged { get; } = new BuildSettings([]).With(Encoding.UTF8.GetString(PackagedFiles.Read("settings.json")!));
+    public static BuildSettings Packaged { get; } =
+        new BuildSettings([]).With(Encoding.UTF8.GetString(PackagedFiles.Read("settings.json")!));
 
     public static BuildSettings Current => VelmoraGame.Options.Settings;
 
@@ -31,7 +32,9 @@ public sealed partial class BuildSettings
     BuildSettings With(string json)
     {
         using var document = JsonDocument.Parse(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("The settings must be one JSON object.");
-        return new(values.SetItems(document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.ToString()))));
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException(
+            "The settings must be one JSON object.");
+        return new(values.SetItems(
+            document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.ToString()))));
     }
 }

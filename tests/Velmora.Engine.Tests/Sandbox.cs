@@ -7,7 +7,8 @@ sealed class Sandbox
 {
     public Sandbox(Action<Scene>? build = null, int seed = 1)
     {
-        Run = new Run(Host.ToHost(), new Dictionary<string, Action<Scene>> { ["First"] = build ?? (_ => { }), ["Empty"] = _ => { } }, seed);
+        Run = new Run(
+            Host.ToHost(), new Dictionary<string, Action<Scene>> { ["First"] = build ?? (_ => { }), ["Empty"] = _ => { } }, seed);
         Stage.Load("First");
         Run.Step();
     }

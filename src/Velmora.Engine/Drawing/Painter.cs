@@ -65,7 +65,8 @@ public sealed class Painter
     {
         var packed = color.Pack(1, additive: false);
         if (packed == 0) return;
-        list.Add(null, At(area.Min.X, area.Min.Y), At(area.Max.X, area.Min.Y), At(area.Max.X, area.Max.Y), At(area.Min.X, area.Max.Y));
+        list.Add(
+            null, At(area.Min.X, area.Min.Y), At(area.Max.X, area.Min.Y), At(area.Max.X, area.Max.Y), At(area.Min.X, area.Max.Y));
 
         Vertex At(float x, float y) => new(new(x, y), packed, default);
     }

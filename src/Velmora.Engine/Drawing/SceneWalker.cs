@@ -21,7 +21,8 @@ abstract class SceneWalker
         var placement = parent.Of(obj);
         if (camera.SeesLayer(placement.Layer)) Visit(obj, placement);
         if (obj.ClipSize is { } size)
-            placement = placement with { Clip = placement.Clip.Intersect(Rect.Around(default, size).Transformed(placement.ToScreen)) };
+            placement =
+                placement with { Clip = placement.Clip.Intersect(Rect.Around(default, size).Transformed(placement.ToScreen)) };
         foreach (var child in obj.ChildList)
             if (child.IsActive) Walk(child, placement, camera);
     }

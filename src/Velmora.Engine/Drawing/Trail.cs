@@ -27,7 +27,8 @@ public sealed class Trail : Graphic
             var (from, to) = (points[i - 1].Position, points[i].Position);
             var (u, v) = (Freshness(i - 1, now), Freshness(i, now));
             var (tail, head) = (Side(i - 1) * u, Side(i) * v);
-            painter.Quad(Sprite, Color, [from - tail, to - head, to + head, from + tail], [new(u, 0), new(v, 0), new(v, 1), new(u, 1)]);
+            painter.Quad(
+                Sprite, Color, [from - tail, to - head, to + head, from + tail], [new(u, 0), new(v, 0), new(v, 1), new(u, 1)]);
         }
     }
 

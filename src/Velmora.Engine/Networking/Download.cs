@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Velmora.Engine.Networking;
 
-/// <summary>A web request that a routine waits for. Its outcome is a body or an <see cref="Error"/>, never an exception.</summary>
+/// <summary>
+/// A web request that a routine waits for. Its outcome is a body or an <see cref="Error"/>, never an exception.
+/// </summary>
 public sealed class Download
 {
     const float DefaultTimeout = 15;
@@ -31,7 +33,8 @@ public sealed class Download
     public byte[] Bytes => Reply?.Body ?? [];
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    WebReply? Reply => reply ??= pending.IsCompleted ? pending.Result : Time.Steps >= deadline ? WebReply.Failed("Timed out.") : null;
+    WebReply? Reply =>
+        reply ??= pending.IsCompleted ? pending.Result : Time.Steps >= deadline ? WebReply.Failed("Timed out.") : null;
 
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
@@ -42,7 +45,8 @@ public sealed class Download
     public static Download Post(string? address, IReadOnlyDictionary<string, string> form, string? bearer = null) =>
         new(HttpMethod.Post, address, form, bearer, DefaultTimeout);
 
-    public static Download Delete(string? address, string? bearer = null) => new(HttpMethod.Delete, address, null, bearer, DefaultTimeout);
+    public static Download Delete(string? address, string? bearer = null) =>
+        new(HttpMethod.Delete, address, null, bearer, DefaultTimeout);
 
     /// <summary>Fetches a picture and hands it over, or null when it failed or does not decode.</summary>
     public static IEnumerator<Delay> Picture(string? address, Action<Sprite?> received)

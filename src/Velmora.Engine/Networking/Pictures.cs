@@ -12,7 +12,8 @@ public static class Pictures
     {
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+            if (ImageInfo.FromStream(
+                new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return null;
 
             var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);

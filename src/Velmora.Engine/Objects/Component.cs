@@ -35,9 +35,6 @@ public abstract partial class Component : IDestroyable
     internal bool IsListedForUpdate { get; set; }
     internal bool IsListedForLateUpdate { get; set; }
 
-    /// <summary>Takes this component off its object at the end of the step.</summary>
-    public void DestroyComponent() => Owner.World.DestroyLater(this);
-
     /// <summary>Once, when the object is first active.</summary>
     protected virtual void OnCreate() { }
 

@@ -2,7 +2,9 @@ using Velmora.Engine.Tweening;
 
 namespace Velmora.Engine.Objects;
 
-/// <summary>Reuses copies of templates. It is known by its object's name, and keeps the copies as that object's children.</summary>
+/// <summary>
+/// Reuses copies of templates. It is known by its object's name, and keeps the copies as that object's children.
+/// </summary>
 public sealed class Pool : Component
 {
     static readonly PerRun<Dictionary<string, Pool>> pools = new(() => []);

@@ -47,11 +47,4 @@ public sealed partial class SceneObject
 
     /// <summary>Every component of that type on this object and beneath it, active or not, parents first.</summary>
     public IEnumerable<T> AllInChildren<T>() => Descendants().SelectMany(obj => obj.components).OfType<T>();
-
-    internal void Remove(Component component)
-    {
-        components.Remove(component);
-        if (component == Graphic) Graphic = null;
-        if (component == Collider) Collider = null;
-    }
 }

@@ -11,14 +11,17 @@ public static class Stage
     /// <summary>Replaces the scene at the end of this step.</summary>
     public static void Load(string name) => Run.Current.Loader.Begin(name, steps: 1);
 
-    /// <summary>Replaces the scene after a few steps, reporting progress meanwhile. A newer load replaces a pending one.</summary>
+    /// <summary>
+    /// Replaces the scene after a few steps, reporting progress meanwhile. A newer load replaces a pending one.
+    /// </summary>
     public static SceneLoad LoadAsync(string name) => Run.Current.Loader.Begin(name, SceneLoad.AsyncSteps);
 
     public static SceneObject? Find(string name) => First(Run.Current.World.Roots, name, static (obj, name) => obj.Name == name);
 
     public static SceneObject? FindByTag(string tag) => First(Run.Current.World.Roots, tag, static (obj, tag) => obj.Tag == tag);
 
-    public static T? Find<T>() where T : class => First(Run.Current.World.Roots, "", static (obj, _) => obj.Get<T>() is not null)?.Get<T>();
+    public static T? Find<T>() where T : class =>
+        First(Run.Current.World.Roots, "", static (obj, _) => obj.Get<T>() is not null)?.Get<T>();
 
     public static List<SceneObject> FindAll(Func<SceneObject, bool> matches)
     {

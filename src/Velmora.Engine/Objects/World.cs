@@ -6,7 +6,7 @@ sealed class World
     readonly List<Component> toStart = [];
     readonly List<Component> updating = [];
     readonly List<Component> lateUpdating = [];
-    readonly List<IDestroyable> toDestroy = [];
+    readonly List<SceneObject> toDestroy = [];
     readonly Stack<List<Component>> spareLists = [];
 
     public List<SceneObject> Roots { get; } = [];
@@ -16,7 +16,7 @@ sealed class World
 
     public void StartLater(Component component) => toStart.Add(component);
 
-    public void DestroyLater(IDestroyable thing) => toDestroy.Add(thing);
+    public void DestroyLater(SceneObject obj) => toDestroy.Add(obj);
 
     public void ListForUpdates(Component component)
     {
@@ -55,16 +55,7 @@ sealed class World
 
     public void DestroyPending()
     {
-        for (var i = 0; i < toDestroy.Count; i++)
-        {
-            if (toDestroy[i] is SceneObject obj) obj.DestroyNow();
-            else if (toDestroy[i] is Component component)
-            {
-                component.Dismantle();
-                component.Owner.Remove(component);
-            }
-        }
-
+        for (var i = 0; i < toDestroy.Count; i++) toDestroy[i].DestroyNow();
         toDestroy.Clear();
     }
 

@@ -11,7 +11,6 @@ public static class Input
 
     public static bool IsHeld => State.IsHeld;
     public static bool WentDown => State.Edge?.Kind == InputKind.Press;
-    public static bool WentUp => State.Edge?.Kind == InputKind.Release;
     public static bool BackPressed => State.Edge?.Kind == InputKind.Back;
 
     /// <summary>The character typed in this step, if any.</summary>

@@ -20,7 +20,8 @@ sealed class Picker : SceneWalker
     protected override void Visit(SceneObject obj, in Placement placement)
     {
         if (obj.Collider is not { IsRunning: true } collider || !placement.Clip.Contains(point)) return;
-        if (!Matrix3x2.Invert(placement.ToScreen, out var toLocal) || !collider.Contains(Vector2.Transform(point, toLocal))) return;
+        if (!Matrix3x2.Invert(placement.ToScreen, out var toLocal) || !collider.Contains(Vector2.Transform(point, toLocal)))
+            return;
 
         var rank = placement.Rank(collider.Centre.Z);
         if (nearest is null || rank >= best) (nearest, best) = (obj, rank);

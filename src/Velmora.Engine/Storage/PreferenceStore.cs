@@ -20,12 +20,6 @@ sealed class PreferenceStore(IPreferenceStorage storage)
         }
     }
 
-    public void Clear()
-    {
-        values.Clear();
-        changed = true;
-    }
-
     public void Step(long step)
     {
         if (step % StepsBetweenSaves == 0) Flush();

@@ -14,7 +14,6 @@ public static class Preferences
 
     public static bool HasKey(string key) => Store[key] is not null;
     public static void DeleteKey(string key) => Store[key] = null;
-    public static void DeleteAll() => Store.Clear();
 
     /// <summary>Whether the key holds a whole number; the test to use before giving a number its first value.</summary>
     public static bool HasInt(string key) => Store[key] is int;
@@ -39,17 +38,20 @@ public static class Preferences
     {
         var bytes = new byte[1 + values.Length * sizeof(int)];
         bytes[0] = IntArrayKind;
-        for (var i = 0; i < values.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)), values[i]);
+        for (var i =
+            0; i < values.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)), values[i]);
         return Convert.ToBase64String(bytes);
     }
 
     public static int[] DecodeIntArray(string text)
     {
         var bytes = new byte[text.Length];
-        if (!Convert.TryFromBase64String(text, bytes, out var length) || length % sizeof(int) != 1 || bytes[0] != IntArrayKind) return [];
+        if (!Convert.TryFromBase64String(text, bytes, out var length) || length % sizeof(int) != 1 || bytes[0] != IntArrayKind)
+            return [];
 
         var values = new int[length / sizeof(int)];
-        for (var i = 0; i < values.Length; i++) values[i] = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)));
+        for (var i = 0; i < values.Length; i++) values[i] =
+            BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)));
         return values;
     }
 }

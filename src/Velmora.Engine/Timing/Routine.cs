@@ -10,7 +10,8 @@ public sealed class Routine : IScheduled
     object? awaited;
     bool ended;
 
-    Routine(Component owner, IEnumerator<Delay> steps) => (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
+    Routine(Component owner, IEnumerator<Delay> steps) =>
+        (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
 
     public bool IsRunning => !ended && generation == owner.RoutineGeneration;
 

@@ -27,28 +27,35 @@ public static class Tweens
             bool local = false, Loop loop = Loop.None, Action? done = null) =>
             new PathTween(Channels.Place(local), path).Launch(obj, time, ease, delay, loop, done);
 
-        public Tween ScaleTo(Axes to, float time = 1, Ease ease = Default, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
+        public Tween ScaleTo(Axes to, float time = 1, Ease ease = Default, float delay = 0,
+            Loop loop = Loop.None, Action? done = null) =>
             new PropertyTween(Channel.Scale, to).Launch(obj, time, ease, delay, loop, done);
 
-        public Tween ScaleFrom(Axes from, float time = 1, Ease ease = Default, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
+        public Tween ScaleFrom(Axes from, float time = 1, Ease ease = Default, float delay = 0,
+            Loop loop = Loop.None, Action? done = null) =>
             From(obj, Channel.Scale, from).Launch(obj, time, ease, delay, loop, done);
 
         /// <summary>Turns the shorter way to local angles, in degrees.</summary>
-        public Tween RotateTo(Axes to, float time = 1, Ease ease = Default, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
+        public Tween RotateTo(Axes to, float time = 1, Ease ease = Default, float delay = 0,
+            Loop loop = Loop.None, Action? done = null) =>
             new PropertyTween(Channel.Angles, to).Launch(obj, time, ease, delay, loop, done);
 
-        public Tween RotateFrom(Axes from, float time = 1, Ease ease = Default, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
+        public Tween RotateFrom(Axes from, float time = 1, Ease ease = Default, float delay = 0,
+            Loop loop = Loop.None, Action? done = null) =>
             From(obj, Channel.Angles, from).Launch(obj, time, ease, delay, loop, done);
 
         /// <summary>Turns on by any number of degrees; a whole turn is 360.</summary>
-        public Tween RotateBy(Axes degrees, float time = 1, Ease ease = Default, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
+        public Tween RotateBy(Axes degrees, float time = 1, Ease ease = Default, float delay = 0,
+            Loop loop = Loop.None, Action? done = null) =>
             new PropertyTween(Channel.Angles, degrees, relative: true).Launch(obj, time, ease, delay, loop, done);
 
         /// <summary>Changes <see cref="SceneObject.Alpha"/>, and so all beneath the object.</summary>
-        public Tween FadeTo(float alpha, float time = 1, Ease ease = Ease.Linear, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
+        public Tween FadeTo(float alpha, float time = 1, Ease ease = Ease.Linear, float delay = 0,
+            Loop loop = Loop.None, Action? done = null) =>
             new PropertyTween(Channel.Alpha, Axes.X(alpha)).Launch(obj, time, ease, delay, loop, done);
 
-        public Tween FadeFrom(float alpha, float time = 1, Ease ease = Ease.Linear, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
+        public Tween FadeFrom(float alpha, float time = 1, Ease ease = Ease.Linear, float delay = 0,
+            Loop loop = Loop.None, Action? done = null) =>
             From(obj, Channel.Alpha, Axes.X(alpha)).Launch(obj, time, ease, delay, loop, done);
 
         public Tween PunchScale(Axes amount, float time = 1, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
@@ -57,19 +64,16 @@ public static class Tweens
         public Tween PunchPosition(Axes amount, float time = 1, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
             Wobble(Channel.LocalPosition, amount, shake: false).Launch(obj, time, Ease.Linear, delay, loop, done);
 
-        public Tween PunchRotation(Axes degrees, float time = 1, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
-            Wobble(Channel.Angles, degrees, shake: false).Launch(obj, time, Ease.Linear, delay, loop, done);
-
         public Tween ShakePosition(Axes amount, float time = 1, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
             Wobble(Channel.LocalPosition, amount, shake: true).Launch(obj, time, Ease.Linear, delay, loop, done);
-
-        public Tween ShakeScale(Axes amount, float time = 1, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
-            Wobble(Channel.Scale, amount, shake: true).Launch(obj, time, Ease.Linear, delay, loop, done);
 
         public Tween ShakeRotation(Axes degrees, float time = 1, float delay = 0, Loop loop = Loop.None, Action? done = null) =>
             Wobble(Channel.Angles, degrees, shake: true).Launch(obj, time, Ease.Linear, delay, loop, done);
 
-        /// <summary>Calls <paramref name="update"/> every step, the last time with exactly <paramref name="to"/>. Value tweens run side by side.</summary>
+        /// <summary>
+        /// Calls <paramref name="update"/> every step, the last time with exactly <paramref name="to"/>. Value tweens run
+        /// side by side.
+        /// </summary>
         public Tween TweenValue(float from, float to, float time, Action<float> update, Ease ease = Ease.Linear, float delay = 0,
             Loop loop = Loop.None, Action? done = null) =>
             new ValueTween(from, to, update).Launch(obj, time, ease, delay, loop, done);

@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Widgets;
 
-/// <summary>The root of a set of widgets. Beneath it one unit is one pixel of the <see cref="Screen"/>, from its centre.</summary>
+/// <summary>
+/// The root of a set of widgets. Beneath it one unit is one pixel of the <see cref="Screen"/>, from its centre.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Design pixels to a canvas unit.</summary>

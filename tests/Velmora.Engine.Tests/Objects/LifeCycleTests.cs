@@ -118,7 +118,8 @@ public class LifeCycleTests
             return (counter.Value, Dice.Range(0, int.MaxValue), Stage.FindAll(_ => true).Single().Name);
         }
 
-        var results = await Task.WhenAll(Enumerable.Range(1, 2).Select(n => Task.Factory.StartNew(() => Play(n), TaskCreationOptions.LongRunning)));
+        var results = await Task.WhenAll(
+            Enumerable.Range(1, 2).Select(n => Task.Factory.StartNew(() => Play(n), TaskCreationOptions.LongRunning)));
         var roll = results[0].Item2;
         Assert.Equal([(100, roll, "a1"), (200, roll, "a2")], results);
     }

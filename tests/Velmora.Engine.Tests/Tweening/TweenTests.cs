@@ -26,7 +26,8 @@ public class TweenTests
     [Fact]
     public void A_from_tween_applies_its_value_at_once_and_returns_in_world_space()
     {
-        obj.SetParent(new SceneObject("parent") { LocalScale = new(2, 2, 1), LocalPosition = new(10, 0, 0) }, keepWorldPlace: false);
+        obj.SetParent(
+            new SceneObject("parent") { LocalScale = new(2, 2, 1), LocalPosition = new(10, 0, 0) }, keepWorldPlace: false);
         obj.MoveFrom(Axes.X(0), 0.2f, delay: 1);
         Assert.Equal(-5, obj.LocalPosition.X);
 

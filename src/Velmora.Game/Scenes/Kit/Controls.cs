@@ -1,6 +1,8 @@
 namespace Velmora.Game.Scenes.Kit;
 
-/// <summary>Everything on a canvas that answers the pointer. A button's object is named after its text, or its icon ("Icons/home").</summary>
+/// <summary>
+/// Everything on a canvas that answers the pointer. A button's object is named after its text, or its icon ("Icons/home").
+/// </summary>
 public static class Controls
 {
     const float CapsuleHeight = 65;
@@ -71,7 +73,9 @@ public static class Controls
             });
         }
 
-        /// <summary>A well with a scrolling list in it. Rows go on its content, downward from y = 0; set its length to match.</summary>
+        /// <summary>
+        /// A well with a scrolling list in it. Rows go on its content, downward from y = 0; set its length to match.
+        /// </summary>
         public ScrollList ScrollList(string name, Pair at, Pair size)
         {
             var well = parent.Picture(Art.Ui.Inset, at, size).Owner;
@@ -82,7 +86,8 @@ public static class Controls
 
             var track = well.Group("Scrollbar", (size.X / 2 - 4, 0));
             track.Add(new Collider { Size = new(24, size.Y) });
-            track.Add(new Scrollbar { List = list, Thumb = track.Picture(Art.Ui.ScrollThumb, size: (14, 56)).Owner, Travel = new(0, 90 - size.Y) });
+            track.Add(new Scrollbar { List = list, Thumb = track.Picture(Art.Ui.ScrollThumb, size: (14, 56))
+                .Owner, Travel = new(0, 90 - size.Y) });
             return list;
         }
 

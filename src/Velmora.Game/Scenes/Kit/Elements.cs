@@ -8,7 +8,9 @@ public static class Elements
         public SceneObject Group(string name, Pair at = default, float scale = 1, float z = 0) =>
             new(name, parent) { LocalPosition = new(at, z), LocalScale = new(scale, scale, 1) };
 
-        /// <summary>A picture in world units. Given a size, it keeps its proportions within it, or stretches if it is a nine-slice.</summary>
+        /// <summary>
+        /// A picture in world units. Given a size, it keeps its proportions within it, or stretches if it is a nine-slice.
+        /// </summary>
         public SpriteRenderer Sprite(Sprite sprite, Pair at = default, Pair? size = null, float z = 0) =>
             parent.Group(sprite.Name, at, z: z).Show(new SpriteRenderer(), sprite, size);
 
@@ -19,12 +21,15 @@ public static class Elements
         /// <summary>A sheet of colour over a whole canvas that swallows presses.</summary>
         public Image Tint(float alpha)
         {
-            var tint = parent.Group("Tint").Add(new Image { Sprite = Art.Ui.White, Size = Screen.Size, Color = Color.Black.WithAlpha(alpha) });
+            var tint = parent.Group("Tint")
+                .Add(new Image { Sprite = Art.Ui.White, Size = Screen.Size, Color = Color.Black.WithAlpha(alpha) });
             tint.Owner.Add<Collider>();
             return tint;
         }
 
-        /// <summary>One line, in the parent's units, which shrinks rather than grow wider than <paramref name="width"/>.</summary>
+        /// <summary>
+        /// One line, in the parent's units, which shrinks rather than grow wider than <paramref name="width"/>.
+        /// </summary>
         public Text Label(string text, Pair at = default, float size = 28, TextStyle? style = null,
             float width = float.PositiveInfinity, TextAlign align = TextAlign.Centre)
         {
@@ -42,7 +47,8 @@ public static class Elements
         }
 
         /// <summary>Running text, wrapped and shrunk to fit a box.</summary>
-        public Text Paragraph(string text, Pair at, Pair box, float size = 23, TextStyle? style = null, TextAlign align = TextAlign.Centre)
+        public Text Paragraph(
+            string text, Pair at, Pair box, float size = 23, TextStyle? style = null, TextAlign align = TextAlign.Centre)
         {
             var paragraph = parent.Label(text, at, size, style ?? TextStyle.Body, align: align);
             (paragraph.MaxSize, paragraph.Wrap) = (box, true);

@@ -5,7 +5,9 @@ public static class Panels
 {
     extension(SceneObject parent)
     {
-        /// <summary>A popup on a canvas: tint, framed panel and title. Keep what <paramref name="fill"/> adds 36 units from the edges.</summary>
+        /// <summary>
+        /// A popup on a canvas: tint, framed panel and title. Keep what <paramref name="fill"/> adds 36 units from the edges.
+        /// </summary>
         public T Popup<T>(string title, Pair size, Action<SceneObject, T> fill) where T : Popup, new() =>
             parent.BarePopup<T>((panel, popup) => fill(panel.Framed(title, size), popup));
 

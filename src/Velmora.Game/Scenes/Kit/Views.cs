@@ -5,7 +5,9 @@ public static class Views
 {
     extension(Scene scene)
     {
-        /// <summary>The scene's main camera. <paramref name="size"/> is for 9:16; a taller screen sees more, never less.</summary>
+        /// <summary>
+        /// The scene's main camera. <paramref name="size"/> is for 9:16; a taller screen sees more, never less.
+        /// </summary>
         public Camera MainCamera(float size = 20, Pair at = default)
         {
             var root = scene.Root("Main Camera");

@@ -31,6 +31,8 @@ public sealed class RefillLives : Component
         }
 
         CloseButton.BoardAnim();
-        TargetBoard.obj?.ShowStoreAfter(StoreAfter);
+        ShowBuyCoins();
     }
+
+    static void ShowBuyCoins() => TargetBoard.obj?.ShowStoreAfter(StoreAfter);
 }

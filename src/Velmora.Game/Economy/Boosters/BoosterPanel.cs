@@ -13,6 +13,9 @@ public sealed class BoosterPanel : Component
     /// <summary>From the panel's closing to the page that follows it.</summary>
     const float NextPageAfter = 1;
 
+    static readonly ImmutableArray<Action<int>> SetStock =
+        [StoreManager.SET_BOOSTER1, StoreManager.SET_BOOSTER2, StoreManager.SET_BOOSTER3];
+
     /// <summary>The slot pressed last.</summary>
     BoosterSlot? selectedButton;
 
@@ -53,15 +56,15 @@ public sealed class BoosterPanel : Component
             Log.Debug("NEED TO SHOW STORE..");
             HidePanel(isOpenedBuyCoins: true);
             Hub.HideTarget();
-            Hub.ShowStoreAfter(NextPageAfter);
+            Showstore();
             return;
         }
 
-        StoreManager.SetBoosters(StoreManager.MAX_BOOSTERS, slot.Index);
+        SetStock[slot.Index](StoreManager.MAX_BOOSTERS);
         SoundManager.Instance.PlayAudioClip(PurchaseSound);
         ShowCoins();
         HidePanel(isOpenedBuyCoins: false);
-        Hub.ShowPurchaseDonePage();
+        PurchaseDonePage();
     }
 
     /// <param name="isOpenedBuyCoins">The store follows, and not the level's board.</param>
@@ -94,6 +97,10 @@ public sealed class BoosterPanel : Component
     }
 
     void ShowCoins() => TotalCoins.Value = $"{StoreManager.SHOWCOINS()}";
+
+    void Showstore() => Hub.ShowStoreAfter(NextPageAfter);
+
+    void PurchaseDonePage() => Hub.ShowPurchaseDonePage();
 
     void showpopup() => Hub.ShowElements(DremoLevelParserXML.currentLevel);
 }

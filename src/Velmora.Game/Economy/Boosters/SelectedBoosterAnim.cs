@@ -17,22 +17,40 @@ public sealed class SelectedBoosterAnim : Component
     /// <summary>Disarms all three.</summary>
     public void HideAllRightMarks()
     {
-        StoreManager.DisarmBoosters();
-        ShowMarks();
+        DeslectColorBooster();
+        DeselectVerticlePower();
+        DeselectHorizontalPower();
     }
 
     public void Toggle(int booster)
     {
-        StoreManager.Armed(booster) ^= 1;
-        ShowMarks();
+        var isArmed = StoreManager.Armed(booster) == 1;
+        Action change = booster switch
+        {
+            ColorBomb => isArmed ? DeslectColorBooster : ShowColorBooster,
+            Vertical => isArmed ? DeselectVerticlePower : ShowVerticlePower,
+            _ => isArmed ? DeselectHorizontalPower : ShowHorizontalPower,
+        };
+        change();
     }
 
     protected override void OnStart() => HideAllRightMarks();
 
-    void ShowMarks()
+    static void Arm(int booster, SceneObject tick, bool armed)
     {
-        RightMark.SetActive(StoreManager.Armed(ColorBomb) == 1);
-        RightMark_H.SetActive(StoreManager.Armed(Horizontal) == 1);
-        RightMark_V.SetActive(StoreManager.Armed(Vertical) == 1);
+        StoreManager.Armed(booster) = armed ? 1 : 0;
+        tick.SetActive(armed);
     }
+
+    void ShowColorBooster() => Arm(ColorBomb, RightMark, true);
+
+    void DeslectColorBooster() => Arm(ColorBomb, RightMark, false);
+
+    void ShowVerticlePower() => Arm(Vertical, RightMark_V, true);
+
+    void DeselectVerticlePower() => Arm(Vertical, RightMark_V, false);
+
+    void ShowHorizontalPower() => Arm(Horizontal, RightMark_H, true);
+
+    void DeselectHorizontalPower() => Arm(Horizontal, RightMark_H, false);
 }

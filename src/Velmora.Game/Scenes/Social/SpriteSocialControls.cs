@@ -38,13 +38,6 @@ static class SpriteSocialControls
         public SceneObject? SpriteRequestsButton(Pair at, float scale = 1) =>
             parent.InWorld("RequestsButton", at, scale, units => units.ByLogin().In.RequestsButton(0));
 
-        /// <summary>The player's picture, there only while logged in.</summary>
-        public SceneObject? SpritePortrait(Pair at, float size) => parent.InWorld("PlayerPortrait", at, 1, units =>
-        {
-            var portrait = units.PlayerPortrait(0, size / WorldPerCanvasUnit);
-            units.Add(new FBFriendLevelSelection { ProfilePic = portrait.ProfileImage });
-        });
-
         /// <summary>The offer to log in, which begins inactive. It closes itself once the player has.</summary>
         public SceneObject? SpriteSocialPopup(Action close) => parent.InWorld("FBpopup", 0, 1, panel =>
         {

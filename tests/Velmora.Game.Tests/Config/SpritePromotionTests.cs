@@ -4,6 +4,7 @@ using Velmora.Game.Config.Adverts.Layer;
 using Velmora.Game.Config.OtherGames;
 using Velmora.Game.Economy;
 using Velmora.Game.Scenes.Promotion;
+using Velmora.Game.Tests.Screens;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
 
@@ -101,6 +102,21 @@ public class SpritePromotionTests
         var tile = new SceneObject(name);
         tile.Add(new TryitButton { Picture = tile.Add<Image>() });
         Assert.Equal(stays, tile.IsActive);
+    }
+
+    [Fact]
+    public void Out_of_lives_the_path_map_opens_on_the_free_game_and_gives_the_map_back()
+    {
+        using var host = Wire.PromotionHost();
+        host.Configuration.Set("DownLoadFreegame", "FreegameLink", "market://details?id=a.b.c");
+        using var game = Play.PathMap(host.Wire(new Setup().WithSaved(SETTINGUTILS.LIVES_KEY, 0)));
+        game.Dispatch("DownlaodFreeGame");
+        Assert.Equal("?id=a.b.c", game.Opened?.Query);
+
+        game.Dispatch("FreeDownloadClose");
+        game.Click("Free Lives");
+        game.Dispatch("FreeLivesClose");
+        game.Dispatch("Setting_Btn");
     }
 
     static SceneObject ShowFreeLives()

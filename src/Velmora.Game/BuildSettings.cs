@@ -32,8 +32,8 @@ public sealed partial class BuildSettings
     BuildSettings With(string json)
     {
         using var document = JsonDocument.Parse(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException(
-            "The settings must be one JSON object.");
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The settings must be one JSON object.");
         return new(values.SetItems(
             document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.ToString()))));
     }

@@ -28,8 +28,8 @@ public class ArchitectureTests
     }
 
     static IEnumerable<string> Libraries(Assembly assembly) =>
-        assembly.GetReferencedAssemblies().Select(name => name.Name!).Where(name =>
-            !name.StartsWith("System", StringComparison.Ordinal));
+        assembly.GetReferencedAssemblies().Select(name => name.Name!)
+            .Where(name => !name.StartsWith("System", StringComparison.Ordinal));
 
     static bool IsCompilerMade(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) || (type.DeclaringType is { } outer && IsCompilerMade(outer));

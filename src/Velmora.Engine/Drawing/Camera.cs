@@ -34,8 +34,7 @@ public sealed class Camera : Component
     internal Rect Area => Viewport ?? new(Vector2.Zero, Screen.Size);
 
     internal Matrix3x2 ToScreen =>
-        Matrix3x2.CreateTranslation(-Owner.Position.XY()) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(
-            Area.Centre);
+        Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Area.Centre - Owner.Position.XY() * Zoom);
 
     /// <summary>The topmost running camera that sees an object.</summary>
     public static Camera? Showing(SceneObject obj)

@@ -15,6 +15,6 @@ readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, float Depth, flo
     }
 
     public Placement Of(SceneObject child) => new(
-        child.LocalMatrix * ToScreen, Clip, Depth + child.LocalPosition.Z, Alpha * child.Alpha, Order + child.Order, child.Layer
-            ?? Layer);
+        child.LocalMatrix * ToScreen, Clip, Depth + child.LocalPosition.Z, Alpha * child.Alpha, Order + child.Order,
+        child.Layer ?? Layer);
 }

@@ -31,8 +31,9 @@ public class SpriteRenderer : Graphic
     {
         get
         {
-            var shown = PreserveAspect
-                && Sprite is { Size: var native } ? native * MathF.Min(Size.X / native.X, Size.Y / native.Y) : Size;
+            var shown = PreserveAspect && Sprite is { Size: var native }
+                ? native * MathF.Min(Size.X / native.X, Size.Y / native.Y)
+                : Size;
             var corner = -shown * (Pivot ?? Sprite?.Pivot ?? new(0.5f));
             return new(corner, corner + shown);
         }

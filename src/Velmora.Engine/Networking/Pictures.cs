@@ -12,9 +12,8 @@ public static class Pictures
     {
         try
         {
-            if (ImageInfo.FromStream(
-                new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
-                return null;
+            var header = ImageInfo.FromStream(new MemoryStream(file));
+            if (header is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }) return null;
 
             var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
             Premultiply(image.Data);

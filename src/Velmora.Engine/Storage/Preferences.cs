@@ -38,8 +38,8 @@ public static class Preferences
     {
         var bytes = new byte[1 + values.Length * sizeof(int)];
         bytes[0] = IntArrayKind;
-        for (var i =
-            0; i < values.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)), values[i]);
+        for (var i = 0; i < values.Length; i++)
+            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)), values[i]);
         return Convert.ToBase64String(bytes);
     }
 
@@ -50,8 +50,8 @@ public static class Preferences
             return [];
 
         var values = new int[length / sizeof(int)];
-        for (var i = 0; i < values.Length; i++) values[i] =
-            BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)));
+        for (var i = 0; i < values.Length; i++)
+            values[i] = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1 + i * sizeof(int)));
         return values;
     }
 }

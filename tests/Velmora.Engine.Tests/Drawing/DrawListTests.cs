@@ -32,8 +32,8 @@ public class DrawListTests
         Show(Red, z: 0);
         box.Run.Draw(list);
 
-        Assert.Equal([(245, 0.25f), (295, 0.75f)], list.Vertices.ToArray().Select(v => (v.Position.X, MathF.Round(v.Uv.X, 4)))
-            .Distinct().Order());
+        var edges = list.Vertices.ToArray().Select(v => (v.Position.X, MathF.Round(v.Uv.X, 4))).Distinct().Order();
+        Assert.Equal([(245, 0.25f), (295, 0.75f)], edges);
     }
 
     static void Show(Sprite sprite, float z) =>

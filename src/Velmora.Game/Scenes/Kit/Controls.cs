@@ -86,8 +86,8 @@ public static class Controls
 
             var track = well.Group("Scrollbar", (size.X / 2 - 4, 0));
             track.Add(new Collider { Size = new(24, size.Y) });
-            track.Add(new Scrollbar { List = list, Thumb = track.Picture(Art.Ui.ScrollThumb, size: (14, 56))
-                .Owner, Travel = new(0, 90 - size.Y) });
+            var thumb = track.Picture(Art.Ui.ScrollThumb, size: (14, 56)).Owner;
+            track.Add(new Scrollbar { List = list, Thumb = thumb, Travel = new(0, 90 - size.Y) });
             return list;
         }
 

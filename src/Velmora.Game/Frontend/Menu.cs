@@ -97,7 +97,7 @@ public sealed class Menu : TitleMenu
     {
         AudioClipManager.Instance.Play(MenuSounds.BG);
         FlyIn();
-        Invoke(runActions, 4.5f);
+        Invoke(runActionss, 4.5f);
         Invoke(CharPlayAnim, 5);
         StartRoutine(showPlayGameButtons(waitTime: 4));
         CheckGoogleSignin();
@@ -106,6 +106,8 @@ public sealed class Menu : TitleMenu
         UnlimitedPopup.SetActive(true);
         gifts.GotUnlimitedLives = false;
     }
+
+    static void runActionss() => runActions();
 
     static void Loading()
     {

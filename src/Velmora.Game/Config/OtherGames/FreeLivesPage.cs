@@ -46,8 +46,10 @@ public sealed class FreeLivesPage : Component
 
     static void Show(SceneObject button, bool isShown)
     {
+        const float SpringTime = 0.5f, SpringDelay = 0.5f;
         button.StopTweens();
-        button.LocalScale = isShown ? Vector3.One : Vector3.UnitZ;
+        button.LocalScale = Vector3.UnitZ;
+        if (isShown) button.ScaleTo(Axes.XY(1), SpringTime, Ease.Spring, SpringDelay);
     }
 
     void hideFreeLivesBG()

@@ -36,7 +36,7 @@ public sealed partial class LController
         }
 
         // The overlay lifts between one page and the next, so it cannot be all that keeps the map from being pressed.
-        var isCovered = lcpause || !isEnabled || TargetBoard.obj is { IsStoreDue: true };
+        var isCovered = lcpause || !isEnabled || TargetBoard.obj is { HoldsMap: true };
         Owner.IgnoresPointer = isCovered;
         Header.IgnoresPointer = isCovered || WinningConditions.Maxlevelplayed;
         if (isCovered) (onpress, offset) = (false, 0);

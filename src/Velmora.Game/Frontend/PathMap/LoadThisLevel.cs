@@ -43,7 +43,14 @@ public sealed class LoadThisLevel : Component
     /// <summary>The number of the level, or of the challenge, from 1.</summary>
     public int clevel { get; set; }
 
+    /// <summary>The node is a normal level's, and locked.</summary>
     public bool isLocked { get; private set; }
+
+    /// <summary>The node is a challenge's, and locked.</summary>
+    public bool isLockedDcm { get; private set; }
+
+    /// <summary>The challenge's number, from 1.</summary>
+    int clevelDcm => clevel;
 
     /// <summary>Sets the lock and the stars by what is stored.</summary>
     public void lvlsUnlockSetupEventHandler()
@@ -53,13 +60,19 @@ public sealed class LoadThisLevel : Component
         starSetupFun();
     }
 
-    public void CheckLocks() => LockAbove(LevelsController.TopLevel, LController.totallevels);
+    public void CheckLocks() => isLocked = LockAbove(LevelsController.TopLevel, LController.totallevels);
 
     protected override void OnCreate() => FadeImage.Instance?.SetFade(false);
 
     protected override void OnEnable() => LController.lvlUnlockSetupEvent += lvlsUnlockSetupEventHandler;
 
     protected override void OnDisable() => LController.lvlUnlockSetupEvent -= lvlsUnlockSetupEventHandler;
+
+    /// <summary>The map numbers its nodes while a walk may be due, which must not leave the top challenge locked.</summary>
+    protected override void OnStart()
+    {
+        if (IsChallengeMode) CheckChallengeLocks();
+    }
 
     protected override void OnPointerDown()
     {
@@ -70,15 +83,16 @@ public sealed class LoadThisLevel : Component
 
     protected override void OnPointerUp() => Invoke(AfterClickUp, DecisionDelay);
 
-    void CheckChallengeLocks() =>
+    void CheckChallengeLocks() => isLockedDcm =
         LockAbove(Preferences.GetInt(StoreManager.levelsUnlockedDaillyChallenge), LevelsController.TotalChallengeLevels);
 
-    /// <summary>The first node is always open, and one beyond the last level never.</summary>
-    void LockAbove(int top, int last)
+    /// <summary>Shows and returns whether the node is locked. The first is always open, one beyond the last never.</summary>
+    bool LockAbove(int top, int last)
     {
-        isLocked = clevel > last || clevel > Math.Max(1, top) || (clevel == top && LController.IsWalkDue);
-        Level_Icon.Alpha = isLocked ? LockedAlpha : 1;
-        Lock.SetActive(isLocked);
+        var isShut = clevel > last || clevel > Math.Max(1, top) || (clevel == top && LController.IsWalkDue);
+        Level_Icon.Alpha = isShut ? LockedAlpha : 1;
+        Lock.SetActive(isShut);
+        return isShut;
     }
 
     void starSetupFun()
@@ -107,6 +121,7 @@ public sealed class LoadThisLevel : Component
         }
     }
 
+    /// <summary>Decides what a tap opens: nothing, the lives page or the level's board.</summary>
     void AfterClickUp()
     {
         if (WinningConditions.Maxlevelplayed || !LController.directClick || isDisabled || !Owner.TakesPointer) return;
@@ -118,10 +133,10 @@ public sealed class LoadThisLevel : Component
             return;
         }
 
-        if (isLocked || !DremoLevelParserXML.GameIsReadyToplay) return;
+        if (isLocked || isLockedDcm || !DremoLevelParserXML.GameIsReadyToplay) return;
 
         SoundManager.Instance.PlayAudioClip(PressSound);
-        DremoLevelParserXML.currentLevel = lvlnum = IsChallengeMode ? LevelsController.ChallengeBase + clevel - 1 : clevel;
+        DremoLevelParserXML.currentLevel = lvlnum = IsChallengeMode ? LevelsController.ChallengeBase + clevelDcm - 1 : clevel;
         LController.ChallengeMode = IsChallengeMode;
         LController.obj?.HidePieces();
 

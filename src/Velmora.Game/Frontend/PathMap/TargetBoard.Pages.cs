@@ -19,6 +19,9 @@ public sealed partial class TargetBoard
     /// <summary>The page shown last.</summary>
     SceneObject? PopupName;
 
+    /// <summary>A page has closed for want of coins, and the store is about to open.</summary>
+    bool isStoreDue;
+
     /// <summary>The dark overlay.</summary>
     public required SceneObject BlackImage { get; init; }
 
@@ -39,8 +42,8 @@ public sealed partial class TargetBoard
     /// <summary>The page that promises lives for another game, where there is one.</summary>
     public SceneObject? FreeLivesPopup { get; set; }
 
-    /// <summary>A page has closed for want of coins, and the store is about to open.</summary>
-    public bool IsStoreDue { get; private set; }
+    /// <summary>The store is about to open, or the board is coming in, though the map's gate has yet to close.</summary>
+    public bool HoldsMap => isStoreDue || LS_TargetBoard.Owner.ActiveSelf;
 
     public void ShowBlackImage(float z = OverAllZ, float time = 0.5f)
     {
@@ -73,14 +76,14 @@ public sealed partial class TargetBoard
 
     public void ShowStorepage()
     {
-        (PopupName, IsStoreDue) = (Storepage, false);
+        (PopupName, isStoreDue) = (Storepage, false);
         CoverMap();
         Storepage.Grow(StoreTime);
     }
 
     public void ShowStoreAfter(float seconds)
     {
-        IsStoreDue = true;
+        isStoreDue = true;
         Invoke(ShowStorepage, seconds);
     }
 
@@ -167,17 +170,20 @@ public sealed partial class TargetBoard
         if (PopupName is { } page) HideTween(page, AboveY);
     }
 
+    /// <summary>As <see cref="HideSettingPage"/>, and opens the map's gate at once.</summary>
     public void HideSpinWheel()
     {
         LController.isEnabled = true;
         HideSettingPage();
     }
 
+    /// <summary>Closes the board and the hub's own pages, whichever are open.</summary>
     public void HideAll()
     {
         HideTarget();
+        HideSpinWheel();
         HideStorepage();
-        HideFreeLivesPage();
+        HideLifespage();
         HidePurchaseDonePage();
         HideChallengeMode();
     }
@@ -197,8 +203,11 @@ public sealed partial class TargetBoard
         page.MoveTo(Axes.Y(y), 0.6f, Ease.OutBack, delay: 0.3f, local: true);
     }
 
-    void HideTween(SceneObject page, float y) =>
-        page.MoveTo(Axes.Y(y), 0.3f, Ease.InBack, delay: 0.15f, local: true, done: () => AfterAnim(page));
+    void HideTween(SceneObject page, float y)
+    {
+        // A page that is closed already would leave as soon as it was next shown.
+        if (page.IsShown) page.MoveTo(Axes.Y(y), 0.3f, Ease.InBack, delay: 0.15f, local: true, done: () => AfterAnim(page));
+    }
 
     void AfterAnim(SceneObject page)
     {

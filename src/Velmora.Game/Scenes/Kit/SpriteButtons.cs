@@ -18,6 +18,13 @@ public static class SpriteButtons
         /// <summary>Hands a button beneath this object over to the dispatcher.</summary>
         public SceneObject Dispatch(string button, string row) => parent.FindChild(button)!.Require<Button>().Dispatched(row);
 
+        /// <summary>Takes over a button of the kit for a component that answers the pointer itself.</summary>
+        public T Driven<T>(T component) where T : Component
+        {
+            parent.Require<Button>().Enabled = false;
+            return parent.Add(component);
+        }
+
         /// <summary>A round switch whose faces are the buttons NAME_On and NAME_Off.</summary>
         public SwitchFaces SpriteSwitch(string name, Sprite icon, Pair at = default, float size = 70)
         {

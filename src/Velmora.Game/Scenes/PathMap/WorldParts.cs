@@ -18,12 +18,5 @@ static class WorldParts
             for (var row = 0; row < 3; row++) art.Picture(Art.MapProps.CloudBank, (0, 130 + row * Pitch));
             return bank;
         }
-
-        /// <summary>Takes over a button of the kit for a component that answers the pointer itself.</summary>
-        public T Driven<T>(T component) where T : Component
-        {
-            parent.Require<Button>().Enabled = false;
-            return parent.Add(component);
-        }
     }
 }

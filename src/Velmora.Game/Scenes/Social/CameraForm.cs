@@ -1,3 +1,4 @@
+using Velmora.Game.Screens;
 using Velmora.Game.Social.Widgets;
 
 namespace Velmora.Game.Scenes.Social;
@@ -44,6 +45,9 @@ sealed class CameraForm(Scene scene) : WidgetForm
         target.Add(new PressFeedback { Face = face });
 
     public override void Bind(TickBox tick, Action<bool> changed) => tick.Owner.Add<PressFeedback>();
+
+    public override void CloseButton(SceneObject panel, bool isRequests) =>
+        panel.CloseButton(null).Owner.Driven(new ClosePopup { IsRequestPopup = isRequests }).Owner.Add<PressFeedback>();
 
     static Camera ListCamera(SceneObject root)
     {

@@ -1,3 +1,4 @@
+using Velmora.Game.Social;
 using Velmora.Game.Social.Widgets;
 
 namespace Velmora.Game.Scenes.Social;
@@ -21,6 +22,10 @@ sealed class CanvasForm(SceneObject canvas) : WidgetForm
 
     public override void Bind(TickBox tick, Action<bool> changed) =>
         tick.Owner.Add(new Toggle { Mark = tick.Tick, Changed = changed + (_ => ClickSound()) });
+
+    public override void CloseButton(SceneObject panel, bool isRequests) => panel.CloseButton(isRequests
+        ? () => FBMainMenu.Instance.CloseRequestsList()
+        : () => FBMainMenu.Instance.CloseFriendsList());
 
     static TileList List(SceneObject tab, PopupContents contents, string note)
     {

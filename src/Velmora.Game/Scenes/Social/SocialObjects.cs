@@ -35,7 +35,7 @@ static class SocialObjects
 
         var isCanvas = VelmoraGame.Options.Screens == ScreenSet.Canvas;
         var popups = new SocialPopups(isCanvas ? new CanvasForm(canvas) : new CameraForm(scene));
-        (menu.FriendsListPopup, menu.RequestPopup) = (popups.Friends(menu), popups.Requests(menu));
+        (menu.FriendsListPopup, menu.RequestPopup) = (popups.Friends(menu), popups.Requests());
 
         scene.Persistent("NetworkDialogs", dialogs => canvas.Add(new SocialNetwork
         {

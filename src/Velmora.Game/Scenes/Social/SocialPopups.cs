@@ -25,10 +25,10 @@ sealed class SocialPopups(WidgetForm form)
             menu.FBNonInviteElements = [AskButton(panel), popup.Tabs[FBMainMenu.PlayingTab].Owner];
             menu.InviteButton = panel.Button("Invite", ButtonStyle.Go, (100, FooterY), menu.InviteFriendsOnExitPage,
                 ActionSize.X, ActionSize.Y, Art.Icons.Invite).Owner;
-            panel.CloseButton(menu.CloseFriendsList);
+            form.CloseButton(panel, isRequests: false);
         });
 
-    public SocialPopup Requests(FBMainMenu menu) => form.Popup(
+    public SocialPopup Requests() => form.Popup(
         new("Requests", IsRequests: true, RequestRow, form.RequestRowHeight,
             ["Nobody needs a life just now.", "No gifts yet. Ask your friends for a life!"]),
         (panel, popup) =>
@@ -41,7 +41,7 @@ sealed class SocialPopups(WidgetForm form)
             SendOrAccept(panel.Target("SendOrAccept", (0, FooterY), ActionSize));
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
                 panel.Picture(Art.Icons.Heart, (side * 150, FooterY), 58).Owner.LocalRotation = side * -14;
-            panel.CloseButton(menu.CloseRequestsList);
+            form.CloseButton(panel, isRequests: true);
         });
 
     TabSelector Tab(SceneObject panel, SocialPopup popup, int number, string title, bool isRequests = false)

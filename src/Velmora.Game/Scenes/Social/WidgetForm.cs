@@ -27,6 +27,9 @@ abstract class WidgetForm
     /// <summary>Lets a click on a target flip a tick.</summary>
     public abstract void Bind(TickBox tick, Action<bool> changed);
 
+    /// <summary>Adds the button that closes the requests popup, or the friends popup.</summary>
+    public abstract void CloseButton(SceneObject panel, bool isRequests);
+
     /// <summary>What a list shows while it has no rows.</summary>
     protected static SceneObject EmptyNote(SceneObject parent, string text)
     {

@@ -114,7 +114,7 @@ public class JourneyTests
         game.Click("LC_Next", limit: 20);
         game.UntilPathMap();
         Assert.Equal((125, FirstLevel + 2, stars), (StoreManager.coins, TopLevel, StarsRecord));
-        Assert.False(game.Control("Level2")!.Require<LoadThisLevel>().isLocked);
+        Assert.False(game.Control("Level2")!.Require<LoadThisLevel>().isLockedDcm);
         Assert.Null(game.Control("TR_Play"));
         game.Dispatch("ChallengeClose");
     }

@@ -73,6 +73,21 @@ public class PathMapTests
     }
 
     [Theory]
+    [InlineData(1, StoreManager.LOLIPOP_UNLOCK_LVL_STR, "Pastry Popper", 0.5f)]
+    [InlineData(9, StoreManager.GRID_UNLOCK_LVL_STR, "Flavour Bomb", 5)]
+    [InlineData(14, StoreManager.SWAP_UNLOCK_LVL_STR, "Oven Mittens", 5)]
+    public void The_top_level_brings_the_news_of_its_booster(int topLevel, string key, string booster, float after)
+    {
+        var setup = new Setup { Screens = ScreenSet.Sprite }.WithProgress(topLevel).WithSaved(key, 0);
+        using var game = Play.Scene(SceneNames.LevelSelection, setup);
+        game.Wait(after - 0.2f);
+        Assert.False(TargetBoard.obj!.blackbg.IsActive);
+
+        game.Wait(1.5f);
+        Assert.Equal((true, 1), (game.Shows(booster), Preferences.GetInt(key)));
+    }
+
+    [Theory]
     [InlineData(3, 0)]
     [InlineData(10, 1)]
     [InlineData(11, 2)]
@@ -146,6 +161,19 @@ public class PathMapTests
         Assert.False(TargetBoard.obj!.LS_TargetBoard.Owner.IsActive);
     }
 
+    [Fact]
+    public void The_top_challenge_can_be_played_after_a_walk_to_a_new_level()
+    {
+        using var game = Play.PathMap(Saves.With(topLevel: 3).WithSaved(StoreManager.levelsUnlockedDaillyChallenge, 2),
+            before: () => LController.isnextClicked = WinningConditions.Maxlevelplayed = true);
+        game.Dispatch("TR_Close");
+        game.Click("Challenges");
+        game.Click("Level2");
+
+        game.UntilTargetBoard();
+        Assert.Equal(1001, TargetBoard.obj!.LevelNo);
+    }
+
     [Theory]
     [InlineData("Sound", SETTINGUTILS.soundKEY)]
     [InlineData("Music", SETTINGUTILS.musicKEY)]
@@ -182,14 +210,16 @@ public class PathMapTests
         game.OpenTargetBoard(4);
     }
 
-    [Fact]
-    public void Of_two_pages_asked_for_together_only_the_first_opens()
+    [Theory]
+    [InlineData("CoinsPlus", "Coin Store")]
+    [InlineData("Level2", "Select boosters")]
+    public void Of_two_pages_asked_for_together_only_the_first_opens(string first, string shown)
     {
         using var game = Play.PathMap(Saves.With(topLevel: 2));
-        game.Click("CoinsPlus");
+        game.Click(first);
         game.Click("Setting_Btn");
         game.Wait(2);
 
-        Assert.Equal((true, false), (game.Shows("Coin Store"), game.Shows("Settings")));
+        Assert.Equal((true, false), (game.Shows(shown), game.Shows("Settings")));
     }
 }

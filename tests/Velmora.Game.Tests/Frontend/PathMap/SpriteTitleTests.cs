@@ -1,5 +1,7 @@
 using Velmora.Game.Config;
+using Velmora.Game.Frontend;
 using Velmora.Game.Screens;
+using Velmora.Game.Social;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
 using Velmora.StandIn.Social;
@@ -48,10 +50,42 @@ public class SpriteTitleTests
         game.Wait(2);
         Assert.Null(game.Control("Send"));
 
-        ExitPage.Obj.ShowInviteOnly();
+        Action[] waysOut = [game.Back, () => game.Click("Close"), () => game.Click("InviteClose")];
+        foreach (var open in (Action[])[ExitPage.Obj.ShowInviteOnly, ExitPage.Obj.ShowBGAskLives])
+        {
+            foreach (var leave in waysOut)
+            {
+                open();
+                game.Wait(1.5f);
+                leave();
+                game.Wait(1.5f);
+                Assert.False(FBMainMenu.IsFBPopupOpened || ExitPage.Obj.InviteBtn.IsActive || ExitPage.Obj.Close.IsActive);
+            }
+        }
+    }
+
+    [Fact]
+    public void Signing_out_forgets_the_sign_in_and_takes_its_own_button_away()
+    {
+        using var game = Play.Title(In(ScreenSet.Sprite).WithSaved(GameConfigs2015.SignedInKey, 1));
+        game.Wait(5);
+        Menu.obj!.Gsignout.SetActive(true);
+        game.Click("G_signout");
         game.Wait(1.5f);
-        game.Back();
-        Assert.False(ExitPage.Obj.InviteBtn.IsActive || ExitPage.Obj.Close.IsActive);
+
+        Assert.False(Preferences.HasKey(GameConfigs2015.SignedInKey) || Menu.obj.Gsignout.IsActive);
+    }
+
+    [Fact]
+    public void The_camera_s_way_out_does_not_leave_the_title()
+    {
+        using var game = Play.Title(In(ScreenSet.Sprite));
+        game.Wait(5);
+        Menu.obj!.LoadLevels();
+        game.Wait(2);
+
+        Assert.Equal(SceneNames.Menu, Stage.SceneName);
+        Assert.Equal(0.245f, Menu.obj.Owner.Position.Y, 0.001f);
     }
 
     [Fact]

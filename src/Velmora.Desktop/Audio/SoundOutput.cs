@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Audio;
+using Velmora.Desktop.Native;
 using Velmora.Engine.Assets;
 using Velmora.Engine.Hosting;
 
@@ -50,6 +51,7 @@ sealed class SoundOutput(ILog log) : IAudioOutput
     {
         suspended = value;
         foreach (var voice in voices) voice.SetSuspended(value);
+        if (hasDevice && loaded.Count > 0) OpenAl.SetDevicePaused(value);
     }
 
     public void EndFrame()

@@ -2,7 +2,6 @@ using System.Text;
 using System.Xml.Linq;
 using Velmora.Driver.Players;
 using Velmora.Game.Boards.Levels;
-using Velmora.Game.Frontend;
 
 namespace Velmora.Game.Tests.Mutations;
 
@@ -20,17 +19,17 @@ public class LevelFileMutationTests
         var file = OneLevel(mutator.Random.Next(LevelFile.Packaged.LevelCount) + 1);
         mutator.Spoil(file, times: mutator.Random.Next(1, 4));
 
-        using var game = Play.Map(WithFile(Encoding.UTF8.GetBytes(file.ToString())) with { Seed = seed }).Guarded();
-        game.Click(game.ScrollTo(1));
-        if (!game.TryUntil(() => TargetPopup.Instance.IsOnTop, limit: 2))
+        var setup = WithFile(Encoding.UTF8.GetBytes(file.ToString())) with { Seed = seed };
+        using var game = (seed % 2 == 0 ? Play.Map(setup) : Play.PathMap(setup)).Guarded();
+        var player = new SensiblePlayer(game, mutator.Random);
+        for (var second = 0; !game.IsInLevel; second++)
         {
-            Assert.True(game.Shows("Level 1: "), game.Describe());
-            return;
+            if (game.Shows("Level 1: ")) return;
+            Assert.True(second < Seconds, game.Describe());
+            player.HeadForBoard();
+            game.Wait(1);
         }
 
-        game.Click("Play");
-        game.UntilScene(SceneNames.InGame);
-        var player = new SensiblePlayer(game, mutator.Random);
         for (var second = 0; second < Seconds && game.IsInLevel; second++)
         {
             if (!player.TryMove()) player.HeadForBoard();

@@ -12,7 +12,10 @@ static class Circumstances
 {
     const int GuidedLevels = 20;
 
-    /// <summary>The packaged levels with hardly any moves or time, which lead to the offers and end pages many times in a run.</summary>
+    /// <summary>
+    /// The packaged levels with hardly any moves or time, and every third one won by its first match. They lead to the offers
+    /// and the end pages many times in a run.
+    /// </summary>
     static readonly byte[] ShortLevels = Shorten(moves: 4, seconds: 15);
 
     public static Setup Draw(Random random, StandInHost? host)
@@ -51,6 +54,12 @@ static class Circumstances
     static byte[] Shorten(int moves, int seconds)
     {
         var file = Xml.Read(PackagedFiles.Read(LevelFile.FileName)!).Root!;
+        var easy = new XElement(file.Element("lv1")!);
+        easy.SetAttributeValue("score", 1);
+        easy.SetAttributeValue("showhelp", null);
+        foreach (var number in LevelFile.Packaged.Numbers.Where(number => number % 3 == 0))
+            file.Element($"lv{number}")!.ReplaceAttributes(easy.Attributes());
+
         foreach (var limit in file.Elements().Attributes().Where(attribute => attribute.Value is not ""))
         {
             if (limit.Name == "moves") limit.SetValue(moves);
@@ -61,7 +70,7 @@ static class Circumstances
 
     static Setup Online(Setup setup, Random random, StandInHost host)
     {
-        host.Configuration.Set("skip", "On", random.OneOf("0", "1")).Set("skip", "gameversion", random.OneOf("1.0", "1.0", "9.0"));
+        host.Configuration.Set("skip", "On", random.OneOf("0", "1", "1", "1")).Set("skip", "gameversion", random.OneOf("1.0", "1.0", "9.0"));
         if (random.Chance(0.15)) host.Faults.Set(random.OneOf(Enum.GetValues<Fault>()));
         return random.Chance(0.5) ? host.LoggedIn(random.OneOf(Account.Samples).FirstName, setup) : host.Wire(setup);
     }

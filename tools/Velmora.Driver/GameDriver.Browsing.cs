@@ -10,9 +10,10 @@ public sealed partial class GameDriver
     /// <summary>Whether a level is open and waits for a move.</summary>
     public bool AwaitsMove => IsInLevel && Manager.gameState != GameState.GameOver && TakesMoves;
 
-    /// <summary>The pressable things on the screen but the board, also those that something covers. Cheaper than <see cref="Controls"/>.</summary>
+    /// <summary>The pressable things on the screen but the board, also those that something covers.</summary>
     public List<SceneObject> ControlsInSight => Look(() => Stage.FindAll(obj =>
-        obj.Get<Collider>() is { IsRunning: true } collider && !IsOnBoard(obj) && collider.ScreenPosition is { } point && IsOnScreen(point)));
+        obj.Get<Collider>() is { IsRunning: true } collider && !IsOnBoard(obj)
+        && collider.ScreenPosition is { } point && IsOnScreen(point)));
 
     /// <summary>Whether a press on a cell would land on its piece.</summary>
     public bool CanTouch((int X, int Y) cell) => Input.Pick(PointOf(cell))?.Get<PieceTracker>() is not null;

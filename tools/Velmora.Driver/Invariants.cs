@@ -2,7 +2,7 @@ using Velmora.Game.Economy;
 
 namespace Velmora.Driver;
 
-/// <summary>What must hold after every step of a game, also across restarts: belongings are in range, and progress never falls.</summary>
+/// <summary>What must hold after every step, also across restarts: belongings are in range, and progress never falls.</summary>
 public sealed class Invariants
 {
     readonly Dictionary<string, string> records = [];
@@ -17,7 +17,7 @@ public sealed class Invariants
         ?? Fallen(StoreManager.levelsUnlockedStr)
         ?? Fallen(StoreManager.levelsUnlockedDaillyChallenge)
         ?? Changed(StoreManager.inboosterkey, static (_, now) => Preferences.DecodeIntArray(now).All(stock => stock >= 0))
-        ?? Changed(StoreManager.levelstarsStr, static (before, now) => NoneFell(Stars(before), Stars(now)) && Stars(now).All(IsStars))
+        ?? Changed(StoreManager.levelstarsStr, NoStarFell)
         ?? Changed(StoreManager.BEST_SCORES, NoScoreFell)
         ?? Changed(StoreManager.DAILY_BEST_SCORE, NoScoreFell);
 
@@ -26,17 +26,21 @@ public sealed class Invariants
     static string? PreLevelStocks()
     {
         foreach (var key in StoreManager.BoostersKeys)
-            if (OutOfRange("The boosters of a slot", Preferences.GetInt(key), StoreManager.MAX_BOOSTERS) is { } breach) return breach;
+            if (OutOfRange("The boosters of a slot", Preferences.GetInt(key), StoreManager.MAX_BOOSTERS) is { } breach)
+                return breach;
         return null;
     }
 
-    static bool IsStars(int count) => count is >= 0 and <= 3;
+    static bool NoStarFell(string before, string now) =>
+        NoneFell(Stars(before), Stars(now)) && Stars(now).All(count => count is >= 0 and <= 3);
 
     static int[] Stars(string record) => [.. record.Select(digit => digit - '0')];
 
-    static bool NoScoreFell(string before, string now) => NoneFell(Preferences.DecodeIntArray(before), Preferences.DecodeIntArray(now));
+    static bool NoScoreFell(string before, string now) =>
+        NoneFell(Preferences.DecodeIntArray(before), Preferences.DecodeIntArray(now));
 
-    static bool NoneFell(int[] before, int[] now) => before.Index().All(entry => now.ElementAtOrDefault(entry.Index) >= entry.Item);
+    static bool NoneFell(int[] before, int[] now) =>
+        before.Index().All(entry => now.ElementAtOrDefault(entry.Index) >= entry.Item);
 
     /// <summary>Levels are unlocked one at a time.</summary>
     string? Fallen(string key)

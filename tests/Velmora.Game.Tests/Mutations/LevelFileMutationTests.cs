@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Velmora.Driver.Players;
 using Velmora.Game.Boards.Levels;
@@ -24,7 +25,7 @@ public class LevelFileMutationTests
         var player = new SensiblePlayer(game, mutator.Random);
         for (var second = 0; !game.IsInLevel; second++)
         {
-            if (game.Shows("Level 1: ")) return;
+            if (game.Texts.Exists(text => Regex.IsMatch(text, @"^Level \d+: "))) return;
             Assert.True(second < Seconds, game.Describe());
             player.HeadForBoard();
             game.Wait(1);

@@ -20,10 +20,12 @@ public class PreferenceMutationTests
         var spoilt = sound.Keys.Order(StringComparer.Ordinal).Where(_ => mutator.Random.Next(6) == 0).ToList();
         spoilt.ForEach(key => mutator.Spoil(values, key));
 
-        using var game = Play.Launch(new() { Seed = seed, Screens = mutator.OneOf(Enum.GetValues<ScreenSet>()), Saved = [.. values] });
+        var screens = mutator.OneOf(Enum.GetValues<ScreenSet>());
+        using var game = Play.Launch(new() { Seed = seed, Screens = screens, Saved = [.. values] });
         new SensiblePlayer(game, mutator.Random).PlayAMoveAndLeave();
 
-        Assert.InRange(StoreManager.coins, spoilt.Contains(StoreManager.KEY_COINS) ? 0 : (int)sound[StoreManager.KEY_COINS], int.MaxValue);
+        var leastCoins = spoilt.Contains(StoreManager.KEY_COINS) ? 0 : (int)sound[StoreManager.KEY_COINS];
+        Assert.InRange(StoreManager.coins, leastCoins, int.MaxValue);
         Assert.InRange(CountTimer.StoredLives, 0, CountTimer.MAX_NO_OF_LIVES);
         string[] progress = [StoreManager.levelsUnlockedStr, StoreManager.levelstarsStr, StoreManager.BEST_SCORES];
         game.Run.End();
@@ -51,8 +53,9 @@ public class PreferenceMutationTests
     /// <summary>A save with the keys that real play leaves, among them those of a life on its way back.</summary>
     static ImmutableDictionary<string, object> PlayForAWhile()
     {
-        var setup = StoreManager.BoostersKeys.Aggregate(new Setup(), (saved, key) => saved.WithSaved(key, 1));
-        using var game = Play.Launch(setup.WithProgress(TopLevel).WithCoins(700).WithSaved(StoreManager.BEST_SCORES, new[] { 900, 800 }));
+        var setup = StoreManager.BoostersKeys.Aggregate(new Setup(), (saved, key) => saved.WithSaved(key, 1))
+            .WithProgress(TopLevel).WithCoins(700).WithSaved(StoreManager.BEST_SCORES, new[] { 900, 800 });
+        using var game = Play.Launch(setup);
         var player = new SensiblePlayer(game, new(1));
         foreach (var screens in Enum.GetValues<ScreenSet>())
         {

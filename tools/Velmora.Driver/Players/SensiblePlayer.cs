@@ -56,7 +56,8 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
     [GeneratedRegex("^(Menu_|TR_|Target_)?Play$")]
     private static partial Regex Onward();
 
-    [GeneratedRegex("close|^(ok|okbtn|no|exitno|got it|great!|later|cancel|resume|stay|skip|next|endgame|lc_next)$|_no$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("close|^(ok|okbtn|no|exitno|got it|great!|later|cancel|resume|stay|skip|next|endgame|lc_next)$|_no$",
+        RegexOptions.IgnoreCase)]
     private static partial Regex Dismissal();
 
     void Pursue(string aim, Func<bool> attempt)
@@ -102,7 +103,8 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
     }
 
     bool PressLevel() => PressAny(control =>
-        control.GetInParents<LoadLevel>() is { Button.Interactable: true } || control.Get<LoadThisLevel>() is { isLocked: false, clevel: > 0 });
+        control.GetInParents<LoadLevel>() is { Button.Interactable: true }
+        || control.Get<LoadThisLevel>() is { isLocked: false, clevel: > 0 });
 
     bool Press(Func<string, bool> isWanted) => PressAny(control => isWanted(control.Name));
 

@@ -33,7 +33,7 @@ static class BenchCommand
         if (OperatingSystem.IsLinux() && File.Exists(published)) figures.AddRange(PublishedBench.Measure(published));
         else Console.Error.WriteLine($"{published} is not measured: that takes Linux, and ./publish linux-x64 first.");
 
-        if (asJson) Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => figure.Rounded)));
+        if (asJson) Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(each => each.Key, each => each.Rounded)));
         else figures.ForEach(Console.WriteLine);
         return 0;
     }

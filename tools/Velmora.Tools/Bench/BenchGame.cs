@@ -3,7 +3,7 @@ using Velmora.Game.Boards.Levels;
 
 namespace Velmora.Tools.Bench;
 
-/// <summary>A game that is kept in play on the packaged 9 x 9 levels, by a player whose own work stays out of the timings.</summary>
+/// <summary>A game kept in play on the packaged 9 x 9 levels, by a player whose own work stays out of the timings.</summary>
 sealed class BenchGame(bool isDrawn) : IDisposable
 {
     const int Side = 9;

@@ -18,8 +18,9 @@ sealed class PublishedGame : IDisposable
     {
         using (var saves = new PreferenceFile(folder.FullName, new LogFile(folder.FullName))) saves.Save(setup.Saved);
 
+        string[] arguments = ["--data-dir", folder.FullName, "--size", "540x960", "--verbose"];
         var launch = Stopwatch.GetTimestamp();
-        process = Process.Start(new ProcessStartInfo(executable, ["--data-dir", folder.FullName, "--size", "540x960", "--verbose"])
+        process = Process.Start(new ProcessStartInfo(executable, arguments)
         {
             RedirectStandardError = true,
             Environment = { ["ALSOFT_DRIVERS"] = "null" },

@@ -3,7 +3,7 @@ using Velmora.Desktop.Rendering;
 
 namespace Velmora.Tools.Bench;
 
-/// <summary>How long steps, scenes and frames take. Each is timed on a second round, when the code is compiled and warm.</summary>
+/// <summary>How long steps, scenes and frames take. Steps and scenes are timed on a second, warm round.</summary>
 static class SpeedBench
 {
     /// <summary>The most steps of one level that are timed.</summary>

@@ -7,7 +7,7 @@ using Velmora.StandIn.Social;
 
 namespace Velmora.Tools.Soak;
 
-/// <summary>The saves, screens and servers that the games of a soak start with. Ten minutes from a fresh save would not get far.</summary>
+/// <summary>The saves, screens and servers that a soak starts with. Minutes from a fresh save would not get far.</summary>
 static class Circumstances
 {
     const int GuidedLevels = 20;
@@ -35,7 +35,8 @@ static class Circumstances
     static Setup WithSave(Setup setup, Random random)
     {
         var allWon = LevelFile.Packaged.LevelCount + 1;
-        var topLevel = random.OneOf(random.Next(1, GuidedLevels), random.Next(1, allWon), random.Next(1, allWon), allWon - random.Next(2));
+        var topLevel = random.OneOf(
+            random.Next(1, GuidedLevels), random.Next(1, allWon), random.Next(1, allWon), allWon - random.Next(2));
         return StoreManager.BoostersKeys
             .Aggregate(setup, (saved, key) => saved.WithSaved(key, random.Next(StoreManager.MAX_BOOSTERS + 1)))
             .WithProgress(topLevel)
@@ -70,7 +71,9 @@ static class Circumstances
 
     static Setup Online(Setup setup, Random random, StandInHost host)
     {
-        host.Configuration.Set("skip", "On", random.OneOf("0", "1", "1", "1")).Set("skip", "gameversion", random.OneOf("1.0", "1.0", "9.0"));
+        host.Configuration
+            .Set("skip", "On", random.OneOf("0", "1", "1", "1"))
+            .Set("skip", "gameversion", random.OneOf("1.0", "1.0", "9.0"));
         if (random.Chance(0.15)) host.Faults.Set(random.OneOf(Enum.GetValues<Fault>()));
         return random.Chance(0.5) ? host.LoggedIn(random.OneOf(Account.Samples).FirstName, setup) : host.Wire(setup);
     }

@@ -61,7 +61,8 @@ sealed partial class Monkey
         if (!game.IsInLevel) return;
 
         var cell = random.OneOf([.. game.Manager.Cells]);
-        var other = random.OneOf([.. game.Manager.Cells.Where(near => Math.Abs(near.X - cell.X) + Math.Abs(near.Y - cell.Y) <= 1)]);
+        var near = game.Manager.Cells.Where(each => Math.Abs(each.X - cell.X) + Math.Abs(each.Y - cell.Y) <= 1);
+        var other = random.OneOf([.. near]);
         watch.Tell($"From cell {cell.X},{cell.Y} to {other.X},{other.Y}.");
         game.Swap((cell.X, cell.Y), (other.X, other.Y));
     }

@@ -5,7 +5,7 @@ using Velmora.StandIn;
 
 namespace Velmora.Tools.Soak;
 
-/// <summary>Does anything that a player can do, at any moment. Its moods make it stay long enough to win and lose levels.</summary>
+/// <summary>Does anything that a player can do, at any moment. In its calm moods it wins and loses levels.</summary>
 sealed partial class Monkey(GameDriver game, SensiblePlayer guide, Watch watch, StandInHost? host, Random random)
 {
     /// <summary>The game seconds that a mood lasts at most.</summary>
@@ -43,7 +43,8 @@ sealed partial class Monkey(GameDriver game, SensiblePlayer guide, Watch watch, 
     void ChangeMood()
     {
         (wildness, plans) = (random.OneOf(Moods), random.Chance(0.6));
-        moodEnds = watch.Played + TimeSpan.FromSeconds(random.Between(0.3f, 1) * float.Lerp(LongestCalm, LongestFrenzy, (float)wildness));
+        var longest = float.Lerp(LongestCalm, LongestFrenzy, (float)wildness);
+        moodEnds = watch.Played + TimeSpan.FromSeconds(random.Between(0.3f, 1) * longest);
 
         // Mischief may lead out of a dead end by a restart or by luck, so the way is also tried between moods.
         if (watch.Played == TimeSpan.Zero || !random.Chance(0.2)) return;

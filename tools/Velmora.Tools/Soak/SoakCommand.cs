@@ -17,7 +17,8 @@ static class SoakCommand
         {
             runs, minutes, seed, json,
         };
-        command.SetAction(given => Soak(given.GetValue(seed), given.GetValue(runs), given.GetValue(minutes), given.GetValue(json)));
+        command.SetAction(given =>
+            Soak(given.GetValue(seed), given.GetValue(runs), given.GetValue(minutes), given.GetValue(json)));
         return command;
     }
 
@@ -27,8 +28,8 @@ static class SoakCommand
         foreach (var result in AllCores.Run([.. Enumerable.Range(firstSeed, runs)], seed => SoakRun.Of(seed, minutes)))
         {
             results.Add(result);
-            if (result.Failure is not null)
-                Console.Error.WriteLine($"Seed {result.Seed} failed (soak --runs 1 --minutes {minutes} --seed {result.Seed}): {result.Failure}\n");
+            if (result is { Failure: { } failure, Seed: var seed })
+                Console.Error.WriteLine($"Seed {seed} failed (soak --runs 1 --minutes {minutes} --seed {seed}): {failure}\n");
         }
 
         PrintVisits(results);

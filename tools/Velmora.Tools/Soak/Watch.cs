@@ -52,7 +52,8 @@ sealed class Watch
     void Look()
     {
         steps++;
-        if ((game.Host.Log.Errors is [var error, ..] ? error : invariants.Breach()) is { } breach) throw new BreachException(breach);
+        if ((game.Host.Log.Errors is [var error, ..] ? error : invariants.Breach()) is { } breach)
+            throw new BreachException(breach);
 
         var (scene, popup) = (Stage.SceneName, BackButton.CurrentPopup);
         if (scene != seen.Scene) Note(VisitKind.Scenes, $"{game.Setup.Screens} {scene}");
@@ -66,7 +67,8 @@ sealed class Watch
         var (end, score) = (game.EndScreen, game.Manager.score);
         if (end != seen.End && end is not null) Note(VisitKind.Levels, $"{end}");
 
-        var isAlive = end is not null || score != seen.Score || GameManager.gamePaused || seen.Popup is not null || game.AwaitsMove;
+        var isAlive = end is not null || score != seen.Score || game.AwaitsMove
+            || GameManager.gamePaused || seen.Popup is not null;
         (seen.End, seen.Score, standstill) = (end, score, isAlive ? 0 : standstill + 1);
         if (standstill > LongestStandstill) throw new PlayException($"The board has stood still for too long. {game.Describe()}");
     }

@@ -4,16 +4,12 @@ using Velmora.Game.Screens;
 
 namespace Velmora.Game.Frontend.PathMap;
 
-// The dark overlay, and the pages that open over it.
+// The pages that open over the dark overlay.
 public sealed partial class TargetBoard
 {
-    /// <summary>The overlay's depth when it leaves the settings pages in the clear.</summary>
-    public const float BehindSettingsZ = -8.997f;
-
     /// <summary>Where a page that slides waits, below the screen and above it.</summary>
     public const float BelowY = -10.5f, AboveY = 9.5f;
 
-    const float OverAllZ = -9.2f;
     const float StoreTime = 0.6f, PanelTime = 0.5f;
 
     /// <summary>The page shown last.</summary>
@@ -21,9 +17,6 @@ public sealed partial class TargetBoard
 
     /// <summary>A page has closed for want of coins, and the store is about to open.</summary>
     bool isStoreDue;
-
-    /// <summary>The dark overlay.</summary>
-    public required SceneObject BlackImage { get; init; }
 
     public SceneObject Storepage { get; set; } = null!;
 
@@ -44,35 +37,6 @@ public sealed partial class TargetBoard
 
     /// <summary>The store is about to open, or the board is coming in, though the map's gate has yet to close.</summary>
     public bool HoldsMap => isStoreDue || LS_TargetBoard.Owner.ActiveSelf;
-
-    public void ShowBlackImage(float z = OverAllZ, float time = 0.5f)
-    {
-        BlackImage.LocalPosition = new(0, 0, z);
-        BlackImage.IgnoresPointer = false;
-        BlackImage.SetActive(true);
-        BlackImage.FadeTo(1, time, Ease.OutExpo);
-    }
-
-    public void HideBlackImage()
-    {
-        BlackImage.IgnoresPointer = true;
-        BlackImage.FadeTo(0, 0.8f, Ease.OutExpo, done: HideBlackImg);
-    }
-
-    /// <summary>Darkens the map, and stops it taking drags and taps.</summary>
-    public void CoverMap()
-    {
-        LController.isEnabled = false;
-        ShowBlackImage();
-    }
-
-    /// <summary>The last page has gone: the map is bright again, and takes drags and taps.</summary>
-    public void FreeMap()
-    {
-        LController.isEnabled = true;
-        LController.obj?.ShowPieces();
-        HideBlackImage();
-    }
 
     public void ShowStorepage()
     {
@@ -189,8 +153,6 @@ public sealed partial class TargetBoard
     }
 
     static void ShowInvitePOpup() => ExitPage.Obj?.ShowInviteOnly();
-
-    void HideBlackImg() => BlackImage.SetActive(false);
 
     void HidePurchaseDonePage() => HideTween(Buy_succesPage, BelowY);
 

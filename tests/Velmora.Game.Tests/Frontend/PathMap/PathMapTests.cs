@@ -1,3 +1,4 @@
+using Velmora.Game.Boards.Levels;
 using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.PathMap;
@@ -37,6 +38,18 @@ public class PathMapTests
         Assert.Equal(Map.Levels[Levels - 1].Owner.Position.X, Map.MovingIcon1.Owner.Position.X, 0.01f);
         Assert.True(Map.Levels[Levels].isLocked);
         game.OpenTargetBoard(Levels);
+    }
+
+    [Fact]
+    public void The_board_readies_its_own_level_without_the_goals_of_the_last()
+    {
+        using var game = Play.PathMap(new Setup().WithProgress(2, stars: "2"));
+        (DremoLevelParserXML.currentLevelVo.mergeCount, TargetPopup.PregameValues) = (7, []);
+        game.OpenTargetBoard(1);
+
+        Assert.Equal((1, 0), (DremoLevelParserXML.currentLevel, DremoLevelParserXML.currentLevelVo.mergeCount));
+        Assert.Equal(DremoLevelParserXML.getMyBoardColumnsData(1), TargetPopup.PregameValues);
+        Assert.Equal([true, true, false], TargetBoard.obj!.Stars.Select(star => star.IsActive));
     }
 
     [Fact]

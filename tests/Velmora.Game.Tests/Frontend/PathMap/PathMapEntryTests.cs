@@ -1,6 +1,7 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Economy;
+using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals;
@@ -93,10 +94,11 @@ public class PathMapEntryTests
     }
 
     [Fact]
-    public void The_last_press_on_a_booster_slot_can_be_repeated_once()
+    public void A_booster_slot_takes_a_press_after_help_and_that_press_can_be_repeated_once()
     {
         using var game = Play.PathMap(Saves.With(topLevel: 4).WithSaved(StoreManager.BOOSTER_KEY1, 2));
         game.OpenTargetBoard(4);
+        BoosterPannelCam.obj!.AfterHelp();
         game.Dispatch("Plus");
         Assert.Equal(1, StoreManager.Armed(0));
 

@@ -39,6 +39,14 @@ public class PackagedLevelsTests
         Assert.False(record is { timebase: > 0, score: > 0 } && level.Goals.Count > 1);
     });
 
+    [Fact]
+    public void The_first_level_cannot_be_lost()
+    {
+        const int PointsForThree = 60;
+        Assert.Single(All[0].Goals);
+        Assert.InRange(All[0].Record.score, 1, PointsForThree * All[0].Record.moves);
+    }
+
     /// <param name="drags">Column and row of each drag's start and end.</param>
     [Theory]
     [InlineData(1, "2232")]

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Services;
 
-/// <summary>The sliding part of an on-off switch: it stands to the left when on.</summary>
+/// <summary>The sliding part of an on-off switch: it stands at the negative end of its rail when on.</summary>
 public sealed class Knob : Component
 {
     const float Throw = 15;

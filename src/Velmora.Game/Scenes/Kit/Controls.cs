@@ -38,7 +38,7 @@ public static class Controls
             return button;
         }
 
-        /// <summary>An icon with an on-off switch under it. Returns the knob, for <see cref="Knob.Set"/>.</summary>
+        /// <summary>An icon with an on-off switch under it. Returns the knob, for <see cref="Knob.SetTogglePosition"/>.</summary>
         public SceneObject Switch(string name, Sprite icon, Pair at, Action flip)
         {
             var face = parent.Pressable(name, at, (110, 124), flip).Face!;
@@ -46,7 +46,11 @@ public static class Controls
             face.Picture(icon, (0, 27.5f), 50);
             var slash = face.Picture(Art.Ui.Slash, (0, 27.5f), 56);
             face.Picture(Art.Ui.Pill, (0, -36), (74, 38));
-            var knob = face.Picture(Art.Ui.RoundGreen, (0, -37), 44).Named("Knob").Owner;
+
+            // The knob runs on a rail that is turned round, as players read a knob on the right as "on".
+            var rail = face.Group("Rail", (0, -37));
+            var knob = rail.Picture(Art.Ui.RoundGreen, size: 44).Named("Knob").Owner;
+            rail.LocalRotation = knob.LocalRotation = 180;
             knob.Add(new Knob { OffMarks = [slash.Owner, knob.Picture(Art.Ui.RoundCream, size: 44).Owner] });
             return knob;
         }

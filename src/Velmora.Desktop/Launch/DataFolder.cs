@@ -16,7 +16,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder {Location} cannot be written: {failure.Message}");
+            throw Unwritable(failure);
         }
 
         try
@@ -24,7 +24,11 @@ public sealed class DataFolder : IDisposable
             // The system releases the claim when the process ends, however it ends.
             claim = new(Path.Combine(Location, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException failure)
+        {
+            throw Unwritable(failure);
+        }
+        catch (IOException)
         {
             throw new LaunchException($"The data folder {Location} is in use by a running game.");
         }
@@ -37,4 +41,6 @@ public sealed class DataFolder : IDisposable
             "Velmora");
 
     public void Dispose() => claim.Dispose();
+
+    LaunchException Unwritable(Exception cause) => new($"The data folder {Location} cannot be written: {cause.Message}");
 }

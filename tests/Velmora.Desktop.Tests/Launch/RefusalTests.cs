@@ -20,10 +20,12 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--settings @missing.json", "settings file")]
     [InlineData("--settings @garbage", "settings file")]
     [InlineData("--data-dir @garbage/saves", "cannot be written")]
+    [InlineData("--data-dir @unclaimable", "cannot be written")]
     [InlineData("--data-dir @held", "in use")]
     public void Bad_input_gets_one_clear_line(string arguments, string said)
     {
         File.WriteAllText(folder["garbage"], "{ not\njson");
+        Directory.CreateDirectory(folder["unclaimable/running.lock"]);
         using var held = new DataFolder(folder["held"]);
 
         var words = arguments.Split(' ').Select(word => word.StartsWith('@') ? folder[word[1..]] : word);

@@ -7,7 +7,7 @@ namespace Velmora.Desktop.Native;
 unsafe struct SdlEvent
 {
     public const uint KeyDown = 0x300, KeyUp = 0x301, TextInput = 0x303, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402;
-    public const int Backspace = '\b', Enter = '\r', Escape = 27, KeypadEnter = 0x40000058;
+    public const int Backspace = '\b', Tab = '\t', Enter = '\r', Escape = 27, KeypadEnter = 0x40000058;
     public const int DownArrow = 0x40000051, UpArrow = 0x40000052;
     public const byte LeftButton = 1;
 

@@ -51,8 +51,8 @@ sealed unsafe class InputWatch : IDisposable
             case { Type: SdlEvent.KeyDown, Key: SdlEvent.Escape, Repeat: 0 }:
                 queue.Back();
                 break;
-            case { Type: SdlEvent.KeyDown, Key: SdlEvent.Backspace }:
-                queue.Type('\b');
+            case { Type: SdlEvent.KeyDown, Key: (SdlEvent.Backspace or SdlEvent.Tab) and var key }:
+                queue.Type((char)key);
                 break;
             case { Type: SdlEvent.KeyDown, Key: SdlEvent.Enter or SdlEvent.KeypadEnter, Repeat: 0 }:
                 queue.Type('\r');

@@ -20,6 +20,6 @@ public sealed class InputQueue
     /// <summary>The back key.</summary>
     public void Back() => Events.Enqueue(new(InputKind.Back));
 
-    /// <summary>A typed character; '\b' is backspace and '\r' is enter.</summary>
+    /// <summary>A typed character; '\b' is backspace, '\t' is tab and '\r' is enter.</summary>
     public void Type(char character) => Events.Enqueue(new(InputKind.Character, Character: character));
 }

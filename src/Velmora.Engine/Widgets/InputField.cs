@@ -12,8 +12,12 @@ public sealed class InputField : Component
 
     public int MaxLength { get; init; } = 80;
     public string Value { get; set; } = "";
+
     /// <summary>Shows a star for each character.</summary>
     public bool IsSecret { get; set; }
+
+    /// <summary>The field that tab passes the keyboard to.</summary>
+    public InputField? Next { get; set; }
 
     public bool IsFocused { get; private set; }
 
@@ -35,8 +39,16 @@ public sealed class InputField : Component
     void Type(char character)
     {
         if (character == '\r') Focus(false);
+        else if (character == '\t') PassFocus();
         else if (character == '\b') Value = Value[..Math.Max(0, Value.Length - 1)];
         else if (!char.IsControl(character) && Value.Length < MaxLength) Value += character;
+    }
+
+    void PassFocus()
+    {
+        if (Next is null) return;
+        Focus(false);
+        Next.Focus(true);
     }
 
     void Focus(bool focused)

@@ -24,9 +24,7 @@ public static class SocialHands
         public void EnterLogin(string name, string password = SocialService.SamplePassword)
         {
             game.Click("Account");
-            game.Type(name);
-            game.Click("Password");
-            game.Type(password);
+            game.Type($"{name}\t{password}");
         }
 
         /// <summary>Logs in by a control of the screen, and waits for the friends and their pictures.</summary>

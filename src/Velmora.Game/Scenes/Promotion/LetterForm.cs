@@ -15,6 +15,7 @@ static class LetterForm
             popup.description = Invitation(panel.Group("Description"));
             popup.FeedbackControls = Feedback(panel.Group("FeedbackControls"), popup);
             popup.MyEmail = panel.Field("Email", "Your e-mail address", (0, -130), (376, 56));
+            popup.feedbackMsg.Next = popup.MyEmail;
             popup.Submit = panel.Button(SubscribePopup.SubscribeLabel, ButtonStyle.Go, (0, -208), popup.Subscribe, 260)
                 .Named("Submit");
             popup.subscribeButton = popup.Submit.Owner.GetInChildren<Text>()!;

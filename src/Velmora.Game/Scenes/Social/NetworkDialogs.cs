@@ -20,6 +20,7 @@ static class NetworkDialogs
         dialog.Account = panel.Field("Account", "Name", (0, -32), (350, 60));
         dialog.Password = panel.Field("Password", "Password", (0, -100), (350, 60));
         dialog.Password.IsSecret = true;
+        dialog.Account.Next = dialog.Password;
         Footer(panel, dialog, "Log in", Art.Icons.Login, y: -232);
     });
 

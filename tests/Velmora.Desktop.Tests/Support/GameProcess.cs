@@ -6,7 +6,7 @@ namespace Velmora.Desktop.Tests.Support;
 /// <summary>The real executable, or the published one that VELMORA_EXECUTABLE names.</summary>
 public sealed class GameProcess : IDisposable
 {
-    /// <summary>How long a test waits for the game before it gives up: long enough for a bonus phase on a very busy machine.</summary>
+    /// <summary>How long a test waits for the game: long enough for a bonus phase on a very busy machine.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly Process process;

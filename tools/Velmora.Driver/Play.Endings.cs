@@ -6,7 +6,7 @@ namespace Velmora.Driver;
 public static partial class Play
 {
     /// <summary>The score that fills the score bar of a <see cref="LastMove"/> level.</summary>
-    public const int FullBar = 100_000;
+    public const int FullBar = 12_000;
 
     /// <summary>The number of normal levels that the game then counts.</summary>
     public const int LevelCount = 30;

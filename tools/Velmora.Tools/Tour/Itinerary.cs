@@ -15,6 +15,7 @@ static class Itinerary
         new PathServicesLeg(),
         new BoardLeg(),
         new LevelLeg(),
+        new PlayLeg(),
         new EndScreensLeg(),
         new SpriteEndLeg(),
         new CastLeg(),

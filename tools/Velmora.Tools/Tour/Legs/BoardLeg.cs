@@ -12,23 +12,21 @@ sealed class BoardLeg() : Leg("board")
     protected override void Walk()
     {
         Showcase();
-        Variant("hexagons", Nine[20..], new() { Tune = gm => gm.boardType = BoardType.Hexagon });
-        Variant("grid", "..../..../....", new() { Tiles = "1.../..1./....", Tune = gm => gm.showGrid = gm.showCorners = true });
+        Variant("hexagons", Nine[20..], Fixture with { Tune = gm => gm.boardType = BoardType.Hexagon });
+        Variant("grid", "..../..../....", Fixture with { Tiles = "1.../..1./....", Tune = gm => gm.showGrid = gm.showCorners = true });
 
-        var covered = new BoardOptions { Tiles = "1.....1/.55255./.55255./1.....1" };
+        var covered = Fixture with { Tiles = "1.....1/.55255./.55255./1.....1" };
         Variant("hidden-candies", "......./......./......./.......", covered.With("findCandy", "2_1"));
 
-        var rescue = new BoardOptions { Tiles = "9" + Nine[1..].Replace('?', '.') };
-        Variant("rescue", Nine, rescue.With("collecttarget", "9_9_9_9_9_9"), moves: 1);
+        var rescue = Fixture with { Tiles = "9" + Nine[1..].Replace('?', '.') };
+        Variant("rescue", Nine, rescue.With("collecttarget", "9_9_9_9_9_9").With("score", "6000X"), moves: 1);
         Shuffle();
     }
 
     void Showcase()
     {
-        var options = new BoardOptions
+        var options = Fixture with
         {
-            Setup = Setup,
-            Moves = 18,
             Tiles = "1.......1/........./.3.....3./...555.../2..555..2/2..555..2/..4...4../...444.../1..ggg..1",
             Specials = "........./.....3.../........./..1....../....4.2../........./........./........./.........",
         };
@@ -46,14 +44,14 @@ sealed class BoardLeg() : Leg("board")
 
     void Variant(string name, string rows, BoardOptions options, int moves = 0)
     {
-        using var game = Play.Board(rows, options with { Setup = Setup });
+        using var game = Play.Board(rows, options);
         for (var move = 0; move < moves && game.MakeMove(); move++) game.Wait(0.7f);
         Shot(name);
     }
 
     void Shuffle()
     {
-        using var game = Play.BoardOpening("RYBGOP/BGOPRY/OPRYBG/RYBGOP/BGOPRY/OPRYBG", new() { Setup = Setup, Shuffles = true });
+        using var game = Play.BoardOpening("RYBGOP/BGOPRY/OPRYBG/RYBGOP/BGOPRY/OPRYBG", Fixture with { Shuffles = true });
         game.Until(() => game.Manager.noOfShufflePieces > 0);
         game.Wait(1);
         Shot("shuffle-out");

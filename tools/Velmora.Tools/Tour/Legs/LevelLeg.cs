@@ -7,8 +7,7 @@ sealed class LevelLeg() : Leg("level")
 {
     const string AnyColours = "?????????/?????????/?????????/?????????/?????????/?????????/?????????/?????????/?????????";
 
-    BoardOptions Usual =>
-        new BoardOptions { Setup = Setup.WithProgress(14).WithCoins(240), Moves = 18, Shuffles = true }.With("score", "1200X");
+    BoardOptions Usual => (Fixture with { Shuffles = true }).With("score", "1200X");
 
     public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
 
@@ -118,7 +117,8 @@ sealed class LevelLeg() : Leg("level")
 
     void Victory()
     {
-        using var game = Play.Board(AnyColours, Usual.With("score", 10));
+        using var game = Play.Board(AnyColours, Usual.With("score", 2500));
+        game.Manager.score = 2480;
         game.MakeMove();
         game.UntilShown("Cleared!");
         game.Wait(2);

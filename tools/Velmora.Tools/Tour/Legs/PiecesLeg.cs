@@ -31,7 +31,7 @@ sealed class PiecesLeg() : Leg("pieces")
 
     void Kinds()
     {
-        using var game = Start(new()
+        using var game = Start(Fixture with
         {
             Specials = "........./111111.45/222222.66/333333.9b/8888.7777/aaaaaa.../cccccc.../dddd.eeee/.........",
             Strengths = MiddleRow("2579....."),
@@ -41,7 +41,7 @@ sealed class PiecesLeg() : Leg("pieces")
 
     void Tiles()
     {
-        using var game = Start(new()
+        using var game = Start(Fixture with
         {
             Tiles = "........./2222.333./44444.888/5555.jjj./abcdef.i./abcdef..h/abcdef..1/ggg.6.6../....7.7..",
             Strengths = "........./1234.123./12345.123/1234.123./........./222222.../333333.../123.1.2../....1.2..",
@@ -51,7 +51,7 @@ sealed class PiecesLeg() : Leg("pieces")
 
     void Merge(string name, string pair, float after)
     {
-        using var game = Start(new() { Specials = MiddleRow($"...{pair}....") });
+        using var game = Start(Fixture with { Specials = MiddleRow($"...{pair}....") });
         game.Swap((3, 4), (4, 4));
         game.Wait(after);
         Shot(name);
@@ -60,7 +60,7 @@ sealed class PiecesLeg() : Leg("pieces")
     /// <summary>A row clearer on hexagons, one of whose diagonals frees a key.</summary>
     void Diagonals()
     {
-        using var game = Start(new()
+        using var game = Start(Fixture with
         {
             Specials = MiddleRow("....1...."),
             Tiles = MiddleRow(".....8..."),
@@ -83,7 +83,7 @@ sealed class PiecesLeg() : Leg("pieces")
         ];
         foreach (var (page, nine) in effects.Chunk(9).Index())
         {
-            using var game = Start(new());
+            using var game = Start(Fixture);
             foreach (var (i, effect) in nine.Index())
                 CustomAnimations.Instance.doAnim(effect, 1 + i % 3 * 3, 7 - i / 3 * 3, i % 6);
             game.Wait(0.18f);
@@ -93,7 +93,7 @@ sealed class PiecesLeg() : Leg("pieces")
 
     void Gift()
     {
-        using var game = Start(new() { Specials = MiddleRow("....9....") });
+        using var game = Start(Fixture with { Specials = MiddleRow("....9....") });
         game.Cell(4, 4).destroyBox();
         game.Wait(1.3f);
         Shot("gift");
@@ -101,7 +101,7 @@ sealed class PiecesLeg() : Leg("pieces")
 
     void TimerBlast()
     {
-        using var game = Start(new() { Specials = "8" + Plain[1..], Strengths = "0" + Plain[1..] });
+        using var game = Start(Fixture with { Specials = "8" + Plain[1..], Strengths = "0" + Plain[1..] });
         game.Until(() => TimerBombPiece.TimerStop);
         game.Wait(1);
         Shot("timer-bomb");
@@ -109,5 +109,5 @@ sealed class PiecesLeg() : Leg("pieces")
 
     static string MiddleRow(string row) => $"{FourRows}/{row}/{FourRows}";
 
-    GameDriver Start(BoardOptions options) => Play.Board(Plain, options with { Setup = Setup, Moves = 18 });
+    static GameDriver Start(BoardOptions options) => Play.Board(Plain, options);
 }

@@ -76,6 +76,7 @@ sealed class SocialLeg() : Leg("social")
         game.Click("Play");
         game.UntilScene(SceneNames.InGame);
         game.Wait(8);
+        game.Manager.score = 4860;
         PopUpNavigator.obj!.ShowLevelComplete();
         Pose(game, "level-complete", seconds: 5);
         game.Click("Share It");
@@ -84,7 +85,6 @@ sealed class SocialLeg() : Leg("social")
 
         (SliderControlHorizontal.beatedPersonName, SliderControlHorizontal.beatedScore) = ("Tobin Marsh", "3150");
         SliderControlHorizontal.beatedPic = FBMainMenu.Instance.GetProfilePic("102");
-        SliderControlHorizontal.CurrentPlayerLevelScore = 4860;
         LevelComplete.IsFBScoreBeaten = true;
         game.Click("Next");
         Pose(game, "beaten-friend");
@@ -92,6 +92,7 @@ sealed class SocialLeg() : Leg("social")
         FBMainMenu.Instance.LoginEventHandler();
         Stage.Load(SceneNames.InGame);
         game.Wait(8);
+        game.Manager.score = 1320;
         PopUpNavigator.obj!.ShowLevelFail();
         Pose(game, "level-fail", seconds: 4);
         Stage.Load(SceneNames.Menu);

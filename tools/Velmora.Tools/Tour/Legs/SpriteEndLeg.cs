@@ -19,7 +19,7 @@ sealed class SpriteEndLeg() : Leg("pages")
     void ExitFan()
     {
         var rows = string.Join('/', Enumerable.Repeat("?????????", 9));
-        using var game = Play.Board(rows, new BoardOptions { Setup = Setup }.With("timebase", 6));
+        using var game = Play.Board(rows, Fixture.With("timebase", 6));
         game.Click("Fan");
         game.Click("iMusic_On");
         Pose(game, 1, "fan");

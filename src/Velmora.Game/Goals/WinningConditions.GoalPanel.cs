@@ -39,6 +39,9 @@ public sealed partial class WinningConditions
     /// <summary>The icon of each power-up entry.</summary>
     public required IReadOnlyList<Template> PowerupTargetsPrefabs { get; init; }
 
+    /// <summary>The icons of the tiles that are not shown by their own skin.</summary>
+    public required IReadOnlyDictionary<PanelKind, Template> TileIcons { get; init; }
+
     public Text? RockCountText { get; private set; }
     public Text? LockCountText { get; private set; }
     public Text? ChocolateCountText { get; private set; }
@@ -79,16 +82,7 @@ public sealed partial class WinningConditions
 
     Template IconOf(PieceKind kind, int skin = 0) => gm.KindOf(kind).getSkin(skin);
 
-    /// <summary>Frost and locks are see-through, so they are shown on a cell of the board.</summary>
-    Template IconOf(PanelKind kind, int skin = 0)
-    {
-        var tile = gm.KindOf(kind).skin[skin];
-        return kind is not (PanelKind.Frost or PanelKind.Lock) ? tile : new(tile.Name, icon =>
-        {
-            View.defaultSquareBackPanel.Create(parent: icon);
-            tile.Create(parent: icon);
-        });
-    }
+    Template IconOf(PanelKind kind, int skin = 0) => TileIcons.GetValueOrDefault(kind) ?? gm.KindOf(kind).skin[skin];
 
     void setUpTypes()
     {

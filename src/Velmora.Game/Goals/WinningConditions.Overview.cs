@@ -60,7 +60,7 @@ public sealed partial class WinningConditions
         if (isCharGame) List(CharacterIcon, numOfChar);
         if (ismergeGame) List(IconOf(PieceKind.Normal, MergeSkin), numOfmerges);
         List(IconOf(PanelKind.KeyFrost), Level.BearCount);
-        List(IconOf(PanelKind.Shaded, skin: 2), ShadedGoal);
+        List(IconOf(PanelKind.Shaded), ShadedGoal);
         HintTargetHolder.Arrange();
 
         void List(Template icon, int count, float size = OverviewIconSize, bool counted = true)

@@ -24,7 +24,7 @@ public static class GuideSteps
             Panel = 1, Move = ((2, 2), Right),
             Lifted = [(2, 2), (3, 2), (3, 3), (3, 4)], High = [(2, 2), (3, 2), (3, 3), (3, 4)],
         },
-        [1] = new() { Panel = 1, PointsAtScore = true, End = StepEnd.Ending },
+        [1] = new() { Box = 12, PointsAtScore = true, End = StepEnd.Ending },
 
         // The bomb.
         [7] = new()

@@ -9,17 +9,20 @@ namespace Velmora.Game.Scenes.Economy;
 static class MapEconomy
 {
     const float DiscSize = 72;
+    const float CounterX = 130;
+
+    static readonly TextStyle Played = TextStyle.Tag with { Fill = Palette.Gold };
 
     public static void Build(LevelsController map, SceneObject hud, SideBar side, SceneObject popups)
     {
-        var row = hud.Group("Counters", (0, Screen.Top - 38));
+        var row = CounterRow(hud);
         Lives(row, () => BuyLives.Instance.OpenLivesPage());
         Coins(row, OpenStore);
 
         SideButton(side.Slot(0), "Store", Art.Icons.Store, OpenStore);
         map.DialyChallengeIcon = SideButton(side.Slot(1), "Challenges", Art.Icons.Trophy, OpenChallenges).Owner;
         SideButton(side.Slot(2), "Spin", Art.Icons.Wheel, () => SpinWheelAnim.obj.ShowSpinWheel()).Named("SpinWheelBtn");
-        Gift(side.Slot(3).Group("PlayTimeGift"));
+        Gift(side.Slot(SideBar.TallSlot).Group("PlayTimeGift"));
 
         StorePopups.Coins(popups);
         StorePopups.Lives(popups);
@@ -29,27 +32,29 @@ static class MapEconomy
         WheelPage.Build(popups);
     }
 
+    /// <summary>Hangs an awning along the top of a map. Returns the place for the counters on it.</summary>
+    public static SceneObject CounterRow(SceneObject hud)
+    {
+        hud.Picture(Art.Hud.Awning, (0, Screen.Top)).Owner.Add<Collider>();
+        return hud.Group("Counters", (0, Screen.Top - 40));
+    }
+
     /// <param name="isText">False on the path map.</param>
     public static Button Lives(SceneObject row, Action? clicked, bool isText = true)
     {
-        var button = Plate(row, "Lives", Screen.Left + 142, clicked);
+        var button = Plate(row, "Lives", -CounterX, clicked);
         var plate = button.Face!;
-        var heart = plate.Picture(Art.Icons.Heart, (-94, 0), 68).Owner;
-        plate.Add(new UpdateLives
-        {
-            isText = isText,
-            LivesTexts = [heart.Label("", (0, 3), 28, ButtonStyle.Accent.Text, width: 42)],
-            TimerTexts = [plate.Label("", (3, 3), 28, TextStyle.Ink, width: 110)],
-        });
+        var heart = plate.Picture(Art.Icons.Heart, (-90, 0), 64).Owner;
+        heart.CountsLives(size: 28, timer: plate.Label("", (0, 3), 28, TextStyle.Ink, width: 104), isText);
         return button;
     }
 
     public static Button Coins(SceneObject row, Action? clicked)
     {
-        var button = Plate(row, "Coins", Screen.Right - 124, clicked);
+        var button = Plate(row, "Coins", CounterX + 8, clicked);
         var plate = button.Face!;
-        plate.Picture(Art.Icons.Coin, (-94, 1), 64);
-        plate.Label($"{StoreManager.SHOWCOINS()}", (3, 3), 28, TextStyle.Ink, width: 110).Named(ListenerClass.CoinCounterName);
+        plate.Picture(Art.Icons.Coin, (-90, 1), 60);
+        plate.Label($"{StoreManager.SHOWCOINS()}", (0, 3), 28, TextStyle.Ink, width: 104).Named(ListenerClass.CoinCounterName);
         return button;
     }
 
@@ -59,7 +64,7 @@ static class MapEconomy
         var face = button.Face!;
         face.Picture(Art.Ui.RoundCream, (0, 5), DiscSize);
         face.Picture(icon, (0, 9), 56);
-        face.Label(name, (0, -29), 19, width: 80);
+        face.NameTag(name, (0, -33));
         return button;
     }
 
@@ -73,7 +78,7 @@ static class MapEconomy
     /// <summary>A counter's cream plate, with a plus on its right end.</summary>
     static Button Plate(SceneObject row, string name, float x, Action? clicked)
     {
-        const float Width = 224;
+        const float Width = 212;
 
         var button = MapButton(row, name, (x, 0), (Width, 60), clicked);
         var face = button.Face!;
@@ -84,6 +89,11 @@ static class MapEconomy
 
     static void Gift(SceneObject widget)
     {
+        var tag = widget.Picture(Art.Ui.Tag, (0, -54), (92, 74)).Owner;
+        tag.Picture(Art.Ui.White, (0, -11), (68, 1.5f)).Tinted(Palette.Gold.WithAlpha(0.5f));
+        tag.Picture(Art.Icons.Clock, (-29, -22), 17);
+        tag.Label("min", (8, -22), 15, Played, align: TextAlign.Left);
+
         var dial = widget.Picture(Art.Ui.RoundDark, (0, 9), DiscSize).Owner;
         var ring = dial.Picture(Art.Ui.RoundGreen, size: DiscSize);
         ring.FillMethod = FillMethod.Radial;
@@ -95,13 +105,12 @@ static class MapEconomy
         claim.Face!.Picture(Art.Rewards.GiftOpen, (0, 6), 68);
         claim.Face!.Twinkles(area: DiscSize);
 
-        var played = widget.Picture(Art.Icons.Clock, (36, 32), 22).Owner;
         var gift = widget.Add(new PlayTimeGift
         {
             circlImg = ring,
-            myText = widget.Paragraph("", (0, -32), (86, 36), 17, TextStyle.Heading),
+            myText = tag.Paragraph("", (0, 9), (80, 38), 17, TextStyle.Tag),
             claimNowButton = claim.Owner,
-            totalTimeMinsText = played.Label("", (12, 0), 16, width: 40, align: TextAlign.Left),
+            totalTimeMinsText = tag.Label("", (5, -22), 15, Played, width: 25, align: TextAlign.Right),
         });
         claim.Clicked += gift.ClaimClicked;
         claim.Clicked += () => SoundManager.Instance.PlayAudioClip(Clips.Sfx.Gift);

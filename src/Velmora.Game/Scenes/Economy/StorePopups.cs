@@ -72,12 +72,7 @@ static class StorePopups
     {
         var heart = page.Showcase((0, 96)).Picture(Art.Rewards.HeartBig, size: 165).Owner.Pulsing();
         page.Paragraph("A heart comes back every 15 minutes. Or fill up all five now!", (0, -82), (340, 70));
-        page.Add(new UpdateLives
-        {
-            isText = isText,
-            LivesTexts = [heart.Label("", (0, 6), 62, ButtonStyle.Accent.Text, width: 96)],
-            TimerTexts = [page.Counter(Art.Icons.Clock, (6, -6), width: 150)],
-        });
+        heart.CountsLives(size: 62, timer: page.Counter(Art.Icons.Clock, (6, -6), width: 150), isText);
     }
 
     /// <returns>The pack's price label.</returns>

@@ -1,3 +1,4 @@
+using Velmora.Game.Economy;
 using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Scenes.Scenery;
 
@@ -52,6 +53,16 @@ static class Trimmings
             var count = badge.Label("", (0, 1), 20, width: 22);
             badge.Add(new StockBadge { Count = count, EmptyLook = green });
             return count;
+        }
+
+        /// <summary>Writes the number of lives on a heart, and the time until the next one on <paramref name="timer"/>.</summary>
+        public void CountsLives(float size, Text timer, bool isText)
+        {
+            var count = Number("");
+            parent.Add(new UpdateLives { isText = isText, LivesTexts = [count], TimerTexts = [timer] });
+            parent.Add(new FullHeart { Count = count, Timer = timer, Most = Number($"{CountTimer.MAX_NO_OF_LIVES}").Hidden().Owner });
+
+            Text Number(string value) => parent.Label(value, (0, size / 10), size, ButtonStyle.Accent.Text, width: size * 1.5f);
         }
 
         /// <summary>A few words on a red rosette.</summary>

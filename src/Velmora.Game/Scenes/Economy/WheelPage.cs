@@ -34,7 +34,7 @@ static class WheelPage
             SpinWheel = face,
             Segments = segments,
             BetAmount = bet,
-            TotalMoney = page.Counter(Art.Icons.Coin, (-176, 300), width: 130),
+            TotalMoney = page.Counter(Art.Icons.Coin, (6, WheelY - 254), width: 130),
             GetNo = Readout(board, "Times", x: 62),
             GetCoins = Readout(board, "You win", x: 166),
             Celebration = Celebration(page),
@@ -68,8 +68,8 @@ static class WheelPage
     {
         var segment = face.Group("Segment");
         segment.LocalRotation = -Spinit.getangle(index);
-        segment.Label($"x{multiplier}", (0, PrizeRadius + 14), 40, width: 88);
-        if (multiplier > 0) segment.Picture(Art.Rewards.Coins[(int)multiplier], (0, PrizeRadius - 34), 58);
+        segment.Label($"x{multiplier}", (0, PrizeRadius + 10), 36, width: 76);
+        if (multiplier >= 1) segment.Picture(Art.Icons.Coin, (0, PrizeRadius - 40), 36);
 
         return segment.Group("Edge", PrizeRadius * Vectors.Heading(90 + Spinit.getangle2(0) / 2f));
     }

@@ -12,6 +12,9 @@ public sealed record TextStyle(Font Font, Color Fill, Color Outline = default)
     /// <summary>Brown headings and numbers on cream.</summary>
     public static readonly TextStyle Ink = new(Fonts.Heading, Palette.Ink);
 
+    /// <summary>Small words on a dark plate.</summary>
+    public static readonly TextStyle Tag = new(Fonts.Heading, Color.White);
+
     /// <summary>Running text on cream.</summary>
     public static readonly TextStyle Body = new(Fonts.Body, Palette.Ink);
 

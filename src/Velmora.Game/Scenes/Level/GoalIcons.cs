@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using Velmora.Game.Boards;
 using Velmora.Game.Services.Presentation;
 
 namespace Velmora.Game.Scenes.Level;
@@ -12,6 +14,14 @@ static class GoalIcons
         Merge(Row, Column), Merge(Bomb, Row), Merge(Bomb, Bomb),
         Merge(ColorBomb, Row), Merge(ColorBomb, Column), Merge(ColorBomb, Bomb), Merge(ColorBomb, ColorBomb),
     ];
+
+    /// <summary>The tiles that are made to be seen with a piece, and would not read alone on cream.</summary>
+    public static readonly FrozenDictionary<PanelKind, Template> Tiles = new Dictionary<PanelKind, Template>
+    {
+        [PanelKind.Frost] = Single(Art.Tiles.GoalFrost),
+        [PanelKind.Lock] = Single(Art.Tiles.GoalLock),
+        [PanelKind.Shaded] = Single(Art.Tiles.GoalJam),
+    }.ToFrozenDictionary();
 
     public static readonly Template ExitArrow = new("TreasureExit", exit =>
         exit.Sprite(Art.Tiles.ExitArrow, (0, -0.35f)).Owner.Add<ArrowAnim>());
@@ -31,7 +41,7 @@ static class GoalIcons
         MaxSize = new(width, float.PositiveInfinity),
     }));
 
-    static Template Single(Sprite special) => new("Powerup", icon => icon.Sprite(special));
+    static Template Single(Sprite picture) => new("GoalIcon", icon => icon.Sprite(picture));
 
     // An icon is fitted by its first picture, so the two stand out a little from that box.
     static Template Merge(Sprite first, Sprite second) => new("PowerupMerge", icon =>

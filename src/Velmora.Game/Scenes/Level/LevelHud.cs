@@ -14,6 +14,8 @@ sealed class LevelHud
     // Text lies nearer than all the pictures, so that each is drawn in one batch.
     const float TextDepth = -0.7f;
 
+    static readonly Vector2 GoalsAt = new(16, -60), GoalsSize = new(324, 92);
+
     readonly Text score, target;
     readonly SceneObject targetBoard;
 
@@ -37,8 +39,8 @@ sealed class LevelHud
         ScoreBar(CounterGroup);
 
         var top = GoalGroup.Group("Top", (0, Screen.Top * CanvasUnit));
-        Goals = GoalPlate(top, "Goals", at: (16, -60), size: (324, 92));
-        MergeGoals = GoalPlate(top, "MergeGoals", at: (-28, -184), size: (230, 84));
+        Goals = GoalPlate(top, "Goals", GoalsAt, GoalsSize);
+        MergeGoals = GoalPlate(top, "MergeGoals", at: (-42, -180), size: (224, 76));
         PauseButton(top.Group("Corner", scale: CanvasUnit));
         (targetBoard, target) = TargetScore(top);
     }
@@ -119,6 +121,7 @@ sealed class LevelHud
             Width = (size.X - 28) * CanvasUnit,
             Spacings =
             [
+                new(Pitch: 5.4f, CounterAt: new(2.3f, 0), IconShift: -1),
                 new(Pitch: 4.05f, CounterAt: new(1.95f, 0), IconShift: -0.85f),
                 new(Pitch: 2.9f, CounterAt: new(0.8f, -0.75f), IconShift: -0.15f),
             ],
@@ -130,12 +133,13 @@ sealed class LevelHud
     {
         const float Stride = 1.95f;
 
-        var board = parent.Group("Target", (16 * CanvasUnit, -60 * CanvasUnit), Stride).Group("TargetBoard");
-        var pill = board.Group("Pill", scale: CanvasUnit / Stride);
-        pill.Picture(Art.Ui.Pill, size: (176, 40));
-        pill.Picture(Art.Icons.Trophy, (-82, 1), 46);
-        Words(pill).Label("Target", (-58, 0), 18, TextStyle.Heading with { Fill = Palette.Gold }, align: TextAlign.Left);
-        return (board, Words(pill).Label("", (38, 0), 25, width: 72));
+        var board = parent.Group("Target", GoalsAt * CanvasUnit, Stride).Group("TargetBoard");
+        var sign = board.Group("Sign", scale: CanvasUnit / Stride);
+        sign.Picture(Art.Ui.Plate, (0, -2.4f), GoalsSize);
+        sign.Picture(Art.Icons.Trophy, (-104, 1), 66);
+        Words(sign).Label("Target", (34, 24), 23, TextStyle.Ink with { Fill = Palette.Pink });
+        board.Add(new TargetSign { Sign = sign, Aside = new Vector2(-58, -112) * CanvasUnit / Stride });
+        return (board, Words(sign).Label("", (34, -10), 46, TextStyle.Ink, width: 190));
     }
 
     static void PauseButton(SceneObject parent) =>

@@ -1,5 +1,6 @@
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
+using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Scenery;
 
@@ -35,9 +36,9 @@ static class LevelPopups
     static void Quit(SceneObject canvas) =>
         canvas.Popup<QuitBoard>("Quit Level?", (440, 500), (panel, popup) =>
         {
-            panel.Picture(Art.Ui.Inset, (0, 78), (340, 220));
-            panel.Picture(Art.Cast.GirlSad, (-72, 80), 196);
-            panel.Picture(Art.Rewards.HeartBigBroken, (84, 84), 120).Owner.Pulsing().Label("-1", (30, -44), 44);
+            var loss = panel.Showcase((0, 80));
+            panel.Picture(Art.Cast.GirlSad, (-84, 78), 176);
+            loss.Picture(Art.Rewards.HeartBigBroken, (76, 8), 120).Owner.Pulsing().Label("-1", (30, -44), 44);
             panel.Paragraph("If you leave now,\nyou will lose a life.", (0, -74), (340, 64), 25);
             panel.Button("Quit", ButtonStyle.Accent, at: (-92, -162), popup.Yes, width: 170).Named("Yes");
             panel.Button("Stay", ButtonStyle.Go, at: (92, -162), popup.No, width: 170).Named("No");
@@ -53,11 +54,10 @@ static class LevelPopups
             popup.CoinsText = panel.Counter(Art.Icons.Coin, (8, 196), width: 150);
             popup.TimerImage = Art.Icons.Clock;
 
-            panel.Picture(Art.Ui.Inset, (0, 54), (340, 210));
-            panel.TurningRays((70, 58), 230);
-            panel.Picture(Art.Cast.GirlSad, (-90, 56), 186);
-            popup.Icon = panel.Picture(Art.Icons.Moves, (70, 70), 116);
-            popup.Amount = panel.Label("+5", (96, 8), 56, TextStyle.Reward);
+            var offer = panel.Showcase((0, 56));
+            panel.Picture(Art.Cast.GirlSad, (-96, 54), 176);
+            popup.Icon = offer.Picture(Art.Icons.Moves, (56, 18), 110);
+            popup.Amount = offer.Label("+5", (96, -38), 56, TextStyle.Reward);
             popup.Description = panel.Paragraph("Add 5 Moves for 25 coins", (0, -82), (350, 44), 26);
 
             var buy = panel.Button("Continue", ButtonStyle.Go, at: (0, -146), popup.ContinuePlaying, 330, 74).Face!;

@@ -45,9 +45,9 @@ static class LevelStartPopup
     {
         var bubble = panel.Picture(Art.Ui.Bubble, (72, 124), (236, 196)).Owner;
         bubble.Picture(Art.Ui.BubbleTail, (-112, 10)).Owner.LocalRotation = -90;
-        bubble.Picture(Art.Icons.Trophy, (-54, 48), 62);
-        bubble.Label("Target", (28, 48), 32, TextStyle.Ink with { Fill = Palette.Pink });
-        return bubble.Paragraph("", (0, -30), (206, 84), 28, TextStyle.Ink);
+        bubble.Label("Target", (0, 68), 27, TextStyle.Ink with { Fill = Palette.Pink });
+        bubble.Group("GoalPictures", (0, 12)).Add<GoalPictures>();
+        return bubble.Paragraph("", (0, -54), (204, 54), 24, TextStyle.Ink);
     }
 
     static Image Star(SceneObject panel, Pair at, float size, float tilt)

@@ -54,16 +54,22 @@ static class MapBlocks
         block.Parent!.Add(new DeactiveChildren { Children = [start] });
     }
 
-    /// <summary>Where two places meet the path is central, which leaves room for a clump, and for a sweet on a cloud.</summary>
+    /// <summary>
+    /// Where two places meet the path is central, which leaves room for a clump or a sweet on a cloud. They keep to the right,
+    /// away from the side buttons.
+    /// </summary>
     static void FloatingScenery(SceneObject block, int place)
     {
-        var side = place % 2 == 0 ? 1 : -1;
-        var clump = Float(block, (side * Screen.Right - MapWorld.PathShift - side * 24, 330), nearness: 0.15f);
-        clump.Picture(Art.Scenery.Edge[place % Art.Scenery.Edge.Length], size: 250);
+        var (edge, turn) = (Screen.Right - MapWorld.PathShift, place / 2);
+        if (place % 2 == 0)
+        {
+            Float(block, (edge - 24, 330), nearness: 0.15f).Picture(Art.Scenery.Edge[turn % Art.Scenery.Edge.Length], size: 250);
+            return;
+        }
 
-        var raft = Float(block, (-side * (Screen.Right - 60) - MapWorld.PathShift, 300), nearness: 0.45f);
-        raft.Picture(Art.Scenery.Sweet[place % Art.Scenery.Sweet.Length], (side * 20, 30), 66);
-        raft.Picture(Art.Scenery.Cloud[place % Art.Scenery.Cloud.Length], size: 190);
+        var raft = Float(block, (edge - 60, 300), nearness: 0.45f);
+        raft.Picture(Art.Scenery.Sweet[turn % Art.Scenery.Sweet.Length], (-20, 30), 66);
+        raft.Picture(Art.Scenery.Cloud[turn % Art.Scenery.Cloud.Length], size: 190);
     }
 
     static SceneObject Float(SceneObject block, Pair at, float nearness) =>

@@ -4,6 +4,7 @@ using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Scenes.Social;
+using Velmora.Game.Scenes.Startup;
 using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Scenes.Map;
@@ -67,7 +68,7 @@ static class SettingsDrawer
         Tab(panel, Art.Icons.Games, y: 75, Open).Named("GamesTab");
 
         var button = side.Slot(5).RoundButton(Art.Icons.Games, ButtonStyle.Reward, (0, 5), Open, size: 72).Named("MoreGames");
-        button.Face!.Label("Games", (0, -34), 19);
+        button.Face!.NameTag("Games", (0, -38));
 
         void Open() => drawer.OpenPanel(GamesPage);
     }
@@ -76,18 +77,21 @@ static class SettingsDrawer
     {
         drawer.Toggles =
         [
-            Switch("Sound", Art.Icons.Sound, (-62, 190), drawer.SoundOnOff),
-            Switch("Music", Art.Icons.Music, (62, 190), drawer.MusicOnOff),
-            Switch("Notifications", Art.Icons.Bell, (-62, 20), drawer.NotificationOnOff),
-            Switch("Hints", Art.Icons.Hint, (62, 20), drawer.HintsOnOff),
+            Switch("Sound", Art.Icons.Sound, (-60, 4), drawer.SoundOnOff),
+            Switch("Music", Art.Icons.Music, (68, 4), drawer.MusicOnOff),
+            Switch("Notifications", Art.Icons.Bell, (-60, -192), drawer.NotificationOnOff),
+            Switch("Hints", Art.Icons.Hint, (68, -192), drawer.HintsOnOff),
         ];
-        page.Girl((52, -296), 0.68f, brewing: true);
+        var window = TitlePopups.Window(page, (4, 196), (252, 176));
+        window.Pet(PetKind.Cat, (-82, -76), 0.5f);
+        window.Girl((58, -92), 0.58f, brewing: true);
         return page;
 
         SceneObject Switch(string name, Sprite icon, Pair at, Action flip)
         {
-            page.Label(name, (at.X, at.Y + 76), 21, TextStyle.Ink, width: 120);
-            return page.Switch(name, icon, at, flip);
+            page.Picture(Art.Ui.Card, at, (124, 188));
+            page.Label(name, (at.X, at.Y + 64), 22, TextStyle.Ink, width: 104);
+            return page.Switch(name, icon, (at.X, at.Y - 16), flip);
         }
     }
 

@@ -51,7 +51,7 @@ static class PathMapScene
 
     static void Header(SceneObject hud, TargetBoard hub, SceneObject livesPage)
     {
-        var row = hud.Group("Counters", (0, Screen.Top - 38));
+        var row = MapEconomy.CounterRow(hud);
         MapEconomy.Lives(row, clicked: null, isText: false).Dispatched("LifesPlus", atOnce: true)
             .Add(new Buttonlives { getmorelivesobj = livesPage });
         MapEconomy.Coins(row, clicked: null).Dispatched("CoinsPlus");

@@ -20,7 +20,7 @@ static class MapSocial
         var (loggedIn, loggedOut) = side.Slot(SideSlot).ByLogin();
         Friends(loggedIn.Pressable("Friends", 0, 76, () => FBMainMenu.Instance.OpenPopup()));
         Connect(loggedOut.Pressable("Connect", 0, 76, null));
-        hud.Group("Inbox", (Screen.Right - 48, Screen.Top - 125)).ByLogin().In.RequestsButton(0);
+        hud.Group("Inbox", (Screen.Right - 56, Screen.Top - 138)).ByLogin().In.RequestsButton(0);
     }
 
     /// <summary>Under the level-start popup: the way to log in, or else to ask for lives.</summary>
@@ -58,7 +58,7 @@ static class MapSocial
         {
             Action = () => FBMainMenu.Instance.LoginEventHandler(),
             LoginStatusText = button.Face!.Medallion("Connect", ButtonStyle.Neutral, Art.Icons.Friends),
-            EarnCoinsText = button.Face!.CoinBadge((34, 10)),
+            EarnCoinsText = button.Face!.CoinBadge((24, 24)),
             ShouldBeActive = true,
         });
         button.Clicked += connect.AfterClick;

@@ -55,7 +55,7 @@ static class SocialParts
         {
             parent.Picture(style.Round, size: 72);
             parent.Picture(icon, (0, 2), iconSize);
-            return parent.Label(text, (0, -34), 19, width: 84);
+            return parent.NameTag(text, (0, -38));
         }
 
         /// <summary>Promises the first login's coins.</summary>

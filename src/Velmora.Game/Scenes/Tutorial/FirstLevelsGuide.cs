@@ -7,13 +7,13 @@ namespace Velmora.Game.Scenes.Tutorial;
 /// <summary>The guide's bubble, which stands between the HUD and the tallest guided board, and its marks on the board.</summary>
 static class FirstLevelsGuide
 {
-    const float BubbleY = 226;
+    const float BubbleY = 210;
 
     public static void Build(Scene scene)
     {
         var canvas = scene.Canvas("Guide", Depths.Tutorial);
         var bubble = Bubble(canvas);
-        var ok = Unseen(canvas.Pressable("okBtn", (174, BubbleY - 88), (150, 64), null).Owner);
+        var ok = Unseen(canvas.Pressable("okBtn", (174, BubbleY - 82), (150, 64), null).Owner);
         var face = ok.Require<Button>().Face!;
         ok.Add<ButtonsHandler>();
 
@@ -26,7 +26,7 @@ static class FirstLevelsGuide
 
         marks.Add(new NewUserHelp
         {
-            Heading = bubble.Label("", (16, 46), 30, TextStyle.Ink with { Fill = Palette.Pink }, width: 280),
+            Heading = bubble.Label("", (20, 47), 28, TextStyle.Ink with { Fill = Palette.Pink }, width: 280),
             messageObject = Messages(bubble, GuideMessages.Panels),
             message_Go = Messages(bubble, GuideMessages.Boxes),
             okbtn = ok,
@@ -48,8 +48,8 @@ static class FirstLevelsGuide
     static SceneObject Bubble(SceneObject canvas)
     {
         var bubble = Unseen(canvas.Group("Messages", (0, BubbleY)));
-        bubble.Picture(Art.Ui.Plate, size: (516, 178)).Owner.Add<Collider>();
-        bubble.Picture(Art.Cast.GirlHappy, (-190, 14), 182);
+        bubble.Picture(Art.Ui.Plate, size: (508, 158)).Owner.Add<Collider>();
+        bubble.Picture(Art.Cast.GirlHappy, (-182, 10), 150);
         return bubble;
     }
 
@@ -57,8 +57,8 @@ static class FirstLevelsGuide
         table.ToDictionary(entry => entry.Number, entry =>
         {
             var message = bubble.Group("Message").Hidden();
-            message.Paragraph(entry.Text, (16, -17), (272, 88), 22);
-            message.Picture(entry.Picture, (196, 12), 72);
+            message.Paragraph(entry.Text, (20, -11), (268, 80), 22);
+            message.Picture(entry.Picture, (200, 10), 66);
             return message;
         });
 

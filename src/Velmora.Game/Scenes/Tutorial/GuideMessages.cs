@@ -8,7 +8,7 @@ static class GuideMessages
 {
     public static readonly ImmutableArray<GuideMessage> Panels =
     [
-        new(1, Potion[0], "Three alike in a line score points. Reach the target before your moves run out."),
+        new(1, Potion[0], "Swap two potions to\nline up three alike."),
         new(2, Column[0], "Four in a row brew\na column potion."),
         new(6, Bomb[4], "Five in an L brew a bomb. Match it later to set it off."),
         new(7, Art.Icons.Star, "Line up your new potion with two of its colour, and watch it fire!"),
@@ -16,10 +16,10 @@ static class GuideMessages
         new(10, ColorBomb, "A colour bomb needs no line. Swap it with the colour that you want most."),
         new(11, ColorBomb, "The colour bomb takes every potion of the colour that it is swapped with."),
         new(14, Treasure[0], "Match below the pastry to bring it down to the arrows at the bottom."),
-        new(15, Art.Icons.Lock, "A chained potion cannot move. Line up two of its colour with it to set it free."),
+        new(15, Tiles.GoalLock, "A chained potion cannot move. Line up two of its colour with it to set it free."),
         new(16, Tiles.Key, "Keys are stuck in the frost. Match right beside them to get them out."),
         new(17, Art.Icons.Clock, "Make as many moves as you like, but reach the target before the time runs out!"),
-        new(18, Tiles.Jam[0], "Match the potions that stand on jam to wipe it away. Clear it all!"),
+        new(18, Tiles.GoalJam, "Match the potions that stand on jam to wipe it away. Clear it all!"),
     ];
 
     public static readonly ImmutableArray<GuideMessage> Boxes =
@@ -36,5 +36,6 @@ static class GuideMessages
         new(9, Row[2], "Four in a column brew\na row potion."),
         new(10, Merge0, "Three more apples make another toffee apple."),
         new(11, Merge0, "Once more, and you have enough for a pie."),
+        new(12, Art.Icons.Trophy, "Every line scores points. Reach the target before your moves run out."),
     ];
 }

@@ -34,8 +34,8 @@ static class HelpCards
         Silent(frame.CloseButton(null)).Add<HelpClose>();
 
         var front = panel.Sheet(z: -10);
-        front.Picture(Art.Cast.GirlHappy, (-190, -290), 180);
-        front.Picture(Art.Pieces.Treasure[0], (212, -296), 84).Owner.LocalRotation = -10;
+        front.Picture(Art.Cast.GirlHappy, (-184, -304), 170);
+        front.Picture(Art.Pieces.Treasure[0], (204, -296), 84).Owner.LocalRotation = -10;
         var next = Silent(front.Button("Continue", ButtonStyle.Go, (0, -250), null));
         next.Add<HelpContinue>();
 

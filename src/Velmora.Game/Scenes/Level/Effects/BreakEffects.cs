@@ -94,8 +94,7 @@ static class BreakEffects
     /// <summary>A bottle pops: a splash of its potion, drops, bubbles and a few glints.</summary>
     public static Template Potion(Color color) => new("PotionSplash", effect =>
     {
-        effect.Swell(Fx.Splat, color, (1.4f, 3.3f), 0.32f, light: false);
-        effect.Swell(Fx.Ring, color, (1.2f, 3.4f), 0.28f, light: false);
+        effect.Swell(Fx.Splat, color, (1.6f, 3.5f), 0.32f, light: false);
         effect.Crumbs([Fx.Droplet], 7, (0.35f, 0.6f), colors: [color, color.Pale()]);
         effect.Sparks(Fx.Bubble, 3, (0.6f, 1), 2, color.Pale());
         effect.Sparks(Fx.Spark, 3, (0.5f, 0.8f), 2.6f, Color.White);

@@ -31,6 +31,23 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void The_popup_pictures_the_goals_of_each_level_that_it_is_opened_for()
+    {
+        using var game = Play.Map(new Setup().WithProgress(12));
+        Assert.Equal([Art.Icons.Trophy], Pictures(level: 1));
+        Assert.Equal([Art.Tiles.GoalJam], Pictures(level: 10));
+
+        List<Sprite?> Pictures(int level)
+        {
+            game.OpenLevel(level);
+            List<Sprite?> shown = [.. Stage.Find("GoalPictures")!.AllInChildren<SpriteRenderer>().Select(picture => picture.Sprite)];
+            game.Click("Close");
+            game.Wait(1.5f);
+            return shown;
+        }
+    }
+
+    [Fact]
     public void Without_a_configuration_the_road_still_leads_through_a_lost_level_and_back()
     {
         using var game = Play.Scene(SceneNames.Menu, before: () => gameConfigs.mee!.Owner.Destroy());

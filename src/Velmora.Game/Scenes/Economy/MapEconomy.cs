@@ -9,7 +9,7 @@ namespace Velmora.Game.Scenes.Economy;
 static class MapEconomy
 {
     const float DiscSize = 72;
-    const float CounterX = 130;
+    const float CounterX = 130, AwningHeight = 80;
 
     static readonly TextStyle Played = TextStyle.Tag with { Fill = Palette.Gold };
 
@@ -35,7 +35,7 @@ static class MapEconomy
     /// <summary>Hangs an awning along the top of a map. Returns the place for the counters on it.</summary>
     public static SceneObject CounterRow(SceneObject hud)
     {
-        hud.Picture(Art.Hud.Awning, (0, Screen.Top)).Owner.Add<Collider>();
+        hud.Picture(Art.Hud.Awning, (0, Screen.Top)).Owner.Add(new Collider { Size = new(Screen.Width, 2 * AwningHeight) });
         return hud.Group("Counters", (0, Screen.Top - 40));
     }
 

@@ -56,16 +56,16 @@ static class PathMapScene
             .Add(new Buttonlives { getmorelivesobj = livesPage });
         MapEconomy.Coins(row, clicked: null).Dispatched("CoinsPlus");
 
-        var left = Pinned(hud, ScreenAnchor.TopLeft, 56, 136);
+        var left = Pinned(hud, ScreenAnchor.TopLeft, 66, 150);
         Challenges(left);
         MapEconomy.SideButton(left.Group("Wheel", (0, -104)), "Spin", Art.Icons.Wheel, clicked: null).Dispatched("SpinWheelBtn");
 
         if (hub.FreeLivesPopup is not null)
-            MapEconomy.SideButton(left.Group("FreeLives", (0, -200)), "Free Lives", Art.Icons.Heart, hub.ShowFreeLivesPage);
+            MapEconomy.SideButton(left.Group("FreeLives", (0, -204)), "Free Lives", Art.Icons.Heart, hub.ShowFreeLivesPage);
 
-        var right = Pinned(hud, ScreenAnchor.TopRight, 52, 130);
+        var right = Pinned(hud, ScreenAnchor.TopRight, 60, 144);
         right.SpriteFriendsButton(0, SocialUnit);
-        right.SpriteRequestsButton((0, -96), SocialUnit);
+        right.SpriteRequestsButton((0, -102), SocialUnit);
 
         Pinned(hud, ScreenAnchor.BottomLeft, 48, 48).RoundButton(Art.Icons.Settings, ButtonStyle.Neutral, 0, null)
             .Dispatched("Setting_Btn");
@@ -77,9 +77,9 @@ static class PathMapScene
 
     static void Challenges(SceneObject place)
     {
-        var rays = place.Picture(Art.Ui.Rays, (0, 5), 150).Tinted(Palette.Gold).Owner;
+        var rays = place.Picture(Art.Ui.Rays, (0, 5), 130).Tinted(Palette.Gold).Owner;
         var button = MapEconomy.SideButton(place, "Challenges", Art.Icons.Trophy, clicked: null).Owner;
-        button.Add(new DailyChallenge { DaillyText = button.GetInChildren<Text>()!.Owner, Rays = rays });
+        button.Add(new DailyChallenge { DaillyText = button.GetInChildren<Text>()!.Owner.Parent!, Rays = rays });
     }
 
     static void News(SceneObject layer, TargetBoard hub)

@@ -28,7 +28,7 @@ static class PersistentObjects
 
     static void Toasts(SceneObject root)
     {
-        var bubble = root.AsCanvas(Depths.System).Picture(Art.Ui.Plate, (0, Screen.Bottom + 94), (470, 80)).Owner;
+        var bubble = root.AsCanvas(Depths.System).Picture(Art.Ui.Plate, (0, Screen.Bottom + 72), (470, 80)).Owner;
         root.Add(new Toast { Bubble = bubble, Label = bubble.Paragraph("", (0, 3), (420, 54), 22) });
     }
 }

@@ -16,7 +16,7 @@ sealed class AdvertLeg() : Leg("advert")
         host.Configuration.Set("g1", "st", "0_0_0");
         ToTheMap(host);
 
-        using var game = Play.LastMove(wins: true, host.Wire(Setup));
+        using var game = Play.LastMove(wins: true, score: Play.FullBar, setup: host.Wire(Setup));
         game.Click("CloseAdvert", limit: 40);
         game.Wait(4);
         Shot("level-complete");

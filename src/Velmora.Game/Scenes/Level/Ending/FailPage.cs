@@ -1,4 +1,5 @@
 using Velmora.Game.Scenes.Scenery;
+using Velmora.Game.Scenes.Startup;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.Level.Ending;
@@ -31,9 +32,9 @@ static class FailPage
     static void Verdict(SceneObject board)
     {
         board.Framed("", (440, 450)).CloseButton(null).Dispatched("LF_Close");
-        board.Picture(Art.Ui.Inset, (0, 42), (340, 250));
-        board.Picture(Art.Cast.GirlSad, (-70, 44), 226);
-        board.Picture(Art.Rewards.HeartBigBroken, (86, 46), 126).Owner.Pulsing();
+        var window = TitlePopups.Window(board, (0, 42), (350, 256));
+        window.Picture(Art.Cast.GirlSad, (-70, -2), 222);
+        window.Picture(Art.Rewards.HeartBigBroken, (86, 4), 126).Owner.Pulsing();
         board.Label("Not this time...", (0, -118), 32, Celebration.Verdict);
         board.Label("The next try may be the one!", (0, -158), 22, TextStyle.Body);
     }

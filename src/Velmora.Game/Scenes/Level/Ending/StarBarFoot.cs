@@ -15,10 +15,11 @@ static class StarBarFoot
     public static void Build(SceneObject page)
     {
         var foot = page.Group("StarBar", (0, -428));
+        foot.Picture(Art.Ui.Pill, (4, 0), (Width + 44, 54));
         foot.Add(new PetAnimation
         {
-            Pet_One = foot.VisitingPet(PetKind.Cat, (-218, -34), 0.7f, AfterAnimation.AnimDone),
-            Pet_Two = foot.VisitingPet(PetKind.Bunny, (218, -34), 0.7f, AfterAnimation.AnimDone),
+            Pet_One = foot.VisitingPet(PetKind.Cat, (-214, -34), 0.6f, AfterAnimation.AnimDone),
+            Pet_Two = foot.VisitingPet(PetKind.Bunny, (220, -34), 0.6f, AfterAnimation.AnimDone),
         });
         foot.Add(new bar
         {

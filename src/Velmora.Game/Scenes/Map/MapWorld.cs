@@ -104,7 +104,7 @@ static class MapWorld
         summit.Group("Beyond", z: GroundZ).Picture(Art.Map.Block[blocks % Art.Map.Block.Length]);
         foreach (var y in (ReadOnlySpan<float>)[460, 190, -80]) summit.Picture(Art.MapProps.CloudBank, (0, y));
         summit.Picture(Art.Scenery.Balloon, (150, -20), 150).Owner.Add(new Animator(Bob) { Speed = 0.3f });
-        var signpost = summit.Picture(Art.MapProps.Signpost, (-30, -160)).Owner;
+        var signpost = summit.Picture(Art.MapProps.Signpost, (-30, -184)).Owner;
         signpost.Paragraph("More levels are brewing!", (0, 80), (128, 46), 22, TextStyle.Ink);
     }
 }

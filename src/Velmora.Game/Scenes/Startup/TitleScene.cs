@@ -90,7 +90,7 @@ static class TitleScene
 
     static void TryGame(SceneObject hud, MainMenu menu)
     {
-        var button = hud.Pressable("TryGame", (Screen.Right - 62, Screen.Bottom + 74), 104, MainMenu.TryNewGame);
+        var button = hud.Pressable("TryGame", (Screen.Right - 66, Screen.Bottom + 82), 104, MainMenu.TryNewGame);
         button.Face!.Picture(Art.Ui.Card, size: 100);
         menu.TryGameIcon = button.Face!.Picture(Art.Icons.Gift, (0, 3), 78);
         button.Face!.Label("Try me!", (0, -48), 22, TextStyle.Reward);

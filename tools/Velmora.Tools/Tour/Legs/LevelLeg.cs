@@ -69,7 +69,7 @@ sealed class LevelLeg() : Leg("level")
     void HiddenCandy()
     {
         var options = Usual with { Tiles = "...../...../..55./...../....." };
-        using var game = Play.Board("...../...../.RR../...R./.....", options.With("findCandy", "1_0"));
+        using var game = Play.Board("...../...../.RR../...R./.....", options.With("findCandy", "1_0").With("score", 2500));
         game.Swap((3, 1), (3, 2));
         game.Until(() => WinningConditions.obj.FrozenCountText?.Value == "0");
         game.Wait(0.9f);

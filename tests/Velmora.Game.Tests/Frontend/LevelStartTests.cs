@@ -40,7 +40,7 @@ public class LevelStartTests
         List<Sprite?> Pictures(int level)
         {
             game.OpenLevel(level);
-            List<Sprite?> shown = [.. Stage.Find("GoalPictures")!.AllInChildren<SpriteRenderer>().Select(picture => picture.Sprite)];
+            List<Sprite?> shown = [.. Stage.Find("GoalPictures")!.AllInChildren<SpriteRenderer>().Select(icon => icon.Sprite)];
             game.Click("Close");
             game.Wait(1.5f);
             return shown;

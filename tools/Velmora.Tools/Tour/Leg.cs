@@ -16,7 +16,8 @@ abstract class Leg(string area)
     protected Setup Setup { get; private set; } = null!;
 
     /// <summary>A board fixture with the limit, the target and the saves of a player some way into the game.</summary>
-    protected BoardOptions Fixture => new BoardOptions { Setup = Setup.WithProgress(14).WithCoins(240), Moves = 18 }.With("score", 9000);
+    protected BoardOptions Fixture =>
+        new BoardOptions { Setup = Setup.WithProgress(14).WithCoins(240), Moves = 18 }.With("score", 9000);
 
     /// <summary>Whether the leg has anything to show in a screen set.</summary>
     public virtual bool Visits(ScreenSet screens) => true;

@@ -58,9 +58,9 @@ static class Trimmings
         /// <summary>Writes the number of lives on a heart, and the time until the next one on <paramref name="timer"/>.</summary>
         public void CountsLives(float size, Text timer, bool isText)
         {
-            var count = Number("");
+            var (count, most) = (Number(""), Number($"{CountTimer.MAX_NO_OF_LIVES}").Hidden());
             parent.Add(new UpdateLives { isText = isText, LivesTexts = [count], TimerTexts = [timer] });
-            parent.Add(new FullHeart { Count = count, Timer = timer, Most = Number($"{CountTimer.MAX_NO_OF_LIVES}").Hidden().Owner });
+            parent.Add(new FullHeart { Count = count, Timer = timer, Most = most.Owner });
 
             Text Number(string value) => parent.Label(value, (0, size / 10), size, ButtonStyle.Accent.Text, width: size * 1.5f);
         }

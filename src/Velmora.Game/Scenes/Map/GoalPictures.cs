@@ -48,7 +48,7 @@ sealed class GoalPictures : Component
 
     static IEnumerable<Template> PieceGoals()
     {
-        var powerups = GoalIcons.Powerups.Zip(Level.collectPowerupTargets).Where(goal => goal.Second > 0).Select(goal => goal.First);
+        var powerups = GoalIcons.Powerups.Where((_, entry) => Level.collectPowerupTargets.ElementAtOrDefault(entry) > 0);
         return Level.collectTargets is [] ? powerups : powerups.Prepend(Potions);
     }
 

@@ -17,7 +17,7 @@ static class TitlePopups
             exit.Clicked += ExitPopup.Quit;
             stay.Clicked += popup.hideNewExitU5;
             Promotion(panel, canvas, at: (0, 72), (344, 248));
-            popup.FeedbackButton = panel.RoundButton(Art.Icons.Mail, ButtonStyle.Neutral, (0, -262), ExitPopup.OpenFeedBack, size: 58)
+            popup.FeedbackButton = panel.RoundButton(Art.Icons.Mail, ButtonStyle.Neutral, (0, -262), ExitPopup.OpenFeedBack, 58)
                 .Named("Feedback").Owner;
             panel.CloseButton(popup.hideNewExitU5);
         });

@@ -13,7 +13,8 @@ sealed class BoardLeg() : Leg("board")
     {
         Showcase();
         Variant("hexagons", Nine[20..], Fixture with { Tune = gm => gm.boardType = BoardType.Hexagon });
-        Variant("grid", "..../..../....", Fixture with { Tiles = "1.../..1./....", Tune = gm => gm.showGrid = gm.showCorners = true });
+        Variant("grid", "..../..../....",
+            Fixture with { Tiles = "1.../..1./....", Tune = gm => gm.showGrid = gm.showCorners = true });
 
         var covered = Fixture with { Tiles = "1.....1/.55255./.55255./1.....1" };
         Variant("hidden-candies", "......./......./......./.......", covered.With("findCandy", "2_1"));

@@ -71,7 +71,7 @@ public class MapTests
         game.Stepped += () => Assert.DoesNotContain(buttons, button =>
             !button.IsActive && Camera.Main!.WorldToScreen(button.Position).Y is > 0 and < Screen.DesignHeight);
 
-        game.Drag(new(530, 900), new(530, 100), steps: 3);
+        game.Drag(new(530, 860), new(530, 60), steps: 3);
         Assert.True(Instance.CameraHeight < Max);
         game.Wait(2);
 

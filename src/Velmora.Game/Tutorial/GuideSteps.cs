@@ -21,23 +21,32 @@ public static class GuideSteps
         // A line of three, and the score.
         [FirstMove] = new()
         {
-            Panel = 1, Move = ((2, 2), Right),
-            Lifted = [(2, 2), (3, 2), (3, 3), (3, 4)], High = [(2, 2), (3, 2), (3, 3), (3, 4)],
+            Panel = 1,
+            Move = ((2, 2), Right),
+            Lifted = [(2, 2), (3, 2), (3, 3), (3, 4)],
+            High = [(2, 2), (3, 2), (3, 3), (3, 4)],
         },
         [1] = new() { Box = 12, PointsAtScore = true, End = StepEnd.Ending },
 
         // The bomb.
         [7] = new()
         {
-            Panel = 6, Move = ((3, 2), Top), HasBackdrop = true, End = StepEnd.Ending,
-            Lifted = [(3, 5), (3, 4), (3, 3), (3, 2), (4, 3), (5, 3)], High = [(3, 2), (3, 3)],
+            Panel = 6,
+            Move = ((3, 2), Top),
+            HasBackdrop = true,
+            End = StepEnd.Ending,
+            Lifted = [(3, 5), (3, 4), (3, 3), (3, 2), (4, 3), (5, 3)],
+            High = [(3, 2), (3, 3)],
         },
 
         // The colour bomb.
         [12] = new()
         {
-            Panel = 9, Move = ((3, 3), Bottom), HasBackdrop = true,
-            Lifted = [(1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (3, 3)], High = [(3, 3), (3, 2)],
+            Panel = 9,
+            Move = ((3, 3), Bottom),
+            HasBackdrop = true,
+            Lifted = [(1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (3, 3)],
+            High = [(3, 3), (3, 2)],
         },
         [13] = new() { Panel = 11, Move = ((3, 2), Left), Dragged = PieceKind.ColorBomb, Lifted = [(3, 2), (2, 2)] },
         [AfterColorBomb] = new() { Panel = 10 },
@@ -70,22 +79,34 @@ public static class GuideSteps
         // Making and firing the two clearers.
         [42] = new()
         {
-            Panel = 2, Move = ((2, 7), Bottom), Untouchable = (1, 6),
-            Lifted = [(1, 6), (2, 7), (3, 6), (4, 6), (2, 6)], High = [(2, 7), (2, 6)],
+            Panel = 2,
+            Move = ((2, 7), Bottom),
+            Untouchable = (1, 6),
+            Lifted = [(1, 6), (2, 7), (3, 6), (4, 6), (2, 6)],
+            High = [(2, 7), (2, 6)],
         },
         [43] = new()
         {
-            Panel = 7, Move = ((2, 6), Bottom), Dragged = PieceKind.ColumnClearer,
-            Lifted = [(1, 5), (2, 5), (3, 5), (2, 6)], High = [(2, 5)],
+            Panel = 7,
+            Move = ((2, 6), Bottom),
+            Dragged = PieceKind.ColumnClearer,
+            Lifted = [(1, 5), (2, 5), (3, 5), (2, 6)],
+            High = [(2, 5)],
         },
         [44] = new()
         {
-            Box = 9, Move = ((6, 2), Right), Untouchable = (7, 3),
-            Lifted = [(7, 1), (7, 2), (7, 3), (7, 0), (6, 2)], High = [(7, 2), (6, 2)],
+            Box = 9,
+            Move = ((6, 2), Right),
+            Untouchable = (7, 3),
+            Lifted = [(7, 1), (7, 2), (7, 3), (7, 0), (6, 2)],
+            High = [(7, 2), (6, 2)],
         },
         [45] = new()
         {
-            Panel = 7, Move = ((7, 0), Left), Dragged = PieceKind.RowClearer, Lifted = [(4, 0), (5, 0), (7, 0), (6, 0)],
+            Panel = 7,
+            Move = ((7, 0), Left),
+            Dragged = PieceKind.RowClearer,
+            Lifted = [(4, 0), (5, 0), (7, 0), (6, 0)],
         },
     }.ToFrozenDictionary();
 

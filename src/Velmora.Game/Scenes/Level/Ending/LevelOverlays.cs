@@ -1,6 +1,7 @@
 using Velmora.Game.Goals;
 using Velmora.Game.Scenes.Social;
 using Velmora.Game.Screens;
+using Velmora.Game.Services.Presentation;
 
 namespace Velmora.Game.Scenes.Level.Ending;
 
@@ -57,7 +58,8 @@ static class LevelOverlays
 
         SpriteControls.Bind(hud, popups, navigator);
         dim.Add(new Button { Clicked = navigator.FoldExitFan });
-        hub.RoundButton(Art.Icons.Settings, ButtonStyle.Reward, 0, navigator.ToggleExitFan, FanButtonSize).Named("Fan");
+        var gear = hub.RoundButton(Art.Icons.Settings, ButtonStyle.Reward, 0, navigator.ToggleExitFan, FanButtonSize);
+        hub.Add(new ShownWith(hud.FindChild("Ingame_Exit")!, gear.Named("Fan").Hidden().Owner));
     }
 
     static (ExitFan Fan, SwitchFaces Sound, SwitchFaces Music) Fan(SceneObject hub)

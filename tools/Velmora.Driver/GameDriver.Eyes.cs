@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     public List<string> Texts => Look(() => Stage.FindAll<Text>().Where(IsVisible).Select(text => text.Value).ToList());
 
     /// <summary>The control of that name that the pointer can reach now, if any.</summary>
-    public SceneObject? Control(string name) => Look(() => Stage.FindAll(obj => obj.Name == name && CanReach(obj)).LastOrDefault());
+    public SceneObject? Control(string name) =>
+        Look(() => Stage.FindAll(obj => obj.Name == name && CanReach(obj)).LastOrDefault());
 
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 

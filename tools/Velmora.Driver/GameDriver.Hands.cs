@@ -13,7 +13,8 @@ public sealed partial class GameDriver
     /// <summary>Clicks the control of that name, as soon as it stands still where the pointer can reach it.</summary>
     public void Click(string name, float limit = 10) => Click(Reach(() => Control(name), $"\"{name}\"", limit));
 
-    public void Click(SceneObject control, float limit = 10) => Click(Reach(() => CanReach(control) ? control : null, $"{control}", limit));
+    public void Click(SceneObject control, float limit = 10) =>
+        Click(Reach(() => CanReach(control) ? control : null, $"{control}", limit));
 
     /// <summary>The point of the screen where the control of that name comes to rest.</summary>
     public Vector2 PlaceOf(string name) => Reach(() => Control(name), $"\"{name}\"", limit: 10);

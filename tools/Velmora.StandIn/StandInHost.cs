@@ -72,7 +72,8 @@ public sealed class StandInHost : IDisposable
         [.. requests.Where(request => request.Path.StartsWith(pathPrefix, StringComparison.Ordinal))];
 
     /// <summary>A headless game's set-up, connected to this host. A stall costs game time only, and is not recorded.</summary>
-    public Setup Wire(Setup? setup = null) => (setup ?? new()).With(Connect) with { Settings = BuildSettings.Parse(SettingsJson) };
+    public Setup Wire(Setup? setup = null) =>
+        (setup ?? new()).With(Connect) with { Settings = BuildSettings.Parse(SettingsJson) };
 
     public void WaitForShutdown() => app.WaitForShutdown();
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Velmora.Game;
 
 namespace Velmora.Desktop.Launch;
 

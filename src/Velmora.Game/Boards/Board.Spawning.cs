@@ -1,5 +1,3 @@
-using Velmora.Game.Pieces;
-
 namespace Velmora.Game.Boards;
 
 // The ways in which a cell gets a piece.

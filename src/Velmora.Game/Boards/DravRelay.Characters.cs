@@ -1,5 +1,3 @@
-using Velmora.Game.Pieces;
-
 namespace Velmora.Game.Boards;
 
 // The characters that enter at the bottom of the board and work their way up.

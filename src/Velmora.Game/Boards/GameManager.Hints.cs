@@ -1,6 +1,5 @@
 using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals.Characters;
-using Velmora.Game.Pieces;
 
 namespace Velmora.Game.Boards;
 

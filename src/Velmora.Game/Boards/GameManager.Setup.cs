@@ -4,7 +4,6 @@ using Velmora.Game.Config.Adverts;
 using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Goals;
-using Velmora.Game.Pieces;
 
 namespace Velmora.Game.Boards;
 

@@ -1,5 +1,3 @@
-using Velmora.Game.Pieces;
-
 namespace Velmora.Game.Boards;
 
 // A board without a move: its plain pieces fly off, and come back in new colours.

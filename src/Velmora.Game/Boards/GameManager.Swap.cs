@@ -1,7 +1,6 @@
 using Velmora.Game.Economy;
 using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Goals.Characters;
-using Velmora.Game.Pieces;
 
 namespace Velmora.Game.Boards;
 

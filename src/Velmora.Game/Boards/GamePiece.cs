@@ -1,6 +1,5 @@
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Goals;
-using Velmora.Game.Pieces;
 
 namespace Velmora.Game.Boards;
 

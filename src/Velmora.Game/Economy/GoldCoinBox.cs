@@ -1,6 +1,8 @@
 namespace Velmora.Game.Economy;
 
-/// <summary>The box that a path-map challenge's reward comes in. The level-complete page waits until it has been opened.</summary>
+/// <summary>
+/// The box that a path-map challenge's reward comes in. The level-complete page waits until it has been opened.
+/// </summary>
 public sealed class GoldCoinBox : Component
 {
     /// <summary>The jingle of coins, on the older player's fifth channel.</summary>

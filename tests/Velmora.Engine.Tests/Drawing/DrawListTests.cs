@@ -1,4 +1,3 @@
-using Velmora.Engine.Assets;
 using Velmora.Engine.Widgets;
 
 namespace Velmora.Engine.Tests.Drawing;

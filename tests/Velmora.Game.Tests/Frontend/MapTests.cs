@@ -96,7 +96,8 @@ public class MapTests
     {
         using var host = StandInHost.Start(new SocialService());
         using var game = Play.Map(host.LoggedIn("Mira", new Setup().WithProgress(3)), before: () =>
-            parseScoreLoaderScript.currentPlayingFriends = [new(2, "ada"), new(4, SocialNetwork.UserId), new(3, "bo"), new(0, "cy"), new(9999, "di")]);
+            parseScoreLoaderScript.currentPlayingFriends =
+                [new(2, "ada"), new(4, SocialNetwork.UserId), new(3, "bo"), new(0, "cy"), new(9999, "di")]);
 
         Assert.Equal([0, 1, 1, 0], Instance.Levels[..4].Select(level => level.Owner.AllInChildren<FBProfile>().Count()));
     }

@@ -1,4 +1,3 @@
-using Velmora.Engine.Widgets;
 using Velmora.Game.Boards;
 using Velmora.Game.Frontend;
 using Velmora.Game.Goals;

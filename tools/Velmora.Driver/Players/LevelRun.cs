@@ -1,4 +1,3 @@
-using Velmora.Game.Boards.Levels;
 using Velmora.Game.Goals;
 
 namespace Velmora.Driver.Players;

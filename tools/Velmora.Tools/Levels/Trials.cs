@@ -10,7 +10,8 @@ sealed record Trials(Setup Setup, PlayerKind Player, int FirstSeed, int Runs)
         AllCores.Run([.. levels.SelectMany(level => Seeds.Select(seed => (level, seed)))], job => Play(job.level, job.seed));
 
     /// <summary>The seeds in order on every level, up to and with the first that is not lost.</summary>
-    public IEnumerable<LevelRun> PlayUntilWon(IReadOnlyList<int> levels) => AllCores.Run(levels, UntilWon).SelectMany(runs => runs);
+    public IEnumerable<LevelRun> PlayUntilWon(IReadOnlyList<int> levels) =>
+        AllCores.Run(levels, UntilWon).SelectMany(runs => runs);
 
     IEnumerable<int> Seeds => Enumerable.Range(FirstSeed, Runs);
 

@@ -1,5 +1,4 @@
 using Velmora.Engine.Animation;
-using Velmora.Engine.Assets;
 using static Velmora.Engine.Animation.Curve;
 
 namespace Velmora.Game.Scenes.Cast;

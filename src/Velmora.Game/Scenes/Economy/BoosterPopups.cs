@@ -59,7 +59,8 @@ static class BoosterPopups
             panel.CloseButton(popup.Close);
         });
 
-    public static BoosterCard Card(SceneObject panel, IReadOnlyList<Sprite> pictures, string? rosette = null, TextStyle? style = null)
+    public static BoosterCard Card(
+        SceneObject panel, IReadOnlyList<Sprite> pictures, string? rosette = null, TextStyle? style = null)
     {
         var prize = panel.Showcase((0, 92));
         if (rosette is not null) prize.Parent!.Rosette(rosette, (142, 62));

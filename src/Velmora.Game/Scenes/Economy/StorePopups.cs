@@ -21,7 +21,9 @@ static class StorePopups
             panel.CloseButton(store.HideStore);
         });
 
-    /// <summary>Fills a coin store's panel. Returns the coin total and each pack's price label, which lies on its button.</summary>
+    /// <summary>
+    /// Fills a coin store's panel. Returns the coin total and each pack's price label, which lies on its button.
+    /// </summary>
     public static (Text Coins, IReadOnlyList<Text> Prices) Packs(SceneObject panel)
     {
         panel.Label("Coins buy boosters, moves and lives.", (0, -262), 21, TextStyle.Body, width: 400);

@@ -45,7 +45,9 @@ static class Trimmings
             return face.Label($"{price}", (48, 3), 31, ButtonStyle.Go.Text, width: 66, TextAlign.Left);
         }
 
-        /// <summary>A booster's count on a pink badge, which turns green when the stock is empty. Returns the count's text.</summary>
+        /// <summary>
+        /// A booster's count on a pink badge, which turns green when the stock is empty. Returns the count's text.
+        /// </summary>
         public Text StockBadge(Pair at)
         {
             var badge = parent.Picture(Art.Ui.BadgePink, at, 33).Owner;

@@ -1,7 +1,6 @@
 using Velmora.Game.Boards.Views;
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
-using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.Level;
 

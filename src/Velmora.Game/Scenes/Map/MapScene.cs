@@ -1,4 +1,3 @@
-using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Social;

@@ -2,7 +2,6 @@ using Velmora.Game.Config.OtherGames;
 using Velmora.Game.Frontend;
 using Velmora.Game.Scenes.Cast;
 using Velmora.Game.Scenes.Promotion;
-using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Scenes.Social;
 using Velmora.Game.Scenes.Startup;
 using Velmora.Game.Social.Network;

@@ -1,4 +1,3 @@
-using Velmora.Game;
 using Velmora.Game.Tutorial;
 
 namespace Velmora.Tools.Tour.Legs;

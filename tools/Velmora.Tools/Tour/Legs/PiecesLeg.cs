@@ -1,5 +1,4 @@
 using Velmora.Game.Boards;
-using Velmora.Game.Pieces.Effects;
 using Velmora.Game.Pieces.Kinds;
 
 namespace Velmora.Tools.Tour.Legs;

@@ -1,4 +1,3 @@
-using Velmora.Game.Goals;
 using Velmora.Game.Scenes.Social;
 using Velmora.Game.Screens;
 using Velmora.Game.Services.Presentation;

@@ -23,7 +23,7 @@ public sealed class OffscreenRenderer : IDisposable
         hiddenWindow = new();
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(hiddenWindow) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.CreateDevice();
-        renderer = new Renderer(hiddenWindow.GraphicsDevice);
+        renderer = new Renderer(hiddenWindow.GraphicsDevice, new PageSource());
         target = new RenderTarget2D(hiddenWindow.GraphicsDevice, size.Width, size.Height);
     }
 
@@ -35,8 +35,10 @@ public sealed class OffscreenRenderer : IDisposable
     {
         hiddenWindow.GraphicsDevice.SetRenderTarget(target);
         renderer.Draw(frame, target.Bounds);
+
+        // Reading a pixel of the bound target waits for the frame. The texture's own GetData would also copy all of it.
+        hiddenWindow.GraphicsDevice.GetBackBufferData(new Rectangle(0, 0, 1, 1), onePixel, 0, 1);
         hiddenWindow.GraphicsDevice.SetRenderTarget(null);
-        target.GetData(0, new Rectangle(0, 0, 1, 1), onePixel, 0, 1);
     }
 
     /// <summary>The frame drawn last, as opaque RGBA rows from the top.</summary>

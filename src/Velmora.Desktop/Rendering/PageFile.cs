@@ -9,14 +9,14 @@ namespace Velmora.Desktop.Rendering;
 /// </summary>
 sealed class PageFile : IDisposable
 {
-    readonly BrotliStream rows;
     readonly byte[] rowAbove;
+    Stream rows;
 
     public PageFile(string name)
     {
         var header = new BinaryReader(File.OpenRead(PathOf(name)));
         (Width, Height) = (header.ReadInt32(), header.ReadInt32());
-        rows = new(header.BaseStream, CompressionMode.Decompress);
+        rows = new BrotliStream(header.BaseStream, CompressionMode.Decompress);
         rowAbove = new byte[Stride];
     }
 
@@ -27,6 +27,15 @@ sealed class PageFile : IDisposable
     public int Stride => Width * 4;
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Unpacks the whole picture now, so that reading it is quick.</summary>
+    public PageFile Unpacked()
+    {
+        var all = GC.AllocateUninitializedArray<byte>(Stride * Height);
+        using (rows) rows.ReadExactly(all);
+        rows = new MemoryStream(all);
+        return this;
+    }
 
     /// <summary>Fills the buffer with the next whole rows.</summary>
     public void Read(Span<byte> pixels)

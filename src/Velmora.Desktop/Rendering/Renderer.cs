@@ -7,12 +7,9 @@ using Texture = Velmora.Engine.Assets.Texture;
 namespace Velmora.Desktop.Rendering;
 
 /// <summary>Draws the engine's quads, one call to a batch.</summary>
-sealed class Renderer(GraphicsDevice device) : IDisposable
+sealed class Renderer(GraphicsDevice device, PageSource pages) : IDisposable
 {
     const int MostQuadsInACall = short.MaxValue / 4;
-
-    /// <summary>Half-size pages have one texel to a pixel of the game's screen, and bear a little stretching.</summary>
-    const float LargestHalfSizeZoom = 1.12f;
 
     static readonly Color Bars = new(0x17, 0x0e, 0x2b);
     static readonly Texture PlainColour = new(1, 1, [255, 255, 255, 255]);
@@ -24,7 +21,7 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
     readonly SpriteEffect effect = new(device);
-    readonly TextureCache textures = new(device);
+    readonly TextureCache textures = new(device, pages);
     readonly Vertex[] vertices = new Vertex[MostQuadsInACall * 4];
 
     /// <param name="area">The part of the target that the game's screen fills.</param>
@@ -43,7 +40,7 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
 
         foreach (var batch in frame.Batches)
         {
-            var texture = textures.Get(batch.Texture ?? PlainColour, half: zoom <= LargestHalfSizeZoom);
+            var texture = textures.Get(batch.Texture ?? PlainColour, PageSource.HalfSizeWillDo(zoom));
             var corners = frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
 
             // Backdrops cover most pixels, and a software renderer is spared much by not blending them.

@@ -4,7 +4,7 @@ using Texture = Velmora.Engine.Assets.Texture;
 namespace Velmora.Desktop.Rendering;
 
 /// <summary>Loads a texture when it is first drawn, and frees it when it has not been drawn for a while.</summary>
-sealed class TextureCache(GraphicsDevice device) : IDisposable
+sealed class TextureCache(GraphicsDevice device, PageSource pages) : IDisposable
 {
     const int FramesKeptUnused = 900;
 
@@ -41,17 +41,16 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     LoadedTexture Load(Texture texture, bool half)
     {
-        var page = $"textures/{texture.Name}";
-        if (texture.Pixels is null) return LoadPage(half && PageFile.Exists($"{page}.half") ? $"{page}.half" : page);
+        if (texture.Pixels is null) return LoadPage(texture, half);
 
         var loaded = new LoadedTexture(device, texture.Width, texture.Height);
         loaded.SetRows(0, texture.Height, texture.Pixels);
         return loaded;
     }
 
-    LoadedTexture LoadPage(string name)
+    LoadedTexture LoadPage(Texture texture, bool half)
     {
-        using var page = new PageFile(name);
+        using var page = pages.Open(texture, half);
         var loaded = new LoadedTexture(device, page.Width, page.Height);
         var stripHeight = strip.Length / page.Stride;
         for (var top = 0; top < page.Height; top += stripHeight)

@@ -17,6 +17,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     readonly Run run;
     readonly SoundOutput sound;
     readonly DrawList frame = new();
+    readonly PageSource pages = new();
     readonly StepClock clock = new();
     readonly QuitSignals signals = new();
     Renderer renderer = null!;
@@ -40,6 +41,11 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Velmora";
+
+        // The first scene's pictures are unpacked while the graphics device is being made.
+        run.Step();
+        run.Draw(frame);
+        pages.ReadAhead(frame, PageSource.HalfSizeWillDo(size.Width / run.ScreenSize.X));
     }
 
     Letterbox Layout =>
@@ -49,7 +55,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
-        renderer = new Renderer(GraphicsDevice);
+        renderer = new Renderer(GraphicsDevice, pages);
         input = new InputWatch(run.Input, () => Layout);
         Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);
         SetIcon();

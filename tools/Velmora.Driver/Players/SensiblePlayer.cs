@@ -104,7 +104,7 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
 
     bool PressLevel() => PressAny(control =>
         control.GetInParents<LoadLevel>() is { Button.Interactable: true }
-        || control.Get<LoadThisLevel>() is { isLocked: false, clevel: > 0 });
+        || control.Get<LoadThisLevel>() is { isLocked: false, isLockedDcm: false, clevel: > 0 });
 
     bool Press(Func<string, bool> isWanted) => PressAny(control => isWanted(control.Name));
 

@@ -41,17 +41,17 @@ static class Launcher
 
         var seed = options.Seed ?? Random.Shared.Next();
         log.Write(LogLevel.Debug, $"Playing with seed {seed}.");
-        var run = VelmoraGame.Launch(host, new LaunchOptions { Seed = seed, Screens = options.Screens, Settings = settings });
-        Show(run, sound, options.Size ?? TallestThatFits(host.Aspect));
+        var launch = new LaunchOptions { Seed = seed, Screens = options.Screens, Settings = settings };
+        Show(() => VelmoraGame.Launch(host, launch), sound, log, options.Size ?? TallestThatFits(host.Aspect));
     }
 
-    static void Show(Run run, SoundOutput sound, PixelSize size)
+    static void Show(Func<Run> launch, SoundOutput sound, ILog log, PixelSize size)
     {
         try
         {
-            using var window = new DesktopWindow(run, sound, size);
+            using var window = new DesktopWindow(launch, sound, size);
             window.Run();
-            run.End();
+            window.Launched?.End();
         }
         catch (NoSuitableGraphicsDeviceException)
         {
@@ -59,7 +59,8 @@ static class Launcher
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
+            // The run may not have been made, so the log is written to directly.
+            log.Write(LogLevel.Error, failure.ToString());
             throw new LaunchException($"The game had to stop: {failure.Message} The details are in {LogFile.FileName}.");
         }
     }

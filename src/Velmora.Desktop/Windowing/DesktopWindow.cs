@@ -14,21 +14,33 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 {
     static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(100);
 
-    readonly Run run;
+    readonly Task<Run> opening;
     readonly SoundOutput sound;
     readonly DrawList frame = new();
     readonly PageSource pages = new();
     readonly StepClock clock = new();
     readonly QuitSignals signals = new();
+    Run run = null!;
     Renderer renderer = null!;
     InputWatch? input;
     bool minimized;
     bool focused = true;
     bool drawn;
 
-    public DesktopWindow(Run run, SoundOutput sound, PixelSize size)
+    /// <param name="launch">Makes the run. It is called on another thread, and the run is stepped there once.</param>
+    public DesktopWindow(Func<Run> launch, SoundOutput sound, PixelSize size)
     {
-        (this.run, this.sound) = (run, sound);
+        this.sound = sound;
+        // The game builds its first scene and unpacks that scene's pictures while the window and its graphics device
+        // are being made, which is most of the wait before the first frame.
+        opening = Task.Run(() =>
+        {
+            var launched = launch();
+            launched.Step();
+            launched.Draw(frame);
+            pages.ReadAhead(frame, PageSource.HalfSizeWillDo(size.Width / launched.ScreenSize.X));
+            return launched;
+        });
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.Width,
@@ -41,12 +53,10 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Velmora";
-
-        // The first scene's pictures are unpacked while the graphics device is being made.
-        run.Step();
-        run.Draw(frame);
-        pages.ReadAhead(frame, PageSource.HalfSizeWillDo(size.Width / run.ScreenSize.X));
     }
+
+    /// <summary>The run, once it has been launched; null if the launch has not finished or failed.</summary>
+    public Run? Launched => opening.IsCompletedSuccessfully ? opening.Result : null;
 
     Letterbox Layout =>
         new(run.ScreenSize, GraphicsDevice.PresentationParameters.BackBufferWidth,
@@ -55,6 +65,8 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
+        run = opening.GetAwaiter().GetResult();
+        run.Enter();
         renderer = new Renderer(GraphicsDevice, pages);
         input = new InputWatch(run.Input, () => Layout);
         Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);

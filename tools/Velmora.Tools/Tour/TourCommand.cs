@@ -11,8 +11,8 @@ static class TourCommand
     public static Command Create()
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures go.", Required = true };
-        var screens = SharedOptions.Screens();
-        var size = SharedOptions.Size("The pictures' size. Default: 540x960.");
+        var screens = ScreenOptions.Screens();
+        var size = ScreenOptions.Size("The pictures' size. Default: 540x960.");
         var only = new Option<string>("--only")
         {
             HelpName = "PREFIX",

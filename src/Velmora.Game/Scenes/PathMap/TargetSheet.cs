@@ -41,7 +41,8 @@ static class TargetSheet
         var connect = lower.Group("FbBtn", (0, -268));
         hub.FB_Share = connect.Group("FB_Share");
         hub.FB_Share.SpriteConnectButton(0, PathMapScene.SocialUnit);
-        var invite = lower.Group("InviteBtn", (186, -196));
+        // Beside the connect button, clear of the board's rim.
+        var invite = lower.Group("InviteBtn", (196, -266));
         invite.SpriteFriendsButton(0, PathMapScene.SocialUnit);
 
         var close = upper.CloseButton(null).Dispatched("TR_Close");

@@ -94,7 +94,7 @@ static class TargetSheet
             Slot(art, x: 0, "HR_Power", SelectedBoosterAnim.Horizontal, "Horizontal Power"),
             Slot(art, x: 106, "VR_Power", SelectedBoosterAnim.Vertical, "Vertical Power"),
         ];
-        art.Paragraph("Tap a booster to start the level with it on the board.", (RowWindow, 0), (270, 90));
+        art.Paragraph("Tap a booster to start the level with it on the board.", (RowWindow, 0), (RowWindow - 20, 90));
 
         Arrow(BosterPannelMove.LeftArrow, Art.Icons.Back, x: -192);
         Arrow(BosterPannelMove.RightArrow, Art.Icons.Next, x: 192);

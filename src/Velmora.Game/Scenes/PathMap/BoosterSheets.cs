@@ -2,6 +2,7 @@ using Velmora.Game.Economy;
 using Velmora.Game.Economy.Boosters;
 using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Scenes.Economy;
+using Velmora.Game.Scenes.Scenery;
 
 namespace Velmora.Game.Scenes.PathMap;
 
@@ -25,11 +26,24 @@ static class BoosterSheets
             PurchaseSound = Clips.Sfx.Purchase,
         });
 
-        hub.Buy_succesPage = pages.MovingPart("Buy_succesPage", (0, TargetBoard.BelowY), PathMapScene.Unit, art =>
-        {
-            var plate = art.Picture(Art.Ui.Plate, (0, 60), (380, 130)).Owner;
-            plate.Picture(Art.Rewards.GiftOpen, (-118, 16), 130);
-            plate.Label("It's yours!", (52, 4), 42, TextStyle.Reward);
-        }).Hidden();
+        hub.Buy_succesPage = pages.MovingPart("Buy_succesPage", (0, TargetBoard.BelowY), PathMapScene.Unit, Bought).Hidden();
+    }
+
+    /// <summary>An open gift that bobs in turning rays, a burst of stars each time it shows, and a ribbon.</summary>
+    static void Bought(SceneObject art)
+    {
+        const float GiftY = 130;
+
+        art.TurningRays((0, GiftY), 440);
+        art.Group("Twinkles", (0, GiftY)).Twinkles(area: (380, 260));
+        art.Group("Burst", (0, GiftY + 20)).Shower([Art.Effects.Star, Art.Effects.Spark], unit: 20, Palette.Gold, Palette.Pink, Color.White);
+
+        var gift = art.Group("Gift", (0, GiftY));
+        gift.MoveBy(Axes.Y(10), 0.9f, Ease.InOutSine, local: true, loop: Loop.PingPong);
+        gift.Picture(Art.Rewards.GiftOpen, size: 210);
+        gift.Rosette($"x{StoreManager.MAX_BOOSTERS}", (92, 62), 76);
+
+        var ribbon = art.Picture(Art.Ui.Ribbon, (0, -12), (420, 96)).Owner;
+        ribbon.Label("It's yours!", (0, 8), 44, ButtonStyle.Accent.Text, width: 300);
     }
 }

@@ -6,6 +6,7 @@ using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Level.Ending;
 using Velmora.Game.Scenes.Promotion;
+using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Scenes.PathMap;
@@ -44,9 +45,13 @@ static class MapPages
 
         if (!Links.CanOpen(GameConfigs2015.DownLoadFreegameData)) return;
 
-        var page = hub.FreeDownloadGames = pages.Group("FreeDownloadGames").Hidden().Framed("Free Game", (440, 420));
-        page.FreeGameTile((0, 48));
-        page.Paragraph("Out of lives? Try this game while your hearts come back.", (0, -104), (340, 90), 25);
+        var page = hub.FreeDownloadGames = pages.Group("FreeDownloadGames").Hidden().Framed("Free Game", (450, 520));
+        page.TurningRays((0, 92), 460);
+        page.FreeGameTile((0, 92), width: 370);
+        page.Paragraph("Out of lives? Try this game while your hearts come back.", (0, -80), (340, 70), 25);
+        var download = page.Button("Download", ButtonStyle.Go, (0, -168), null, 280, icon: Art.Icons.Down);
+        download.Face!.RunningSpark(268, 53);
+        download.Dispatched("DownlaodFreeGame");
         page.CloseButton(null).Dispatched("FreeDownloadClose");
     }
 }

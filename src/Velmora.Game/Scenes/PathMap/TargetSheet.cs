@@ -41,7 +41,8 @@ static class TargetSheet
         var connect = lower.Group("FbBtn", (0, -268));
         hub.FB_Share = connect.Group("FB_Share");
         hub.FB_Share.SpriteConnectButton(0, PathMapScene.SocialUnit);
-        var invite = lower.Group("InviteBtn", (186, -196));
+        // Beside the connect button, clear of the board's rim.
+        var invite = lower.Group("InviteBtn", (196, -266));
         invite.SpriteFriendsButton(0, PathMapScene.SocialUnit);
 
         var close = upper.CloseButton(null).Dispatched("TR_Close");
@@ -93,7 +94,7 @@ static class TargetSheet
             Slot(art, x: 0, "HR_Power", SelectedBoosterAnim.Horizontal, "Horizontal Power"),
             Slot(art, x: 106, "VR_Power", SelectedBoosterAnim.Vertical, "Vertical Power"),
         ];
-        art.Paragraph("Tap a booster to start the level with it on the board.", (RowWindow, 0), (270, 90));
+        art.Paragraph("Tap a booster to start the level with it on the board.", (RowWindow, 0), (RowWindow - 20, 90));
 
         Arrow(BosterPannelMove.LeftArrow, Art.Icons.Back, x: -192);
         Arrow(BosterPannelMove.RightArrow, Art.Icons.Next, x: 192);

@@ -62,14 +62,17 @@ public static class SpritePromotions
                 page.Group(text, (0, -168)).Button(text, style, 0, null, width: 280, icon: icon).Dispatched(name).Parent!;
         }
 
-        /// <summary>The game that is offered after a failed level, as a button of 300 by 166.</summary>
-        public SceneObject? FreeGameTile(Pair at)
+        /// <summary>The game that is offered after a failed level, as a button of the poster's size.</summary>
+        public SceneObject? FreeGameTile(Pair at, float width = 300)
         {
             if (!Links.CanOpen(GameConfigs2015.DownLoadFreegameData)) return null;
 
-            var button = parent.Pressable("FreeGame", at, (300, 166), null);
-            GameConfigs2015.mee?.LoadImage(GameConfigs2015.DownLoadFreegameImg, button.Face!.GamePoster(0, width: 300));
-            button.Face!.Rosette("Free", (-134, -66), size: 70);
+            var poster = parent.GamePoster(at, width);
+            var button = parent.Pressable("FreeGame", at, poster.Size, null);
+            poster.Owner.SetParent(button.Face!, keepWorldPlace: false);
+            poster.Owner.LocalPosition = Vector3.Zero;
+            GameConfigs2015.mee?.LoadImage(GameConfigs2015.DownLoadFreegameImg, poster);
+            button.Face!.Rosette("Free", (poster.Size.X / 2 - 16, poster.Size.Y / 2 - 14), size: 76);
             return button.Dispatched("DownlaodFreeGame");
         }
 

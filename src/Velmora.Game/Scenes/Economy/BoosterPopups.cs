@@ -26,7 +26,7 @@ static class BoosterPopups
         {
             popup.Card = Card(panel, Pictures, rosette: $"x{Extrapack_btns.PackSize}");
             popup.BoosterCost = panel.PriceButton("Buy", (0, ButtonY), popup.BoosterPurchase);
-            popup.CoinsText = panel.Counter(Art.Icons.Coin, (6, -Size.Y / 2 + 8), width: 150);
+            popup.CoinsText = panel.Counter(Art.Icons.Coin, (6, -Size.Y / 2 - 36), width: 150);
             panel.CloseButton(popup.Close);
         });
 

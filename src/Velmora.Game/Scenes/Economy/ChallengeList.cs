@@ -38,11 +38,21 @@ static class ChallengeList
         var button = list.Content.Pressable($"Challenge {challenge}", at, size, null);
         var card = button.Face!;
         card.Picture(Art.Ui.Card, size: size);
-        card.Picture(Art.Ui.RoundPink, (0, 20), 76).Owner.Label($"{challenge}", (0, 3), 36, ButtonStyle.Accent.Text, width: 50);
-        card.Picture(Art.Icons.Coin, (-24, -35), 32);
+        Medal(card.Group("Medal", (0, 22)), challenge);
+        card.Picture(Art.Ui.Inset, (0, -46), (94, 30));
+        card.Picture(Art.Icons.Coin, (-27, -46), 30);
 
         // Beside the face, so that it is not dimmed with it.
         var padlock = button.Owner.Picture(Art.Icons.Lock, (32, 6), 46).Owner;
-        return new(button, card.Label("", (-4, -35), 25, TextStyle.Ink, align: TextAlign.Left), padlock);
+        return new(button, card.Label("", (-8, -45), 23, TextStyle.Ink, align: TextAlign.Left), padlock);
+    }
+
+    /// <summary>A pink medal on a gold rim, with two ribbon tails that show beneath it.</summary>
+    static void Medal(SceneObject medal, int challenge)
+    {
+        medal.Picture(Art.Rewards.MedalRibbon, (0, -26), (60, 52));
+        medal.Picture(Art.Ui.RoundGold, size: 74);
+        medal.Picture(Art.Ui.RoundPink, (0, 1), 60).Owner.Label($"{challenge}", (0, 3), 32, ButtonStyle.Accent.Text, width: 44);
+        medal.Picture(Art.Ui.Sparkle, (-22, 20), 22);
     }
 }

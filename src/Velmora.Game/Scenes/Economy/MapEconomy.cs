@@ -108,7 +108,7 @@ static class MapEconomy
         var gift = widget.Add(new PlayTimeGift
         {
             circlImg = ring,
-            myText = tag.Paragraph("", (0, 9), (80, 38), 17, TextStyle.Tag),
+            myText = tag.Paragraph("", (0, 9), (74, 38), 17, TextStyle.Tag),
             claimNowButton = claim.Owner,
             totalTimeMinsText = tag.Label("", (5, -22), 15, Played, width: 25, align: TextAlign.Right),
         });

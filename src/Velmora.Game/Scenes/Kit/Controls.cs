@@ -105,7 +105,7 @@ public static class Controls
 
         /// <summary>A word on a small dark plate, which names the round button above it.</summary>
         public Text NameTag(string text, Pair at) =>
-            parent.Picture(Art.Ui.Tag, at, (92, 27)).Owner.Label(text, (0, 0.5f), 18, TextStyle.Tag, width: 80);
+            parent.Picture(Art.Ui.Tag, at, (92, 27)).Owner.Label(text, (0, 0.5f), 18, TextStyle.Tag, width: 72);
 
         /// <summary>A dark capsule with an icon on its left end. Returns the number's text.</summary>
         public Text Counter(Sprite icon, Pair at, float width = 130)

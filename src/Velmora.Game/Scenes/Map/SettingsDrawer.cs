@@ -89,7 +89,7 @@ static class SettingsDrawer
         SceneObject Switch(string name, Sprite icon, Pair at, Action flip)
         {
             page.Picture(Art.Ui.Card, at, (124, 188));
-            page.Label(name, (at.X, at.Y + 64), 22, TextStyle.Ink, width: 104);
+            page.Label(name, (at.X, at.Y + 64), 22, TextStyle.Ink, width: 96);
             return page.Switch(name, icon, (at.X, at.Y - 16), flip);
         }
     }

@@ -81,6 +81,23 @@ static class Ambience
             FadeIn = 0.35f,
         });
 
+        /// <summary>Paper lanterns that rise from the village; the small ones are far away, so they climb more slowly.</summary>
+        public void Lanterns(float bottom, float top, int count) => view.Band("Lanterns", bottom, top).Add(new ParticleEmitter
+        {
+            Sprites = Art.Scenery.Lantern,
+            Area = new(Width, top - bottom),
+            Rate = count / 36f,
+            Prewarm = true,
+            Life = (30, 42),
+            Direction = (84, 96),
+            Speed = (28, 52),
+            Size = (48, 110),
+            Growth = 0.7f,
+            Rotation = (-8, 8),
+            FadeIn = 0.08f,
+            FadeOut = 0.3f,
+        });
+
         /// <summary>A far-off balloon that bobs and sways.</summary>
         public void Balloon(float x, float y)
         {

@@ -38,6 +38,7 @@ public static class LivingBackdrops
             {
                 view.Stars(bottom: -400, top: 1170);
                 view.ShootingStars(y: 800);
+                view.Lanterns(bottom: -620, top: -380, count: 14);
                 view.Clouds(bottom: -400, top: 900, alpha: 0.2f);
                 view.Mist(y: -760, alpha: 0.3f);
                 view.Fireflies(bottom: -1000, top: -500, count: 12);

@@ -1,4 +1,5 @@
 using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Economy;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Services.Presentation;
 using static Velmora.Game.Scenes.Art.Pieces;
@@ -55,24 +56,91 @@ static partial class PictureCards
 
     static void Flower(SceneObject plate)
     {
-        plate.TurningRays((0, 36), 270);
-        plate.Picture(SixPiece, (0, 40), 160).Owner.Pulsing();
-        plate.Recipe(-106, 48, [.. Enumerable.Repeat(Potion[Blue], 6)], SixPiece);
+        plate.Showcase((0, 46)).Picture(SixPiece, size: 150).Owner.Pulsing();
+        plate.Recipe(-112, 46, [.. Enumerable.Repeat(Potion[Blue], 6)], SixPiece);
     }
 
+    /// <summary>A hand taps the hammer on the shelf, and the hammer comes down on a potion of the board above.</summary>
     static void Boosters(SceneObject plate)
     {
-        var chosen = plate.Group("Chosen", (0, 6));
-        chosen.TurningRays((0, 66), 200);
-        var hammer = chosen.Picture(Art.Boosters.Hammer, (0, 76), 132).Owner;
-        chosen.Picture(Art.Ui.Pill, size: (80, 30)).Owner.Label("Tap!", size: 20);
-        chosen.Add(new type3Script { MGIcon = hammer, type3Spark1 = Spark(), type3Spark2 = Spark() });
+        const float Cycle = 2.8f, Cell = 58, BoardY = 76, ShelfY = -98, Spacing = 90;
+        const float TargetX = Cell / 2, TargetY = Cell / 2;
+        var board = plate.Group("Board", (0, BoardY));
+        int[,] colours = { { Red, Blue, Yellow, Green, Purple, Orange }, { Green, Orange, Red, Blue, Yellow, Purple } };
+        List<(Pair At, int Colour)> cells = [];
+        for (var row = 0; row < colours.GetLength(0); row++)
+        {
+            for (var column = 0; column < colours.GetLength(1); column++)
+                cells.Add((((column - 2.5f) * Cell, (0.5f - row) * Cell), colours[row, column]));
+        }
 
-        Sprite[] others = [Art.Boosters.RowRocket, Art.Boosters.WizardHat, Art.Boosters.Tornado, Art.Icons.Lock];
-        foreach (var (i, booster) in others.Index())
-            plate.Picture(Art.Ui.RoundCream, (88 * (i - 1.5f), -92), 84).Owner.Picture(booster, size: 58);
+        var border = Cell * Art.Tiles.BorderBox[0].Size.X / Art.Tiles.Cell[0].Size.X;
+        foreach (var layer in Art.Tiles.BorderBox)
+        {
+            foreach (var (at, _) in cells) board.Picture(layer, at, border);
+        }
 
-        SceneObject Spark() => chosen.Picture(Art.Ui.Sparkle, (0, 12), 26).Tinted(Palette.Gold).Owner;
+        foreach (var (i, (at, _)) in cells.Index()) board.Picture(Art.Tiles.Cell[(i + i / 6) % 2], at, Cell);
+        SceneObject? target = null;
+        foreach (var (at, colour) in cells)
+        {
+            var piece = board.Picture(Potion[colour], at, Cell * 0.86f).Owner;
+            if (at == (TargetX, TargetY)) target = piece;
+        }
+
+        var blow = board.Group("Blow", (TargetX, TargetY));
+        var splat = blow.Picture(Art.Effects.Splat, size: 90).Tinted(Color.Hex(0xB6F27A)).Owner;
+        var stars = Enumerable.Range(0, 5).Select(_ => blow.Picture(Art.Effects.Star, size: 20).Tinted(Palette.Gold).Owner).ToArray();
+
+        // The hammer turns about the end of its handle, so that its head falls on the target.
+        var swing = board.Group("Swing", (TargetX + 40, TargetY - 27));
+        swing.Picture(Art.Boosters.Hammer, (-24, 31), 84);
+
+        var shelf = plate.Group("Shelf", (0, ShelfY));
+        shelf.Picture(Art.Hud.Shelf, (0, -34), (372, 44));
+        var chosen = shelf.Group("Chosen", (-1.5f * Spacing, 0));
+        chosen.Picture(Art.Ui.Glow, size: 150).Tinted(Palette.Gold).Owner.FadeTo(0.45f, 0.5f, Ease.InOutSine, loop: Loop.PingPong);
+        chosen.Picture(Art.Ui.RoundGold, size: 80);
+        Booster(chosen, Art.Boosters.Hammer, 2);
+        Booster(shelf.Group("Booster", (-0.5f * Spacing, 0)), Art.Boosters.WizardHat, 1);
+        Booster(shelf.Group("Booster", (0.5f * Spacing, 0)), Art.Boosters.Tornado, 3);
+        var locked = shelf.Group("Booster", (1.5f * Spacing, 0));
+        locked.Picture(Art.Ui.RoundDark, size: 72);
+        locked.Picture(Art.Icons.Lock, (0, 2), 42);
+
+        var hand = chosen.Picture(Art.Boosters.Hand, (16, -24), 64).Owner;
+        plate.TweenValue(0, 1, Cycle, Step, loop: Loop.Repeat);
+        Step(0);
+
+        void Step(float t)
+        {
+            var press = MathF.Sin(MathF.PI * Phase(t, 0, 0.16f));
+            hand.LocalPosition = new(16, -24 - 10 * press, hand.LocalPosition.Z);
+            chosen.LocalScale = new(1 - 0.1f * press, 1 - 0.1f * press, 1);
+
+            swing.Alpha = Phase(t, 0.16f, 0.26f) * (1 - Phase(t, 0.66f, 0.76f));
+            swing.LocalRotation = -50 * Phase(t, 0.2f, 0.42f) + 50 * MathF.Pow(Phase(t, 0.42f, 0.5f), 2);
+
+            var hit = Phase(t, 0.5f, 0.74f);
+            splat.Alpha = hit is > 0 and < 1 ? 1 - hit * hit : 0;
+            splat.LocalScale = new(0.4f + 0.8f * hit, 0.4f + 0.8f * hit, 1);
+            foreach (var (i, star) in stars.Index())
+            {
+                var heading = Vectors.Heading(90 + 72 * i) * (14 + 46 * hit);
+                star.LocalPosition = new(heading.X, heading.Y, star.LocalPosition.Z);
+                star.Alpha = splat.Alpha;
+            }
+
+            var gone = Phase(t, 0.5f, 0.56f) * (1 - Phase(t, 0.8f, 0.9f));
+            target!.LocalScale = new(1 - gone, 1 - gone, 1);
+        }
+
+        static void Booster(SceneObject button, Sprite picture, int count)
+        {
+            button.Picture(Art.Ui.RoundCream, size: 72);
+            button.Picture(picture, (0, 2), 52);
+            button.Picture(Art.Ui.BadgePink, (25, -21), 30).Owner.Label($"{count}", (0, 1), 18, width: 20);
+        }
     }
 
     static void PowerGoals(SceneObject plate)
@@ -92,6 +160,8 @@ static partial class PictureCards
     }
 
     static void GoalPlate(SceneObject plate) => plate.Picture(Art.Ui.Plate, (0, 86), (330, 100));
+
+    static float Phase(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 
     static void Fly(SceneObject plate, Sprite sprite, Pair from, Pair to) =>
         plate.Picture(sprite, from, 60).Owner.MoveTo((Vector2)to, 1.1f, Ease.InOutSine, local: true, loop: Loop.Repeat);

@@ -63,7 +63,7 @@ static partial class PictureCards
     /// <summary>A hand taps the hammer on the shelf, and the hammer comes down on a potion of the board above.</summary>
     static void Boosters(SceneObject plate)
     {
-        const float Cycle = 2.8f, Cell = 58, BoardY = 76, ShelfY = -98, Spacing = 90;
+        const float Cycle = 2.8f, Cell = 58, BoardY = 74, ShelfY = -86, Spacing = 90;
         const float TargetX = Cell / 2, TargetY = Cell / 2;
         var board = plate.Group("Board", (0, BoardY));
         int[,] colours = { { Red, Blue, Yellow, Green, Purple, Orange }, { Green, Orange, Red, Blue, Yellow, Purple } };
@@ -81,16 +81,13 @@ static partial class PictureCards
         }
 
         foreach (var (i, (at, _)) in cells.Index()) board.Picture(Art.Tiles.Cell[(i + i / 6) % 2], at, Cell);
-        SceneObject? target = null;
-        foreach (var (at, colour) in cells)
-        {
-            var piece = board.Picture(Potion[colour], at, Cell * 0.86f).Owner;
-            if (at == (TargetX, TargetY)) target = piece;
-        }
+        var pieces = cells.Select(cell => board.Picture(Potion[cell.Colour], cell.At, Cell * 0.86f).Owner).ToArray();
+        var target = pieces[cells.FindIndex(cell => cell.At == (TargetX, TargetY))];
 
         var blow = board.Group("Blow", (TargetX, TargetY));
         var splat = blow.Picture(Art.Effects.Splat, size: 90).Tinted(Color.Hex(0xB6F27A)).Owner;
-        var stars = Enumerable.Range(0, 5).Select(_ => blow.Picture(Art.Effects.Star, size: 20).Tinted(Palette.Gold).Owner).ToArray();
+        var stars = Enumerable.Range(0, 5)
+            .Select(_ => blow.Picture(Art.Effects.Star, size: 20).Tinted(Palette.Gold).Owner).ToArray();
 
         // The hammer turns about the end of its handle, so that its head falls on the target.
         var swing = board.Group("Swing", (TargetX + 40, TargetY - 27));
@@ -99,7 +96,8 @@ static partial class PictureCards
         var shelf = plate.Group("Shelf", (0, ShelfY));
         shelf.Picture(Art.Hud.Shelf, (0, -34), (372, 44));
         var chosen = shelf.Group("Chosen", (-1.5f * Spacing, 0));
-        chosen.Picture(Art.Ui.Glow, size: 150).Tinted(Palette.Gold).Owner.FadeTo(0.45f, 0.5f, Ease.InOutSine, loop: Loop.PingPong);
+        var glow = chosen.Picture(Art.Ui.Glow, size: 150).Tinted(Palette.Gold).Owner;
+        glow.FadeTo(0.45f, 0.5f, Ease.InOutSine, loop: Loop.PingPong);
         chosen.Picture(Art.Ui.RoundGold, size: 80);
         Booster(chosen, Art.Boosters.Hammer, 2);
         Booster(shelf.Group("Booster", (-0.5f * Spacing, 0)), Art.Boosters.WizardHat, 1);
@@ -132,7 +130,7 @@ static partial class PictureCards
             }
 
             var gone = Phase(t, 0.5f, 0.56f) * (1 - Phase(t, 0.8f, 0.9f));
-            target!.LocalScale = new(1 - gone, 1 - gone, 1);
+            target.LocalScale = new(1 - gone, 1 - gone, 1);
         }
 
         static void Booster(SceneObject button, Sprite picture, int count)
@@ -160,8 +158,6 @@ static partial class PictureCards
     }
 
     static void GoalPlate(SceneObject plate) => plate.Picture(Art.Ui.Plate, (0, 86), (330, 100));
-
-    static float Phase(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 
     static void Fly(SceneObject plate, Sprite sprite, Pair from, Pair to) =>
         plate.Picture(sprite, from, 60).Owner.MoveTo((Vector2)to, 1.1f, Ease.InOutSine, local: true, loop: Loop.Repeat);

@@ -23,13 +23,25 @@ static partial class PictureCards
         plate.Recipe(-66, 78, [Merge1, Merge1, Merge1], Merge2).Owner.Pulsing();
     }
 
+    /// <summary>The fox's bar as the level shows it, which fills a little as each potion reaches the bowl.</summary>
     static void Fox(SceneObject plate)
     {
-        plate.Bar((0, 112), 300).FillAmount = 0.65f;
+        const float Flight = 1.1f;
+        var fill = plate.Bar((34, 112), 270);
+        var share = plate.Label("", (34, 113), 22, width: 80);
+        plate.FoxBadge((-128, 112), 0.65f);
         plate.FeedingAnimal((84, -136), 1.1f);
-        Fly(plate, Potion[Red], (-140, 30), (10, -10));
+        Fly(plate, Potion[Red], (-140, 30), (10, -10), Flight);
         plate.Picture(Potion[Red], (-140, -80), 72);
         plate.Picture(Potion[Red], (-76, -92), 72);
+        plate.TweenValue(0, 1, Flight, Fill, loop: Loop.Repeat);
+        Fill(0);
+
+        void Fill(float t)
+        {
+            fill.FillAmount = 0.5f + 0.15f * Phase(t, 0.85f, 1);
+            share.Value = $"{MathF.Round(100 * fill.FillAmount)}%";
+        }
     }
 
     static void Orders(SceneObject plate)
@@ -46,12 +58,24 @@ static partial class PictureCards
         Fly(plate, Potion[Red], (0, -78), (-96, 88));
     }
 
+    /// <summary>What a surprise leaves behind turns from one tile to the next, and the one below it lights up.</summary>
     static void Surprises(SceneObject plate)
     {
-        plate.Recipe(74, 76, [Potion[Purple], Surprise[Purple], Potion[Purple]], Art.Icons.Help)
-            .Tinted(Palette.Pink).Owner.Pulsing();
-        foreach (var (i, tile) in ((Sprite[])[Tiles.Frost[1], Tiles.Rock[1], Tiles.Jam[1]]).Index())
-            plate.Picture(tile, (112 * (i - 1), -62), 96);
+        const float Pitch = 112, Seconds = 1;
+        Sprite[] tiles = [Tiles.Frost[1], Tiles.Rock[1], Tiles.Jam[1]];
+        var left = plate.Recipe(74, 76, [Potion[Purple], Surprise[Purple], Potion[Purple]], tiles[0]);
+        left.Owner.Pulsing();
+        var lit = plate.Picture(Art.Ui.Highlight, (-Pitch, -62), 124).Owner;
+        lit.FadeTo(0.5f, 0.5f, Ease.InOutSine, loop: Loop.PingPong);
+        foreach (var (i, tile) in tiles.Index()) plate.Picture(tile, (Pitch * (i - 1), -62), 96);
+        plate.TweenValue(0, tiles.Length, tiles.Length * Seconds, Show, loop: Loop.Repeat);
+
+        void Show(float t)
+        {
+            var i = Math.Min((int)t, tiles.Length - 1);
+            left.Sprite = tiles[i];
+            lit.LocalPosition = new(Pitch * (i - 1), -62, lit.LocalPosition.Z);
+        }
     }
 
     static void Flower(SceneObject plate)
@@ -159,6 +183,6 @@ static partial class PictureCards
 
     static void GoalPlate(SceneObject plate) => plate.Picture(Art.Ui.Plate, (0, 86), (330, 100));
 
-    static void Fly(SceneObject plate, Sprite sprite, Pair from, Pair to) =>
-        plate.Picture(sprite, from, 60).Owner.MoveTo((Vector2)to, 1.1f, Ease.InOutSine, local: true, loop: Loop.Repeat);
+    static void Fly(SceneObject plate, Sprite sprite, Pair from, Pair to, float seconds = 1.1f) =>
+        plate.Picture(sprite, from, 60).Owner.MoveTo((Vector2)to, seconds, Ease.InOutSine, local: true, loop: Loop.Repeat);
 }

@@ -44,18 +44,47 @@ static partial class PictureCards
         }
     }
 
+    /// <summary>A matched three fly up into the red order, whose count drops by three, and three more fall in.</summary>
     static void Orders(SceneObject plate)
     {
+        const float Cycle = 2.6f, RowY = -78;
+        Vector2 goal = new(-96, 88);
         GoalPlate(plate);
-        foreach (var (x, colour, count) in (ReadOnlySpan<(int, int, string)>)[(-70, Red, "14"), (70, Blue, "9")])
-        {
-            plate.Picture(Potion[colour], (x - 26, 88), 60);
-            plate.Label(count, (x + 30, 86), 38, TextStyle.Ink);
-        }
+        plate.Picture(Potion[Blue], (44, 88), 60);
+        plate.Label("9", (100, 86), 38, TextStyle.Ink);
+        var target = plate.Picture(Potion[Red], goal, 60).Owner;
+        var count = plate.Label("", (-40, 86), 38, TextStyle.Ink);
 
-        plate.Picture(Art.Ui.Highlight, (0, -78), (280, 116));
-        for (var i = -1; i <= 1; i++) plate.Picture(Potion[Red], (80 * i, -78), 76);
-        Fly(plate, Potion[Red], (0, -78), (-96, 88));
+        var frame = plate.Picture(Art.Ui.Highlight, (0, RowY), (280, 116)).Owner;
+        var row = Enumerable.Range(-1, 3).Select(i => plate.Picture(Potion[Red], (80 * i, RowY), 76).Owner).ToArray();
+        var (taken, last) = (0, 0f);
+        plate.TweenValue(0, 1, Cycle, Step, loop: Loop.Repeat);
+        Step(0);
+
+        // Four matches bring the count from 14 down to 2, and then it begins again.
+        void Step(float t)
+        {
+            if (t < last) taken = (taken + 3) % 12;
+            last = t;
+            frame.Alpha = 1 - Phase(t, 0.3f, 0.4f) + Phase(t, 0.9f, 1);
+            var landed = 0;
+            foreach (var (i, heart) in row.Index())
+            {
+                var flight = Phase(t, 0.3f + 0.06f * i, 0.62f + 0.06f * i);
+                var home = new Vector2(80 * (i - 1), RowY);
+                var at = Vector2.Lerp(home, goal, flight * flight * (3 - 2 * flight));
+                var fall = 1 - Phase(t, 0.76f, 0.9f);
+                heart.LocalPosition = new(at.X, flight < 1 ? at.Y : RowY + 120 * fall * fall, heart.LocalPosition.Z);
+                var size = flight < 1 ? 1 - 0.25f * flight : 1;
+                heart.LocalScale = new(size, size, 1);
+                heart.Alpha = flight < 1 ? 1 : Phase(t, 0.76f, 0.8f);
+                if (flight == 1) landed++;
+            }
+
+            count.Value = $"{14 - taken - landed}";
+            var bump = 1 + 0.15f * MathF.Sin(MathF.PI * Phase(t, 0.62f, 0.8f));
+            target.LocalScale = new(bump, bump, 1);
+        }
     }
 
     /// <summary>What a surprise leaves behind turns from one tile to the next, and the one below it lights up.</summary>

@@ -2,6 +2,7 @@ using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Services.Presentation;
 using static Velmora.Game.Scenes.Art.Pieces;
 using Tiles = Velmora.Game.Scenes.Art.Tiles;
+using Tweens = Velmora.Engine.Tweening.Tweens;
 
 namespace Velmora.Game.Scenes.Tutorial;
 
@@ -148,12 +149,68 @@ static partial class PictureCards
 
     static void Portals(Diorama board)
     {
-        board.Conveyor(1.5f, 1, 2);
-        board.Travelling(Potion[Red], 0, 2, (0, -2), Loop.Repeat);
-        board.Travelling(Potion[Red], 3, 2, (0, -2), Loop.Repeat);
-        board.Put(Tiles.PortalIn[0], 0, 0);
-        board.Put(Tiles.PortalOut[0], 3, 2);
+        const float Cycle = 2.6f, Cell = Diorama.CellSize;
+        var teal = Color.Hex(0x6FF3E6);
+        foreach (var (x, colour) in ((int[])[Green, Yellow, Blue]).Index()) board.Put(Potion[colour], x + 1, 0, 0.9f);
+        board.Put(Potion[Purple], 2, 1, 0.9f);
+
+        // A trail of teal lights links the two portals of the pair, over the potions between them.
+        var link = board.Spot(0, 0);
+        Vector2[] bends = [new(0, 0.2f), new(0.7f, 1.5f), new(2, 2.25f), new(3, 2)];
+        Vector3[] path = [.. bends.Select(at => new Vector3(at * Cell, 0))];
+        for (var i = 1; i < 10; i++)
+        {
+            var at = Tweens.PointOnPath(path, i / 10f);
+            link.Sprite(Art.Effects.Dot, (at.X, at.Y), 0.42f + 0.03f * i).Tinted(teal.WithAlpha(0.8f));
+        }
+
+        var entrance = board.Put(Tiles.PortalIn[0], 0, 0);
+        var exit = board.Put(Tiles.PortalOut[0], 3, 2);
+        var falling = board.Put(Potion[Red], 0, 2, 0.9f);
+        var arriving = board.Put(Potion[Red], 3, 2, 0.9f);
+        var spark = link.Group("Spark");
+        spark.Sprite(Art.Effects.Glow, size: 2.8f).Tinted(teal);
+        spark.Sprite(Art.Ui.Sparkle, size: 1.4f).Tinted(Color.White);
+
+        // The card opens with the potion already on its way down.
+        const float Start = 0.2f;
+        link.TweenValue(Start, 1 + Start, Cycle, t => Step(t % 1), loop: Loop.Repeat);
+        Step(Start);
+
+        // The potion falls into the entrance, its light runs along the trail, and it drops out of the exit.
+        void Step(float t)
+        {
+            var fall = Phase(t, 0, 0.28f);
+            Place(falling, 0, 2 - 2 * fall * fall);
+            var sink = Phase(t, 0.26f, 0.38f);
+            Grow(falling, 1 - sink, 360 * sink);
+            Grow(entrance, 1 + 0.12f * MathF.Sin(MathF.PI * sink), 0);
+
+            var travel = Phase(t, 0.36f, 0.6f);
+            spark.SetActive(travel is > 0 and < 1);
+            var along = Tweens.PointOnPath(path, travel);
+            spark.LocalPosition = new(along.X, along.Y, spark.LocalPosition.Z);
+
+            var rise = Phase(t, 0.58f, 0.7f);
+            Grow(arriving, rise, -360 * (1 - rise));
+            Grow(exit, 1 + 0.12f * MathF.Sin(MathF.PI * rise), 0);
+            var drop = Phase(t, 0.72f, 0.84f);
+            Place(arriving, 3, 2 - drop * drop);
+            arriving.Alpha = 1 - Phase(t, 0.92f, 1);
+        }
+
+        static void Place(SceneObject piece, float x, float y) =>
+            piece.LocalPosition = new(x * Cell, y * Cell, piece.LocalPosition.Z);
+
+        static void Grow(SceneObject piece, float scale, float turn)
+        {
+            piece.LocalScale = new(scale, scale, 1);
+            piece.LocalRotation = turn;
+        }
     }
+
+    /// <summary>How far a looping demonstration at <paramref name="t"/> is through the stretch between two times.</summary>
+    static float Phase(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 
     static void Trays(Diorama board)
     {

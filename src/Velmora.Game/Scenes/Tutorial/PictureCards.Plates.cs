@@ -152,7 +152,8 @@ static partial class PictureCards
         var glow = chosen.Picture(Art.Ui.Glow, size: 150).Tinted(Palette.Gold).Owner;
         glow.FadeTo(0.45f, 0.5f, Ease.InOutSine, loop: Loop.PingPong);
         chosen.Picture(Art.Ui.RoundGold, size: 80);
-        Booster(chosen, Art.Boosters.Hammer, 2);
+        var hammer = Booster(chosen, Art.Boosters.Hammer, 2);
+        chosen.Add(new type3Script { MGIcon = hammer, type3Spark1 = Spark(), type3Spark2 = Spark() });
         Booster(shelf.Group("Booster", (-0.5f * Spacing, 0)), Art.Boosters.WizardHat, 1);
         Booster(shelf.Group("Booster", (0.5f * Spacing, 0)), Art.Boosters.Tornado, 3);
         var locked = shelf.Group("Booster", (1.5f * Spacing, 0));
@@ -186,11 +187,14 @@ static partial class PictureCards
             target.LocalScale = new(1 - gone, 1 - gone, 1);
         }
 
-        static void Booster(SceneObject button, Sprite picture, int count)
+        SceneObject Spark() => chosen.Picture(Art.Ui.Sparkle, size: 24).Tinted(Palette.Gold).Owner;
+
+        static SceneObject Booster(SceneObject button, Sprite picture, int count)
         {
             button.Picture(Art.Ui.RoundCream, size: 72);
-            button.Picture(picture, (0, 2), 52);
+            var icon = button.Picture(picture, (0, 2), 52).Owner;
             button.Picture(Art.Ui.BadgePink, (25, -21), 30).Owner.Label($"{count}", (0, 1), 18, width: 20);
+            return icon;
         }
     }
 

@@ -1,5 +1,6 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Goals;
+using Velmora.Game.Scenes.Economy;
 
 namespace Velmora.Game.Scenes.Level;
 
@@ -19,14 +20,27 @@ static class LevelShows
         WinBanner.Build(shows.Group("Win", (0, -3), LevelHud.CanvasUnit, LevelDepths.Notices));
     }
 
+    const float BoxScale = 1.5f;
+
+    /// <summary>Where the pieces sink to below the middle of the box, and where its bottom lies, in the box's units.</summary>
+    const float Sink = 0.4f, Foot = 1.2f;
+
+    /// <summary>The box stands just above the booster shelf, so the pieces of a shuffle gather at this height.</summary>
+    public static Vector2 ShuffleSpot(Camera camera)
+    {
+        const float Air = 0.25f;
+        var shelf = camera.Owner.Position.Y + (Screen.Bottom + BoosterShelf.Height) * LevelHud.CanvasUnit;
+        return new(7.4f, shelf + Air + BoxScale * (Foot + Sink));
+    }
+
     /// <summary>The box slides in from the lower right, to where the pieces of a shuffle gather.</summary>
     public static (SceneObject Box, SceneObject Lid) ShuffleBox(SceneObject parent)
     {
-        const float RestX = 25, ShownX = 18.1f, ShownY = 2.2f, Scale = 1.5f;
+        const float RestX = 25, ShownX = 18.1f, ShownY = 2.2f;
 
         var fit = Screen.Aspect / (Screen.DesignWidth / Screen.DesignHeight);
-        var origin = (Board.ShuffleSpot - Scale * new Vector2(ShownX, ShownY + 0.4f)) * new Vector2(fit, 1);
-        var track = parent.Group("ShuffleBox", origin, Scale, LevelDepths.Boosters - 1);
+        var origin = (Board.ShuffleSpot - BoxScale * new Vector2(ShownX, ShownY + Sink)) * new Vector2(fit, 1);
+        var track = parent.Group("ShuffleBox", origin, BoxScale, LevelDepths.Boosters - 1);
 
         var box = track.Group("Box", (RestX * fit, -5.5f), scale: 1.3f).Hidden();
         box.Sprite(Art.Pieces.Potion[0], (-0.45f, 0.45f), 0.95f);

@@ -4,16 +4,21 @@ using Velmora.Game.Tutorial;
 
 namespace Velmora.Game.Scenes.Tutorial;
 
-/// <summary>The guide's bubble, which stands between the HUD and the tallest guided board, and its marks on the board.</summary>
+/// <summary>The guide's bubble, which stands between the HUD and the board, and its marks on the board.</summary>
 static class FirstLevelsGuide
 {
+    /// <summary>Where the bubble stands until it finds its place, and its size; the button sits inside its corner.</summary>
     const float BubbleY = 210;
 
-    public static void Build(Scene scene)
+    static readonly Vector2 BubbleSize = new(508, 140), OkAt = new(194, -38);
+
+    public static void Build(Scene scene, Camera camera, LevelHud hud)
     {
         var canvas = scene.Canvas("Guide", Depths.Tutorial);
-        var bubble = Bubble(canvas);
-        var ok = Unseen(canvas.Pressable("okBtn", (174, BubbleY - 82), (150, 64), null).Owner);
+        var berth = canvas.Group("Berth", (0, BubbleY));
+        berth.Add(new GuideBerth { Camera = camera, Height = BubbleSize.Y, Hud = hud.Tops });
+        var bubble = Bubble(berth);
+        var ok = Unseen(berth.Pressable("okBtn", OkAt, (104, 54), null).Owner);
         var face = ok.Require<Button>().Face!;
         ok.Add<ButtonsHandler>();
 
@@ -26,12 +31,12 @@ static class FirstLevelsGuide
 
         marks.Add(new NewUserHelp
         {
-            Heading = bubble.Label("", (20, 47), 28, TextStyle.Ink with { Fill = Palette.Pink }, width: 280),
+            Heading = bubble.Label("", (14, 42), 28, TextStyle.Ink with { Fill = Palette.Pink }, width: 264),
             messageObject = Messages(bubble, GuideMessages.Panels),
             message_Go = Messages(bubble, GuideMessages.Boxes),
             okbtn = ok,
-            OkFace = face.Picture(ButtonStyle.Go.Capsule, size: (130, 52)),
-            OkLabel = face.Label("", (0, 2), 26),
+            OkFace = face.Picture(ButtonStyle.Go.Capsule, size: (94, 44)),
+            OkLabel = face.Label("", (0, 2), 23, width: 74),
             messageTexture = new Dictionary<int, Sprite>
             {
                 [NewUserHelp.OkPicture] = ButtonStyle.Go.Capsule,
@@ -47,9 +52,9 @@ static class FirstLevelsGuide
 
     static SceneObject Bubble(SceneObject canvas)
     {
-        var bubble = Unseen(canvas.Group("Messages", (0, BubbleY)));
-        bubble.Picture(Art.Ui.Plate, size: (508, 158)).Owner.Add<Collider>();
-        bubble.Picture(Art.Cast.GirlHappy, (-182, 10), 150);
+        var bubble = Unseen(canvas.Group("Messages"));
+        bubble.Picture(Art.Ui.Plate, size: BubbleSize).Owner.Add<Collider>();
+        bubble.Picture(Art.Cast.GirlHappy, (-184, 4), 138);
         return bubble;
     }
 
@@ -57,8 +62,8 @@ static class FirstLevelsGuide
         table.ToDictionary(entry => entry.Number, entry =>
         {
             var message = bubble.Group("Message").Hidden();
-            message.Paragraph(entry.Text, (20, -11), (268, 80), 22);
-            message.Picture(entry.Picture, (200, 10), 66);
+            message.Paragraph(entry.Text, (14, -13), (264, 74), 22);
+            message.Picture(entry.Picture, (194, 24), 60);
             return message;
         });
 

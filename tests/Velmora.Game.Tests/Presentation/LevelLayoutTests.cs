@@ -26,7 +26,10 @@ public class LevelLayoutTests
         while (game.UntilHelp() && ButtonsHandler.mee!.Shown is null) game.AnswerHelp();
         game.Wait(1.2f);
 
-        var bubble = OnScreen(Stage.Find("Messages")!.GetInChildren<SpriteRenderer>()!);
+        var messages = Stage.Find("Messages")!;
+        var (speech, guide) = (OnScreen(messages.GetInChildren<Collider>()!.Owner.Require<SpriteRenderer>()),
+            OnScreen(messages.FindChild("Guide")!.GetInChildren<SpriteRenderer>()!));
+        var bubble = new Rect(Vector2.Min(speech.Min, guide.Min), Vector2.Max(speech.Max, guide.Max));
         var plates = Stage.FindAll(obj => obj.Name is "Sign" || obj.Parent?.Name is "Goals" or "MergeGoals" && obj.Name is "Plate")
             .Select(plate => OnScreen(plate.GetInChildren<SpriteRenderer>()!));
         Assert.All(plates, plate => Assert.False(plate.Overlaps(bubble), $"{plate} under {bubble}"));

@@ -10,8 +10,14 @@ public sealed partial class Board
 
     const float ShuffleFlightTime = 0.4f;
 
-    /// <summary>Where the pieces of a shuffle gather, on a screen of the design's shape.</summary>
-    public static readonly Vector2 ShuffleSpot = new(7.4f, -15);
+    static readonly PerRun<Vector2?> shuffleSpot = new();
+
+    /// <summary>Where the pieces of a shuffle gather, on a screen of the design's shape. The scene puts it in its shuffle box.</summary>
+    public static Vector2 ShuffleSpot
+    {
+        get => shuffleSpot.Value ?? new(7.4f, -15);
+        set => shuffleSpot.Value = value;
+    }
 
     /// <summary>A movement has ended here: the cell is free again, and the next scan examines it.</summary>
     public void Release() => (isFalling, isActive) = (false, true);

@@ -8,7 +8,10 @@ namespace Velmora.Game.Scenes.Economy;
 static class BoosterShelf
 {
     const float Spacing = 90;
-    const float DiscSize = 76;
+    const float DiscSize = 76, Rise = 42;
+
+    /// <summary>How far the tops of the boosters stand above the bottom of the screen, in canvas units.</summary>
+    public const float Height = Rise + DiscSize / 2;
 
     /// <summary>The boosters' pictures, by slot.</summary>
     public static readonly ImmutableArray<Sprite> Pictures =
@@ -23,7 +26,7 @@ static class BoosterShelf
 
     public static void Build(Scene scene, Camera camera, SceneObject hud, SceneObject popups)
     {
-        var strip = hud.Group("Shelf", (0, Screen.Bottom + 42));
+        var strip = hud.Group("Shelf", (0, Screen.Bottom + Rise));
         strip.Picture(Art.Hud.Shelf, (0, -38), (Screen.Width + 20, 50));
 
         var buttons = StoreManager.SlotKeys.Select((key, slot) => Button(strip, key, Pictures[slot])).ToList();

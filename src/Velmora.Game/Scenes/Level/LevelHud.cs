@@ -35,14 +35,19 @@ sealed class LevelHud
 
         Words(CounterGroup).Label("Score", (-254, -143), 19, align: TextAlign.Left).Tinted(Palette.Cream);
         score = Words(CounterGroup).Label("0", (-254, -168), 30, width: 104, align: TextAlign.Left);
+        List<Graphic> tops = [score];
         ScoreBar(CounterGroup);
 
         var top = GoalGroup.Group("Top", (0, Screen.Top * CanvasUnit));
-        Goals = GoalPlate(top, "Goals", GoalsAt, GoalsSize);
-        MergeGoals = GoalPlate(top, "MergeGoals", at: (-42, -180), size: (224, 76));
+        Goals = GoalPlate(top, "Goals", GoalsAt, GoalsSize, tops);
+        MergeGoals = GoalPlate(top, "MergeGoals", at: (-42, -180), size: (224, 76), tops);
         PauseButton(top.Group("Corner", scale: CanvasUnit));
-        (targetBoard, target) = TargetScore(top);
+        (targetBoard, target) = TargetScore(top, tops);
+        Tops = tops;
     }
+
+    /// <summary>The plates and the score, which hang down from the top of the screen furthest.</summary>
+    public IReadOnlyList<Graphic> Tops { get; }
 
     /// <summary>The moves or seconds, the score and its bar.</summary>
     public SceneObject CounterGroup { get; }
@@ -110,10 +115,10 @@ sealed class LevelHud
         }
     }
 
-    static GoalRow GoalPlate(SceneObject parent, string name, Pair at, Pair size)
+    static GoalRow GoalPlate(SceneObject parent, string name, Pair at, Pair size, List<Graphic> tops)
     {
         var plate = parent.Group(name, (at.X * CanvasUnit, at.Y * CanvasUnit));
-        plate.Group("Plate", (0, -0.1f), CanvasUnit).Picture(Art.Ui.Plate, size: size);
+        tops.Add(plate.Group("Plate", (0, -0.1f), CanvasUnit).Picture(Art.Ui.Plate, size: size));
         return plate.Add(new GoalRow
         {
             textHolder = GoalIcons.Counter(size: 1.3f, width: 1.9f),
@@ -128,13 +133,13 @@ sealed class LevelHud
     }
 
     /// <summary>The target starts on the goal plate; the referee moves it down past the goals that a level has.</summary>
-    static (SceneObject Board, Text Value) TargetScore(SceneObject parent)
+    static (SceneObject Board, Text Value) TargetScore(SceneObject parent, List<Graphic> tops)
     {
         const float Stride = 1.95f;
 
         var board = parent.Group("Target", GoalsAt * CanvasUnit, Stride).Group("TargetBoard");
         var sign = board.Group("Sign", scale: CanvasUnit / Stride);
-        sign.Picture(Art.Ui.Plate, (0, -2.4f), GoalsSize);
+        tops.Add(sign.Picture(Art.Ui.Plate, (0, -2.4f), GoalsSize));
         sign.Picture(Art.Icons.Trophy, (-104, 1), 66);
         Words(sign).Label("Target", (34, 24), 23, TextStyle.Ink with { Fill = Palette.Pink });
         board.Add(new TargetSign { Sign = sign, Aside = new Vector2(-58, -112) * CanvasUnit / Stride });

@@ -18,11 +18,12 @@ static class LevelScene
         SoundTables.Level(scene);
         var camera = scene.MainCamera(size: 20, at: (0, 1.2f));
         camera.Owner.Add<UIResolutionSet>();
+        Board.ShuffleSpot = LevelShows.ShuffleSpot(camera);
         var hud = new LevelHud(camera);
         Referee(scene, camera, BoardScene.Build(scene, camera), hud);
 
         LevelShows.Build(scene);
-        FirstLevelsGuide.Build(scene);
+        FirstLevelsGuide.Build(scene, camera, hud);
         HelpCards.Build(scene);
 
         var popups = scene.Canvas("Popups", Depths.Popups);

@@ -1,5 +1,8 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Goals;
+using Velmora.Game.Scenes.Economy;
+using Velmora.Game.Scenes.Level.Effects;
+using Velmora.Game.Services.Presentation;
 
 namespace Velmora.Game.Scenes.Level;
 
@@ -19,14 +22,27 @@ static class LevelShows
         WinBanner.Build(shows.Group("Win", (0, -3), LevelHud.CanvasUnit, LevelDepths.Notices));
     }
 
+    const float BoxScale = 1.5f;
+
+    /// <summary>Where the pieces sink to below the middle of the box, and where its bottom lies, in the box's units.</summary>
+    const float Sink = 0.4f, Foot = 1.2f;
+
+    /// <summary>The box stands just above the booster shelf, so the pieces of a shuffle gather at this height.</summary>
+    public static Vector2 ShuffleSpot(Camera camera)
+    {
+        const float Air = 0.25f;
+        var shelf = camera.Owner.Position.Y + (Screen.Bottom + BoosterShelf.Height) * LevelHud.CanvasUnit;
+        return new(7.4f, shelf + Air + BoxScale * (Foot + Sink));
+    }
+
     /// <summary>The box slides in from the lower right, to where the pieces of a shuffle gather.</summary>
     public static (SceneObject Box, SceneObject Lid) ShuffleBox(SceneObject parent)
     {
-        const float RestX = 25, ShownX = 18.1f, ShownY = 2.2f, Scale = 1.5f;
+        const float RestX = 25, ShownX = 18.1f, ShownY = 2.2f;
 
         var fit = Screen.Aspect / (Screen.DesignWidth / Screen.DesignHeight);
-        var origin = (Board.ShuffleSpot - Scale * new Vector2(ShownX, ShownY + 0.4f)) * new Vector2(fit, 1);
-        var track = parent.Group("ShuffleBox", origin, Scale, LevelDepths.Boosters - 1);
+        var origin = (Board.ShuffleSpot - BoxScale * new Vector2(ShownX, ShownY + Sink)) * new Vector2(fit, 1);
+        var track = parent.Group("ShuffleBox", origin, BoxScale, LevelDepths.Boosters - 1);
 
         var box = track.Group("Box", (RestX * fit, -5.5f), scale: 1.3f).Hidden();
         box.Sprite(Art.Pieces.Potion[0], (-0.45f, 0.45f), 0.95f);
@@ -63,14 +79,29 @@ static class LevelShows
         });
     }
 
+    /// <summary>A ribbon says why; under it, potions whirl round a rocking tornado.</summary>
     static void ShuffleNotice(SceneObject parent)
     {
+        const float OrbitRadius = 50;
+
         var notice = parent.Group("ShuffleAnimation", (0, -4.3f), LevelHud.CanvasUnit, LevelDepths.Notices);
-        notice.Picture(Art.Ui.Plate, size: (400, 136));
-        notice.Picture(Art.Boosters.Tornado, (-128, 4), 100).Owner
+        notice.Picture(Art.Ui.Glow, (0, 10), (600, 330)).Tinted(Palette.Night.WithAlpha(0.6f));
+        notice.Picture(Art.Ui.Plate, (0, -8), (400, 136));
+        notice.Twinkles(area: (360, 110));
+
+        var whirl = notice.Group("Whirl", (-118, -10));
+        whirl.Picture(Art.Effects.Swirl, size: 122).Tinted(Palette.Pink.Pale()).Owner
+            .Add(new RotateRound { IsCustomSpeed = true, Speed = -5 });
+        var orbit = whirl.Group("Orbit");
+        orbit.Add(new RotateRound { IsCustomSpeed = true, Speed = 4 });
+        for (var i = 0; i < 3; i++)
+            orbit.Picture(Art.Pieces.Potion[i], Vectors.Heading(90 + 120 * i) * OrbitRadius, 36);
+        whirl.Picture(Art.Boosters.Tornado, (0, 4), 88).Owner
             .RotateTo(Axes.Z(12), 0.2f, Ease.InOutSine, loop: Loop.PingPong);
-        notice.Label("No more moves!", (48, 26), 33, TextStyle.Ink, width: 244);
-        notice.Label("Shuffling...", (48, -16), 33, ButtonStyle.Accent.Text);
+
+        notice.Label("Shuffling...", (52, -10), 40, TextStyle.Ink with { Fill = Palette.Pink }, width: 230);
+        var ribbon = notice.Picture(Art.Ui.Ribbon, (0, 66), (350, 76)).Owner;
+        ribbon.Label("No more moves!", (0, 7), 30, ButtonStyle.Accent.Text, width: 250);
         notice.Add<ShuffleAnimation>();
     }
 

@@ -16,7 +16,7 @@ sealed class CastLeg() : Leg("cast")
 
     protected override void Walk()
     {
-        Sheet("girl", Row(Count, Enum.GetValues<GirlStates>().Length, spot => spot.Girl((24, 0), 0.68f, brewing: true)));
+        Sheet("girl", Row(Count, Enum.GetValues<GirlStates>().Length, spot => spot.Girl((12, 0), 0.6f, brewing: true)));
         Sheet("boy", Row(Count, Enum.GetValues<BoyStates>().Length, spot => spot.Boy(default, 0.66f)));
         Sheet("mascot", Row(BofincharAnim.Parameter, BofincharAnim.Hello + 1, spot => spot.Mascot(default, 0.9f, driven: false)));
         Sheet("animals",

@@ -62,8 +62,8 @@ static class PowerEffects
     {
         var fire = Color.Hex(0xFF6A1C);
         effect.Swell(Fx.Rays, fire, (14, 44), 0.9f, light: false, spin: 40);
-        effect.Smoke(18, 7.5f, Color.Hex(0xDCCFF5), Fx.Puff);
-        effect.Smoke(10, 5, Color.Hex(0xFFD2A0), Fx.Puff);
+        effect.Smoke(18, 7.5f, Color.Hex(0xDCCFF5));
+        effect.Smoke(10, 5, Color.Hex(0xFFD2A0));
         effect.Swell(Fx.Shockwave, Palette.Gold, (5, 44), 0.7f);
         effect.Swell(Fx.Boom, Color.White, (7, 22), 0.8f, light: false, spin: 25);
         effect.Comets(14, 6, 60, fire, Palette.Gold);

@@ -12,6 +12,9 @@ sealed class CastLeg() : Leg("cast")
     const string Count = CharacterAnimController.Parameter;
     const int Columns = 3;
 
+    /// <summary>The faces of the fox on the rescue bar.</summary>
+    const int FoxExpressions = 4;
+
     public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
 
     protected override void Walk()
@@ -22,10 +25,19 @@ sealed class CastLeg() : Leg("cast")
         Sheet("animals",
         [
             .. Row(Count, Enum.GetValues<DogStates>().Length, spot => spot.Dog(default)),
-            .. Row(Count, Enum.GetValues<FeedStates>().Length, spot => spot.FeedingAnimal(default, 0.9f)),
-            spot => spot.FoxBadge((0, 50)).Require<Animator>(),
             spot => spot.VisitingPet(PetKind.Cat, default, 1, () => { }),
             spot => spot.VisitingPet(PetKind.Bunny, default, 1, () => { }),
+        ]);
+        Sheet("fox",
+        [
+            .. Row(Count, Enum.GetValues<FeedStates>().Length, spot => spot.FeedingAnimal((16, 0), 0.85f)),
+            .. Row(FoxAnimss.Parameter, FoxExpressions, spot =>
+            {
+                // Holds the expression that the sheet asks for instead of choosing its own.
+                var badge = spot.FoxBadge((0, 60));
+                badge.Require<FoxAnimss>().Enabled = false;
+                return badge;
+            }),
         ]);
     }
 

@@ -7,7 +7,9 @@ public sealed class VisualizedGrid : Graphic
 {
     const float LineWidth = 0.08f;
 
-    static readonly Color CornerColor = Color.Hex(0xFF0000), CellColor = Color.Hex(0x00FF00), PaddedColor = Color.Hex(0x0000FF);
+    // The game's pink, cream and sky blue, so that the overlay can stay on in a picture of the board.
+    static readonly Color CornerColor = Color.Hex(0xFF70B4), CellColor = Color.Hex(0xFFE9B8).WithAlpha(0.55f),
+        PaddedColor = Color.Hex(0x7FD8FF);
 
     public required GameManager gm { get; init; }
 

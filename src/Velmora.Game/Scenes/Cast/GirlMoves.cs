@@ -52,9 +52,9 @@ static class GirlMoves
             .Tilt(Keys(0, 4, -4, 4, -4, 2, 0)).Lift(Joint.Hat, Keys(0, 38, 0, 6, 0, 0, 0)).Ears(Keys(0, 40, 10, 0))
             .Arms(38, 85).Face(GirlEyesWide, MouthOh),
 
-        // Explains, with an open hand.
-        spoonArm(Move(GirlStates.IdleHelp, 2.4f)).Breathe(2).Tilt(Wave(-7, -2, 2)).Nod(Wave(0, -6, 4))
-            .RightArm(Wave(38, 56, 2), Wave(62, 38, 2))
+        // Explains, her open hand raised beside her face and turning as she talks.
+        spoonArm(Move(GirlStates.IdleHelp, 2.4f)).Breathe(2).Lean(Wave(-4, -7, 2)).Tilt(Wave(-9, -3, 2))
+            .Nod(Wave(0, -6, 4)).Glance(6).RightArm(Wave(64, 74, 2), Wave(70, 96, 4))
             .Show(Joint.Mouth, MouthSmile, MouthOh, MouthLaugh, MouthClosed, MouthOh, MouthSmile, MouthLaugh, MouthClosed)
             .Blink(GirlEyesOpen, GirlEyesClosed),
 

@@ -13,10 +13,26 @@ namespace Velmora.Game.Scenes.Level;
 /// <summary>The game scene.</summary>
 static class LevelScene
 {
+    const float CameraSize = 20, CameraY = 1.2f;
+
+    /// <summary>The line on which the cast and the painted village stand, in world units.</summary>
+    const float Ground = 6.75f;
+
+    /// <summary>
+    /// On a screen taller than 9:16 the camera rises by part of what it sees more, so that the board and its cast sit
+    /// nearer the boosters and the room left over goes to the sky.
+    /// </summary>
+    static float Lift => 0.55f * CameraSize * (Screen.Height / Screen.DesignHeight - 1);
+
+    /// <summary>The painting grows about its ground line until it reaches the top of the risen camera's view.</summary>
+    static float BackdropScale => 1 + Lift / (CameraY + CameraSize * Screen.Height / Screen.DesignHeight - Ground);
+
+    static Pair BackdropAt => (0, Ground + BackdropScale * (CameraY - Ground));
+
     public static void Build(Scene scene, ScreenSet screens)
     {
         SoundTables.Level(scene);
-        var camera = scene.MainCamera(size: 20, at: (0, 1.2f));
+        var camera = scene.MainCamera(size: CameraSize, at: (0, CameraY + Lift));
         camera.Owner.Add<UIResolutionSet>();
         Board.ShuffleSpot = LevelShows.ShuffleSpot(camera);
         var hud = new LevelHud(camera);
@@ -36,7 +52,7 @@ static class LevelScene
     {
         hud.Connect(board.Owner.Require<VisualManager>());
         var stage = scene.Root("Stage");
-        var backdrop = stage.Group("Behind", z: LevelDepths.Backdrop).GameBackdrop(at: camera.Owner.Position.XY());
+        var backdrop = stage.Group("Behind", z: LevelDepths.Backdrop).GameBackdrop(BackdropAt, BackdropScale);
         var actors = stage.Group("InGameChar", z: LevelDepths.Cast);
         var cast = LevelCast.Build(actors);
         var (shuffleBox, lid) = LevelShows.ShuffleBox(stage);

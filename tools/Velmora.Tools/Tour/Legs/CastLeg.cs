@@ -12,20 +12,32 @@ sealed class CastLeg() : Leg("cast")
     const string Count = CharacterAnimController.Parameter;
     const int Columns = 3;
 
+    /// <summary>The faces of the fox on the rescue bar.</summary>
+    const int FoxExpressions = 4;
+
     public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
 
     protected override void Walk()
     {
-        Sheet("girl", Row(Count, Enum.GetValues<GirlStates>().Length, spot => spot.Girl((24, 0), 0.68f, brewing: true)));
+        Sheet("girl", Row(Count, Enum.GetValues<GirlStates>().Length, spot => spot.Girl((12, 0), 0.6f, brewing: true)));
         Sheet("boy", Row(Count, Enum.GetValues<BoyStates>().Length, spot => spot.Boy(default, 0.66f)));
         Sheet("mascot", Row(BofincharAnim.Parameter, BofincharAnim.Hello + 1, spot => spot.Mascot(default, 0.9f, driven: false)));
         Sheet("animals",
         [
             .. Row(Count, Enum.GetValues<DogStates>().Length, spot => spot.Dog(default)),
-            .. Row(Count, Enum.GetValues<FeedStates>().Length, spot => spot.FeedingAnimal(default, 0.9f)),
-            spot => spot.FoxBadge((0, 50)).Require<Animator>(),
             spot => spot.VisitingPet(PetKind.Cat, default, 1, () => { }),
             spot => spot.VisitingPet(PetKind.Bunny, default, 1, () => { }),
+        ]);
+        Sheet("fox",
+        [
+            .. Row(Count, Enum.GetValues<FeedStates>().Length, spot => spot.FeedingAnimal((16, 0), 0.85f)),
+            .. Row(FoxAnimss.Parameter, FoxExpressions, spot =>
+            {
+                // Holds the expression that the sheet asks for instead of choosing its own.
+                var badge = spot.FoxBadge((0, 60));
+                badge.Require<FoxAnimss>().Enabled = false;
+                return badge;
+            }),
         ]);
     }
 

@@ -102,7 +102,9 @@ sealed class PiecesLeg() : Leg("pieces")
     {
         using var game = Start(Fixture with { Specials = "8" + Plain[1..], Strengths = "0" + Plain[1..] });
         game.Until(() => TimerBombPiece.TimerStop);
-        game.Wait(1);
+
+        // The blast comes a second after the count runs out; this is it at its fullest.
+        game.Wait(1.1f);
         Shot("timer-bomb");
     }
 

@@ -28,7 +28,8 @@ static class BreakEffects
 
     public static readonly Template Ice = new("IceShards", effect =>
     {
-        effect.Smoke(4, 1.6f, Frost.WithAlpha(0.6f));
+        // Frost stays a soft mist.
+        effect.Smoke(4, 1.6f, Frost.WithAlpha(0.6f), Fx.Smoke);
         effect.Crumbs(Fx.Ice, 10, (0.6f, 1.2f), speed: 15);
         effect.Sparks(Fx.Snowflake, 6, (0.7f, 1.1f), 2.6f, Color.White, Frost);
         effect.Flash(Fx.Glow, (3, 5), 0.2f);

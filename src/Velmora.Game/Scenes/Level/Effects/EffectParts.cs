@@ -104,11 +104,11 @@ static class EffectParts
                 FaceHeading = true,
             });
 
-        /// <summary>Puffs of dust that roll outward and rise.</summary>
-        public void Smoke(int count, float size, Color color) =>
+        /// <summary>Puffs of dust that roll outward and rise: outlined ones unless others are given.</summary>
+        public void Smoke(int count, float size, Color color, IReadOnlyList<Sprite>? puffs = null) =>
             effect.Part(new ParticleEmitter
             {
-                Sprites = Art.Effects.Smoke,
+                Sprites = puffs ?? Art.Effects.Puff,
                 Colors = [color],
                 Burst = count,
                 Life = (0.45f, 0.8f),

@@ -54,17 +54,21 @@ static class PowerEffects
         effect.Flash(Fx.Flare, (2, 5), 0.22f);
     });
 
-    /// <summary>The timer bomb goes off in the middle of the screen.</summary>
+    /// <summary>
+    /// The timer bomb goes off in the middle of the screen: a flaming burst in a ring of smoke, and the potions' glass
+    /// flying out in all six colours.
+    /// </summary>
     public static readonly Template Doom = new("TimerBlast", effect =>
     {
         var fire = Color.Hex(0xFF6A1C);
         effect.Swell(Fx.Rays, fire, (14, 44), 0.9f, light: false, spin: 40);
-        effect.Smoke(16, 9, Color.Hex(0x4A3A5C));
-        effect.Smoke(12, 6.5f, fire);
-        effect.Smoke(7, 4, Palette.Gold);
-        effect.Swell(Fx.Shockwave, fire, (5, 44), 0.7f);
-        effect.Comets(14, 6, 60, fire);
-        effect.Crumbs(Fx.Shard, 30, (0.9f, 2), speed: 36, [fire, Palette.Cream]);
+        effect.Smoke(18, 7.5f, Color.Hex(0xDCCFF5));
+        effect.Smoke(10, 5, Color.Hex(0xFFD2A0));
+        effect.Swell(Fx.Shockwave, Palette.Gold, (5, 44), 0.7f);
+        effect.Swell(Fx.Boom, Color.White, (7, 22), 0.8f, light: false, spin: 25);
+        effect.Comets(14, 6, 60, fire, Palette.Gold);
+        effect.Crumbs(Fx.Shard, 36, (0.9f, 2), speed: 36, Potions);
+        effect.Sparks(Fx.Star, 18, (0.9f, 1.8f), 11, Palette.Gold, Color.White);
         effect.Flash(Fx.Flare, (12, 30), 0.25f);
     });
 

@@ -11,6 +11,8 @@ static class AdvertObjects
 {
     const float CloseSize = 58;
 
+    static readonly Pair BannerFrame = (328, 56);
+
     /// <summary>Without word from the kit's server, adverts run at a gentle pace.</summary>
     static readonly PakoBasicGameSettingsData Fallback = new() { adsVisibility = 1, delayInAds = 90 };
 
@@ -32,9 +34,11 @@ static class AdvertObjects
         var strip = canvas.Add<BannerStrip>();
         strip.Picture = canvas.Group("BannerPicture").Hidden().Add(new Image { Size = new(320, 50) });
         strip.Picture.Owner.Add<Collider>();
-        strip.Picture.Owner.Picture(Art.Ui.Frame, size: (328, 56)).BorderScale = 0.5f;
+        strip.Height = BannerFrame.Y;
+        strip.Picture.Owner.Picture(Art.Ui.Frame, size: BannerFrame).BorderScale = 0.5f;
         strip.Picture.Owner.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (142, 0), strip.Close, size: 32)
             .Named("CloseBanner");
+        canvas.Add(new BannerClearance { Strip = strip });
     }
 
     static void Adverts(SceneObject canvas, BuildSettings settings)

@@ -3,6 +3,7 @@ using Velmora.Game.Config.Adverts;
 using Velmora.Game.Config.Adverts.Layer;
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
+using Velmora.Game.Screens;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
 
@@ -205,6 +206,47 @@ public class AdvertTests
         game.Click("CloseBigAd");
         game.UntilScene(SceneNames.Menu);
         Assert.False(game.TryUntil(PakoBridge.IsBigAdVisible, limit: 10));
+    }
+
+    [Theory]
+    [InlineData(540, 960, true, false)]
+    [InlineData(540, 1170, true, false)]
+    [InlineData(720, 960, true, false)]
+    [InlineData(540, 960, false, true)]
+    [InlineData(540, 1170, false, true)]
+    [InlineData(720, 960, false, true)]
+    public void An_end_screens_banner_meets_neither_the_girl_nor_the_strip(int width, int height, bool wins, bool friends)
+    {
+        using var host = friends
+            ? StandInHost.Start(new StoreService(), new AdvertService(), new KitService(), new SocialService())
+            : Wire.AdvertHost();
+        host.Configuration.Set("g1", "st", "0_0_0");
+        using var game = Play.LastMove(wins, host.Wire(new Setup { Aspect = (float)width / height }));
+        if (!wins) game.Click("Give Up");
+        game.Click("CloseAdvert", limit: 20);
+        game.Until(() => game.HasBanner, limit: 5);
+        game.Wait(3);
+
+        var (girl, strip) = wins
+            ? (LevelComplete.Instance.LevelCompleteAnimCharactor, LevelComplete.Instance.FBStrip)
+            : (LevelFail.Instance.LevelFailAnimCharactor, LevelFail.Instance.FBStrip);
+        var banner = Reach(BannerStrip.Existing!.Picture.Owner);
+        Assert.InRange(banner.Min.Y, Screen.Bottom, Screen.Top);
+        Assert.InRange(banner.Max.Y, Screen.Bottom, Screen.Top);
+        Assert.False(banner.Overlaps(Reach(girl)), $"The banner {banner} meets the girl {Reach(girl)}.");
+        Assert.False(banner.Overlaps(Reach(strip)), $"The banner {banner} meets the strip {Reach(strip)}.");
+
+        static Rect Reach(SceneObject obj)
+        {
+            var canvas = obj;
+            while (canvas.Parent is { } parent) canvas = parent;
+            var corners = obj.AllInChildren<SpriteRenderer>()
+                .Where(picture => picture.IsRunning && picture.Sprite is not null)
+                .SelectMany(picture => new[] { picture.Bounds.Min, picture.Bounds.Max }
+                    .Select(corner => canvas.ToLocal(picture.Owner.ToWorld(new(corner, 0))).XY()))
+                .ToList();
+            return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
     }
 
     [Fact]

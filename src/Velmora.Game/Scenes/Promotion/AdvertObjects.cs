@@ -3,6 +3,7 @@ using Velmora.Game.Config.Adverts.Layer;
 using Velmora.Game.Config.Native;
 using Velmora.Game.Config.PromotionKit;
 using Velmora.Game.Config.PromotionKit.Records;
+using Velmora.Game.Scenes.Scenery;
 
 namespace Velmora.Game.Scenes.Promotion;
 
@@ -10,6 +11,10 @@ namespace Velmora.Game.Scenes.Promotion;
 static class AdvertObjects
 {
     const float CloseSize = 58;
+
+    static readonly Pair BannerFrame = (328, 56);
+
+    static readonly Color Night = Color.Hex(0x170B34);
 
     /// <summary>Without word from the kit's server, adverts run at a gentle pace.</summary>
     static readonly PakoBasicGameSettingsData Fallback = new() { adsVisibility = 1, delayInAds = 90 };
@@ -32,9 +37,11 @@ static class AdvertObjects
         var strip = canvas.Add<BannerStrip>();
         strip.Picture = canvas.Group("BannerPicture").Hidden().Add(new Image { Size = new(320, 50) });
         strip.Picture.Owner.Add<Collider>();
-        strip.Picture.Owner.Picture(Art.Ui.Frame, size: (328, 56)).BorderScale = 0.5f;
+        strip.Height = BannerFrame.Y;
+        strip.Picture.Owner.Picture(Art.Ui.Frame, size: BannerFrame).BorderScale = 0.5f;
         strip.Picture.Owner.RoundButton(Art.Icons.Close, ButtonStyle.Accent, (142, 0), strip.Close, size: 32)
             .Named("CloseBanner");
+        canvas.Add(new BannerClearance { Strip = strip });
     }
 
     static void Adverts(SceneObject canvas, BuildSettings settings)
@@ -87,10 +94,17 @@ static class AdvertObjects
         return panel;
     }
 
+    /// <summary>
+    /// A whole-screen page for an advert: the night sky over the village, dimmed so that the advert leads, with rays
+    /// that turn behind its frame and spill out wherever the screen is taller than the frame.
+    /// </summary>
     static SceneObject Sheet(SceneObject canvas, string name)
     {
         var sheet = canvas.Group(name).Hidden();
-        sheet.Tint(1).Tinted(Color.Hex(0x170B34));
+        sheet.Tint(1).Tinted(Night);
+        sheet.NightBackdrop();
+        sheet.Tint(0).Tinted(Night.WithAlpha(0.55f));
+        sheet.TurningRays(0, 1100);
         return sheet;
     }
 

@@ -16,6 +16,18 @@ static class Posters
             return picture;
         }
 
+        /// <summary>
+        /// An empty picture that keeps its proportions within <paramref name="size"/>, over the same picture stretched
+        /// and dimmed across that box, so that one of other proportions leaves no band for what lies beneath.
+        /// </summary>
+        public Image BandedPicture(string name, Pair at, Pair size)
+        {
+            var bands = parent.Group(name + "Bands", at).Add(new Image { Size = size, Color = Color.Hex(0x544A70) });
+            var picture = parent.Group(name, at).Add(new Image { Size = size, PreserveAspect = true });
+            picture.Owner.Add(new BandFill { Picture = picture, Bands = bands });
+            return picture;
+        }
+
         /// <summary>A framed game picture, 19 wide to 10 high, that shows a gift until the real one has arrived.</summary>
         public Image GamePoster(Pair at, float width)
         {
@@ -23,5 +35,14 @@ static class Posters
             picture.Sprite = Art.Rewards.GiftClosed;
             return picture;
         }
+    }
+
+    sealed class BandFill : Component
+    {
+        public required Image Picture { get; init; }
+
+        public required Image Bands { get; init; }
+
+        protected override void LateUpdate() => Bands.Sprite = Picture.Sprite;
     }
 }

@@ -27,9 +27,16 @@ sealed class CanvasForm(SceneObject canvas) : WidgetForm
         ? () => FBMainMenu.Instance.CloseRequestsList()
         : () => FBMainMenu.Instance.CloseFriendsList());
 
+    /// <summary>The hearts, stars and letters printed on the well, in turn.</summary>
+    static Sprite[] Motif => [Art.Icons.Heart, Art.Icons.Star, Art.Icons.Envelope];
+
+    const float MotifStep = 78;
+
     static TileList List(SceneObject tab, PopupContents contents, string note)
     {
         var scroller = tab.ScrollList("Tiles", 0, (WindowSize.X + 10, WindowSize.Y + 10));
+        Print(scroller.Owner.Parent!);
+        scroller.Owner.BringToFront();
         return tab.Add(new TileList
         {
             Row = new("Row", contents.Row),
@@ -38,5 +45,25 @@ sealed class CanvasForm(SceneObject canvas) : WidgetForm
             Scroller = scroller,
             EmptyNote = EmptyNote(tab, note),
         });
+    }
+
+    /// <summary>
+    /// The well's own paper, under the rows: a soft light in its middle, and the motif printed in staggered rows in the
+    /// ink's shade, so that a short list does not leave a bare box.
+    /// </summary>
+    static void Print(SceneObject well)
+    {
+        var paper = well.Group("Print");
+        paper.Picture(Art.Ui.Glow, (0, 10), (WindowSize.X * 1.1f, WindowSize.Y)).Tinted(Palette.Cream.WithAlpha(0.7f));
+        var (motif, columns, rows) = (Motif, (int)(WindowSize.X / MotifStep), (int)(WindowSize.Y / MotifStep) + 1);
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns - row % 2; column++)
+        {
+            var x = (column - (columns - 1 - row % 2) / 2f) * MotifStep;
+            var y = ((rows - 1) / 2f - row) * MotifStep * 0.92f;
+            var turn = (row + column) % 2 == 0 ? -12 : 12;
+            paper.Picture(motif[(row * 2 + column) % motif.Length], (x, y), 34)
+                .Tinted(Palette.SoftInk.WithAlpha(0.13f)).Owner.LocalRotation = turn;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Game.Scenes.Cast;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.Game.Scenes.Scenery;
 using Velmora.Game.Screens;
 
@@ -16,7 +17,7 @@ static class TitlePopups
             var (exit, stay) = ExitQuestion(panel);
             exit.Clicked += ExitPopup.Quit;
             stay.Clicked += popup.hideNewExitU5;
-            Promotion(panel, canvas, at: (0, 72), (344, 248));
+            Promotion(panel, canvas, at: (0, 72), (338, 242));
             popup.FeedbackButton = panel.RoundButton(Art.Icons.Mail, ButtonStyle.Neutral, (0, -262), ExitPopup.OpenFeedBack, 58)
                 .Named("Feedback").Owner;
             panel.CloseButton(popup.hideNewExitU5);
@@ -65,7 +66,7 @@ static class TitlePopups
     /// <summary>Nothing is seen of it until its picture has been fetched.</summary>
     static void Promotion(SceneObject panel, SceneObject canvas, Pair at, Pair size)
     {
-        var picture = panel.Group("Promotion", at).Add(new Image { Size = size, PreserveAspect = true });
+        var picture = panel.BandedPicture("Promotion", at, size);
         picture.Owner.Add(new Collider { Size = size });
         picture.Owner.Add(new Button { Clicked = canvas.Add(new ExitPageImage { Picture = picture }).AfterClick });
     }

@@ -12,8 +12,18 @@ public sealed class BannerStrip : Component
 
     public Image Picture { get; set; } = null!;
 
-    public void MoveTo(BannerPosition position) =>
-        Picture.Owner.LocalPosition = new(0, (Screen.Top - Picture.Size.Y / 2) * (position == BannerPosition.Top ? 1 : -1), 0);
+    /// <summary>The height of the whole strip, frame and all; without one, that of the picture.</summary>
+    public float Height { get; set; }
+
+    /// <summary>The edge that the banner was last sent to.</summary>
+    public BannerPosition Edge { get; private set; } = BannerPosition.Top;
+
+    public void MoveTo(BannerPosition position)
+    {
+        Edge = position;
+        var half = (Height > 0 ? Height : Picture.Size.Y) / 2;
+        Picture.Owner.LocalPosition = new(0, (Screen.Top - half) * (position == BannerPosition.Top ? 1 : -1), 0);
+    }
 
     public void Close()
     {

@@ -23,8 +23,12 @@ static class GoalIcons
         [PanelKind.Shaded] = Single(Art.Tiles.GoalJam),
     }.ToFrozenDictionary();
 
+    /// <summary>
+    /// Bobs down onto the exit's lower edge from inside the cell, so that at its lowest it still clears the boosters
+    /// that stand close under the board on a 9:16 screen.
+    /// </summary>
     public static readonly Template ExitArrow = new("TreasureExit", exit =>
-        exit.Sprite(Art.Tiles.ExitArrow, (0, -0.35f)).Owner.Add<ArrowAnim>());
+        exit.Sprite(Art.Tiles.ExitArrow, (0, 0.43f)).Owner.Add<ArrowAnim>());
 
     static Sprite Row => Art.Pieces.Row[0];
     static Sprite Column => Art.Pieces.Column[2];

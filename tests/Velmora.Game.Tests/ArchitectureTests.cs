@@ -8,6 +8,12 @@ public class ArchitectureTests
     static readonly Assembly EngineAssembly = typeof(Run).Assembly;
     static readonly Assembly GameAssembly = typeof(VelmoraGame).Assembly;
 
+    /// <summary>How class-wide values find their run: the run of each thread, and the count of places in a run.</summary>
+    static readonly string[] RunRoots = ["Velmora.Engine.PerRunSlots.count", "Velmora.Engine.Run.current"];
+
+    /// <summary>The namespace of what each scene holds, and of the generated catalogue of pictures, clips and fonts.</summary>
+    static readonly string Scenes = typeof(Scenes.Art).Namespace!;
+
     [Fact]
     public void References_point_one_way_and_reach_no_window_library()
     {
@@ -16,16 +22,33 @@ public class ArchitectureTests
     }
 
     [Fact]
-    public void The_game_keeps_no_state_outside_its_run()
-    {
-        var mutable = GameAssembly.GetTypes()
-            .Where(type => !IsCompilerMade(type))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(field => !field.IsLiteral && (!field.IsInitOnly || IsMutableCollection(field.FieldType)))
-            .Select(field => $"{field.DeclaringType}.{field.Name}");
+    public void The_game_keeps_no_state_outside_its_run() => Assert.Empty(MutableStatics(GameAssembly));
 
-        Assert.Empty(mutable);
+    [Fact]
+    public void The_engine_keeps_no_state_outside_its_run_but_the_way_to_it() =>
+        Assert.Equal(RunRoots, MutableStatics(EngineAssembly).Order());
+
+    [Fact]
+    public void Behaviour_uses_no_scene_and_no_picture()
+    {
+        var uses = GameAssembly.GetTypes().Where(type => IsBehaviour(type.Namespace)).SelectMany(type =>
+            CodeReferences.Of(type).Where(used => IsScenery(used.Namespace)).Select(used => $"{type} uses {used}"));
+
+        Assert.Empty(uses);
     }
+
+    static IEnumerable<string> MutableStatics(Assembly assembly) => assembly.GetTypes()
+        .Where(type => !IsCompilerMade(type))
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(field => !field.IsLiteral && (!field.IsInitOnly || IsMutableCollection(field.FieldType)))
+        .Select(field => $"{field.DeclaringType}.{field.Name}");
+
+    static bool IsScenery(string? space) =>
+        space is not null && (space == Scenes || space.StartsWith(Scenes + ".", StringComparison.Ordinal));
+
+    /// <summary>Everything of the game but its scenes and the entry that builds them.</summary>
+    static bool IsBehaviour(string? space) =>
+        space is not null && space.StartsWith("Velmora.Game.", StringComparison.Ordinal) && !IsScenery(space);
 
     static IEnumerable<string> Libraries(Assembly assembly) =>
         assembly.GetReferencedAssemblies().Select(name => name.Name!)

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Boards.Views;
 
-/// <summary>Holds the board's templates, and keeps the score and move texts up to date.</summary>
+/// <summary>Holds the board's templates, keeps the score and move texts up to date, and shows the target score.</summary>
 public sealed class VisualManager : Component
 {
     /// <summary>The cell backgrounds. The two square ones alternate like a chessboard.</summary>
@@ -35,24 +35,30 @@ public sealed class VisualManager : Component
 
     protected override void OnStart() => StartRoutine(RefreshTexts());
 
+    /// <summary>Shows the level's target score, or hides its board in a level that has none. It never changes.</summary>
+    public void ShowTarget(int target)
+    {
+        if (TargetTxtObject is not null && target > 0) TargetTxtObject.Value = $"{target}";
+        else TargetBoard?.SetActive(false);
+    }
+
+    // The score moves on the board's beat, a few steps after the pieces that earn it, rather than with each of them.
     IEnumerator<Delay> RefreshTexts()
     {
-        (long Score, int Moves, int Target)? shown = null;
+        (long Score, int Moves)? shown = null;
         while (gm.gameState != GameState.GameOver)
         {
-            var now = (gm.score, gm.moves, DravUtils.wc.scoreToReach);
-            if (now != shown) Show(now.score, now.moves, now.scoreToReach);
+            var now = (gm.score, gm.moves);
+            if (now != shown) Show(now.score, now.moves);
             shown = now;
             yield return Delay.Seconds(gm.gameUpdateSpeed);
         }
     }
 
-    void Show(long score, int moves, int target)
+    void Show(long score, int moves)
     {
         ScoreText?.Value = $"{score}";
         scoreTxtObject?.Value = $"{score}";
         movesTxtObject?.Value = $"{moves}";
-        if (TargetTxtObject is not null && target > 0) TargetTxtObject.Value = $"{target}";
-        else TargetBoard?.SetActive(false);
     }
 }

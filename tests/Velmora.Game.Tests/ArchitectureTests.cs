@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using static System.StringComparison;
 
 namespace Velmora.Game.Tests;
 
@@ -19,6 +20,15 @@ public class ArchitectureTests
     {
         Assert.Equal(["StbImageSharp"], Libraries(EngineAssembly));
         Assert.Equal(["Velmora.Engine"], Libraries(GameAssembly));
+    }
+
+    [Fact]
+    public void The_stand_in_servers_know_the_game_but_neither_its_players_nor_its_window()
+    {
+        var servers = typeof(StandIn.StandInHost).Assembly;
+        var ours = Libraries(servers).Where(name => name.StartsWith("Velmora.", Ordinal));
+        Assert.Equal(["Velmora.Engine", "Velmora.Game"], ours.Order());
+        Assert.DoesNotContain(servers.GetTypes(), type => type.Namespace?.StartsWith("Velmora.Desktop", Ordinal) is true);
     }
 
     [Fact]
@@ -44,15 +54,15 @@ public class ArchitectureTests
         .Select(field => $"{field.DeclaringType}.{field.Name}");
 
     static bool IsScenery(string? space) =>
-        space is not null && (space == Scenes || space.StartsWith(Scenes + ".", StringComparison.Ordinal));
+        space is not null && (space == Scenes || space.StartsWith(Scenes + ".", Ordinal));
 
     /// <summary>Everything of the game but its scenes and the entry that builds them.</summary>
     static bool IsBehaviour(string? space) =>
-        space is not null && space.StartsWith("Velmora.Game.", StringComparison.Ordinal) && !IsScenery(space);
+        space is not null && space.StartsWith("Velmora.Game.", Ordinal) && !IsScenery(space);
 
     static IEnumerable<string> Libraries(Assembly assembly) =>
         assembly.GetReferencedAssemblies().Select(name => name.Name!)
-            .Where(name => !name.StartsWith("System", StringComparison.Ordinal));
+            .Where(name => !name.StartsWith("System", Ordinal));
 
     static bool IsCompilerMade(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) || (type.DeclaringType is { } outer && IsCompilerMade(outer));

@@ -13,7 +13,7 @@ public static class StandInHands
 {
     extension(StandInHost host)
     {
-        /// <summary>A headless game's set-up, connected to this host. A stall costs game time only, and is not recorded.</summary>
+        /// <summary>A headless game's set-up, connected to the host. A stall costs game time only, and is not recorded.</summary>
         public Setup Wire(Setup? setup = null) =>
             (setup ?? new()).With(game => Connect(game, host.Faults)) with { Settings = BuildSettings.Parse(host.SettingsJson) };
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Boards.Views;
 
-/// <summary>Holds the board's templates, keeps the score and move texts up to date, and shows the target score.</summary>
+/// <summary>Holds the board's templates, keeps the score up to date, and shows the target score.</summary>
 public sealed class VisualManager : Component
 {
     /// <summary>The cell backgrounds. The two square ones alternate like a chessboard.</summary>
@@ -13,11 +13,6 @@ public sealed class VisualManager : Component
 
     /// <summary>Carries a <see cref="HUDPopUp"/>.</summary>
     public Template? scoreHUD { get; init; }
-
-    public Text? scoreTxtObject { get; set; }
-
-    /// <summary>Shows the moves made so far.</summary>
-    public Text? movesTxtObject { get; set; }
 
     public Text? TargetTxtObject { get; set; }
 
@@ -42,23 +37,15 @@ public sealed class VisualManager : Component
         else TargetBoard?.SetActive(false);
     }
 
-    // The score moves on the board's beat, a few steps after the pieces that earn it, rather than with each of them.
+    // The score moves on the board's beat, up to a beat after the pieces that earn it, rather than with each of them.
     IEnumerator<Delay> RefreshTexts()
     {
-        (long Score, int Moves)? shown = null;
+        long? shown = null;
         while (gm.gameState != GameState.GameOver)
         {
-            var now = (gm.score, gm.moves);
-            if (now != shown) Show(now.score, now.moves);
-            shown = now;
+            if (gm.score != shown) ScoreText?.Value = $"{gm.score}";
+            shown = gm.score;
             yield return Delay.Seconds(gm.gameUpdateSpeed);
         }
-    }
-
-    void Show(long score, int moves)
-    {
-        ScoreText?.Value = $"{score}";
-        scoreTxtObject?.Value = $"{score}";
-        movesTxtObject?.Value = $"{moves}";
     }
 }

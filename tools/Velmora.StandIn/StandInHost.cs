@@ -41,6 +41,7 @@ public sealed class StandInHost : IDisposable
         app.Use(RecordAndAnswer);
         foreach (var service in services) service.Map(app);
         app.Start();
+        Settings["allowHttpLinks"] = "true";
         foreach (var service in services) service.Announce(this);
     }
 

@@ -42,7 +42,7 @@ public static class Xml
     }
 
     /// <summary>As <see cref="Parse"/>, for a caller that reports the fault itself. It needs no run.</summary>
-    /// <exception cref="XmlException">The content is not well formed, has a document type definition or is out of bounds.</exception>
+    /// <exception cref="XmlException">The content is malformed, has a document type definition or is out of bounds.</exception>
     public static XDocument Read(byte[] content)
     {
         if (content.Length > MostBytes) throw OutOfBounds($"is larger than {MostBytes} bytes");

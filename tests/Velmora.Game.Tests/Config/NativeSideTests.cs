@@ -12,7 +12,7 @@ public class NativeSideTests
     [InlineData("", "market://details?id=a.b.c", null, false)]
     [InlineData("", "file:///etc/passwd", null, false)]
     [InlineData("", "https://velmora.example/news", "https://velmora.example/news", false)]
-    [InlineData("", "HTTP://velmora.example/news", null, false)]
+    [InlineData("", " HTTP://velmora.example/news", null, false)]
     [InlineData("", "http://velmora.example/news", "http://velmora.example/news", true)]
     [InlineData("http://store.example/app", "market://details?id=a.b.c", null, false)]
     public void Only_links_that_lead_to_a_page_are_opened(string store, string link, string? opened, bool allowHttp)

@@ -11,7 +11,9 @@ public static class Links
     /// <summary>A game's store link. Further query values may be appended with "&amp;".</summary>
     public static string ToStore(string packageId) => urlPlayStore + Uri.EscapeDataString(packageId);
 
-    /// <summary>Whether a link leads to a page: https, or http where the settings allow it. A control whose link does not is not shown.</summary>
+    /// <summary>
+    /// Whether a link leads to a page: https, or http where the settings allow it. A control whose link does not is not shown.
+    /// </summary>
     public static bool CanOpen(string? link) => Resolve(link) is var page && Download.IsWebAddress(page) && !IsRefusedHttp(page);
 
     /// <summary>Opens a link in the system's handler, and says whether it is of a kind that may be opened.</summary>
@@ -28,8 +30,8 @@ public static class Links
     public static string Query(params IEnumerable<(string Name, string Value)> values) =>
         string.Join('&', values.Select(pair => $"{pair.Name}={Uri.EscapeDataString(pair.Value)}"));
 
-    static bool IsRefusedHttp(string? link) =>
-        !BuildSettings.Current.AllowsHttpLinks && link?.StartsWith("http:", StringComparison.OrdinalIgnoreCase) == true;
+    static bool IsRefusedHttp(string? link) => !BuildSettings.Current.AllowsHttpLinks
+        && Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttp;
 
     /// <summary>A store link as the web address that it leads to, if any. Other links stay as they are.</summary>
     public static string? Resolve(string? link)

@@ -19,7 +19,7 @@ public sealed class StandInHost : IDisposable
     public const int MostKept = 1000;
 
     /// <summary>The most bytes of a request's body. The game's largest form is a feed post of a few hundred.</summary>
-    public const int MostBodyBytes = 64 * 1024;
+    public const int MostBodyBytes = 16 * 1024;
 
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 

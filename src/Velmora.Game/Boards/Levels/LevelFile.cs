@@ -11,7 +11,7 @@ public sealed class LevelFile
     public const int FirstChallengeLevel = 1000;
 
     /// <summary>The most rows, and the most cells in a row, that the game scene has room for.</summary>
-    public const int MostBoardSide = 9;
+    const int MostBoardSide = 9;
 
     static readonly Lazy<LevelFile> packaged = new(() => Parse(PackagedFiles.Read(FileName)!));
 
@@ -94,8 +94,8 @@ public sealed class LevelFile
 
     static XElement Fitting(XElement board)
     {
-        var width = board.Elements().Max(row => row.Attribute("panels")?.Value.Length);
-        if (board.Elements().Count() > MostBoardSide || width > MostBoardSide)
+        var rows = board.Elements().ToList();
+        if (rows.Count > MostBoardSide || rows.Exists(row => row.Attribute("panels")?.Value.Length > MostBoardSide))
             throw new LevelFileException($"the board \"{NameOf(board)}\" is larger than {MostBoardSide} x {MostBoardSide}");
         return board;
     }

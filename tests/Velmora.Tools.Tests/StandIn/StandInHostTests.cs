@@ -1,3 +1,4 @@
+using System.Net;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
 using Velmora.StandIn.Social;
@@ -18,7 +19,7 @@ public class StandInHostTests
         using var flood = new FormUrlEncodedContent([new("message", new string('x', StandInHost.MostBodyBytes))]);
         using var answer = await client.PostAsync(host.AddressOf("/social/login"), flood, cancel);
 
-        Assert.False(answer.IsSuccessStatusCode);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, answer.StatusCode);
         Assert.Equal(StandInHost.MostKept, host.Requests().Count);
         Assert.Equal("n=10", host.Requests()[0].Query);
     }

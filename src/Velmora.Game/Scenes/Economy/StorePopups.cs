@@ -36,11 +36,12 @@ static class StorePopups
         canvas.Popup<DiscountStore>("Need a Hand?", (440, 510), (panel, popup) =>
         {
             var helpers = panel.Showcase((0, 92));
-            foreach (var (index, booster) in ((Sprite[])[Art.Boosters.Hammer, Art.Boosters.WizardHat, Art.Boosters.Tornado]).Index())
+            Sprite[] boosters = [Art.Boosters.Hammer, Art.Boosters.WizardHat, Art.Boosters.Tornado];
+            foreach (var (index, booster) in boosters.Index())
             {
-                var lean = (index - 1) * -14f;
-                var picture = helpers.Picture(booster, (-14 + index * 68, index == 1 ? 14 : -6), index == 1 ? 104 : 92).Owner;
-                picture.LocalRotation = lean;
+                // A fan of three, the middle one raised.
+                var isMiddle = index == 1;
+                helpers.Picture(booster, (-14 + index * 68, isMiddle ? 14 : -6), isMiddle ? 104 : 92).Owner.LocalRotation = (1 - index) * 14;
             }
 
             helpers.Parent!.Mascot((-108, -88), scale: 0.7f, driven: false);

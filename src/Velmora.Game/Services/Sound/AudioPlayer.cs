@@ -38,14 +38,12 @@ public sealed class AudioPlayer : Component
 
     public void toggleBGM() => SetMusic(!bgmPlayer.IsPlaying);
 
-    /// <summary>Pauses the rotation or lets it go on, also between two tracks. With none begun yet, one begins.</summary>
+    /// <summary>Pauses the rotation or lets it go on, also between two tracks.</summary>
     public void SetMusic(bool on)
     {
         enableMusic = on;
         if (!on) bgmPlayer.Pause();
-        else if (!SETTINGUTILS.music || bgmPlayer.IsPlaying) return;
-        else if (bgmPlayer.Clip is null) loadBGM();
-        else bgmPlayer.Play();
+        else if (SETTINGUTILS.music && !bgmPlayer.IsPlaying) Resume();
     }
 
     /// <summary>Ends the track that plays, for a screen that brings music of its own once the level is over.</summary>
@@ -74,6 +72,13 @@ public sealed class AudioPlayer : Component
             if (isLevelRunning && enableMusic && SETTINGUTILS.music && !bgmPlayer.IsPlaying) loadBGM();
             yield return Delay.Seconds(RotationCheck);
         }
+    }
+
+    /// <summary>Goes on with the paused track; with none begun yet, as when the music was switched on late, one begins.</summary>
+    void Resume()
+    {
+        if (bgmPlayer.Clip is null) loadBGM();
+        else bgmPlayer.Play();
     }
 
     void Switch(ref bool flag, bool on)

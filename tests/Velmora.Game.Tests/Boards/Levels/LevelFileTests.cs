@@ -70,7 +70,7 @@ public class LevelFileTests
     [InlineData("treasures=123", "000", "treasures")]
     [InlineData("showhelp=1", "000", "pieceColor")]
     [InlineData("", "000/00", "Digits Error in b")]
-    [InlineData("", "0k0", "0k0")]
+    [InlineData("", "0Z0", "0Z0")]
     public void A_faulty_level_is_refused_with_its_number_and_fault(string attributes, string panels, string fault)
     {
         var refusal = Assert.Throws<LevelFileException>(() => Read(attributes, panels));

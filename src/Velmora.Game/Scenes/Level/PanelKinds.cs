@@ -33,14 +33,14 @@ static class PanelKinds
         Counted(new ShadedPanel { skin = Skins(Look.Jam) }, Look.GoalJam, asIcon: true),
         new PortalA { hasStartingPiece = false, skin = Skins(Look.PortalIn) },
         new PortalB { hasStartingPiece = false, skin = Skins(Look.PortalOut) },
-        Obstacle<dummyFrostPanel>(Look.KeyFrost),
-        Obstacle<ColorBlockerOne>(Look.BlockerRed),
-        Obstacle<ColorBlockerTwo>(Look.BlockerYellow),
-        Obstacle<ColorBlockerThree>(Look.BlockerBlue),
-        Obstacle<ColorBlockerFour>(Look.BlockerGreen),
-        Obstacle<ColorBlockerFive>(Look.BlockerOrange),
-        Obstacle<ColorBlockerSix>(Look.BlockerPurple),
-        Obstacle<ChocolatePanel>(Look.Chocolate),
+        CountedOpaque<dummyFrostPanel>(Look.KeyFrost),
+        CountedOpaque<ColorBlockerOne>(Look.BlockerRed),
+        CountedOpaque<ColorBlockerTwo>(Look.BlockerYellow),
+        CountedOpaque<ColorBlockerThree>(Look.BlockerBlue),
+        CountedOpaque<ColorBlockerFour>(Look.BlockerGreen),
+        CountedOpaque<ColorBlockerFive>(Look.BlockerOrange),
+        CountedOpaque<ColorBlockerSix>(Look.BlockerPurple),
+        CountedOpaque<ChocolatePanel>(Look.Chocolate),
         new MovingPanel { skin = [new("MovingTray", MovingTray)] },
         new ColorChangerPanel { skin = Skins([Look.ColorChanger]) },
         new bearRescue { skin = Skins(Look.Rescue) },
@@ -51,11 +51,11 @@ static class PanelKinds
         new() { isInFront = true, hasStartingPiece = false, skin = Skins(looks) };
 
     /// <summary>A tile that fills its cell and that levels count, with its first look as its goal's picture.</summary>
-    static T Obstacle<T>(IReadOnlyList<Sprite> looks) where T : PanelDefinition, new() => Counted(Opaque<T>(looks), looks[0]);
+    static T CountedOpaque<T>(IReadOnlyList<Sprite> looks) where T : PanelDefinition, new() => Counted(Opaque<T>(looks), looks[0]);
 
     /// <summary>
-    /// Gives a kind that levels count its goal's picture. A tile that is made to be
-    /// seen with a piece, and would not read alone on cream, shows that picture as its icon too.
+    /// Gives a kind that levels count its goal's picture. A tile that is made to be seen with a piece, and would not read
+    /// alone on cream, shows that picture as its icon too.
     /// </summary>
     static T Counted<T>(T kind, Sprite picture, bool asIcon = false, int? overviewSkin = null) where T : PanelDefinition
     {

@@ -19,9 +19,9 @@ public sealed partial class WinningConditions
 
     static bool IsBoardSettled => DravRelay.isStabled && !SpecialFive.BoardShouldNotStable;
 
+    /// <summary>No tile that the level counts is left, nor any hidden candy.</summary>
     static bool AreTilesCleared =>
-        Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0, ChocolateCount: <= 0 }
-        && Level.HiddenCandiesCount <= 0 && Array.TrueForAll(Level.ColorBlockerCount, static left => left <= 0);
+        Level.HiddenCandiesCount <= 0 && TileKinds.Goals.All(static kind => Level.ToClear(kind.Id) <= 0);
 
     /// <summary>Whether every goal is met.</summary>
     public bool isTargetFinished() =>

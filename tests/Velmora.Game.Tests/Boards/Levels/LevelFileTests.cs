@@ -70,7 +70,7 @@ public class LevelFileTests
     [InlineData("treasures=123", "000", "treasures")]
     [InlineData("showhelp=1", "000", "pieceColor")]
     [InlineData("", "000/00", "Digits Error in b")]
-    [InlineData("", "0k0", "0k0")]
+    [InlineData("", "0Z0", "0Z0")]
     [InlineData("ingamebg=6", "000", "ingamebg")]
     [InlineData("", "10 x 10", "larger than 9 x 9")]
     [InlineData("", "9 x 10", "larger than 9 x 9")]

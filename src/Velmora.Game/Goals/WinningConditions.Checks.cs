@@ -41,26 +41,33 @@ public sealed partial class WinningConditions
             if (isTimerGame) checkTime();
             else if (isMaxMovesGame) checkMoves();
 
-            if (isGetTypesGame && !DremoLevelParserXML.isanimalRescueGame)
+            if (CollectsColours)
             {
                 yield return Delay.Seconds(FlightAllowance);
                 if (isTimerGame && !isGameOver) checkTime();
-                checkNumsOfType();
-            }
-            else
-            {
-                btypesdone = true;
             }
 
             // After the wait, so that the verdict never rests on a count that is a second old.
-            checkScore();
-            checkShaded();
-            checkTreasures();
-            checkPowerupTarget();
-            CheckHiddenCandies();
+            UpdateGoals();
             Judge();
             yield return Delay.Seconds(checkSpeed);
         }
+    }
+
+    bool CollectsColours => isGetTypesGame && !DremoLevelParserXML.isanimalRescueGame;
+
+    /// <summary>Brings each goal's counter and done flag up to date, and says whether every goal is met.</summary>
+    bool UpdateGoals()
+    {
+        if (CollectsColours) checkNumsOfType();
+        else btypesdone = true;
+
+        checkScore();
+        checkShaded();
+        checkTreasures();
+        checkPowerupTarget();
+        CheckHiddenCandies();
+        return isTargetFinished();
     }
 
     void Judge()

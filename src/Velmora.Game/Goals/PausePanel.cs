@@ -45,14 +45,14 @@ public sealed class PausePanel : Popup<PausePanel>
 
     public void SoundOnOff()
     {
-        SETTINGUTILS.sound = !SETTINGUTILS.sound;
+        SETTINGUTILS.sound = !HeardSwitches.Sound;
         SETTINGUTILS.saveSoundKey();
         ShowSwitches();
     }
 
     public void MusicOnOff()
     {
-        SETTINGUTILS.music = !SETTINGUTILS.music;
+        SETTINGUTILS.music = !HeardSwitches.Music;
         SETTINGUTILS.saveMusicKey();
         ShowSwitches();
     }
@@ -73,15 +73,16 @@ public sealed class PausePanel : Popup<PausePanel>
     /// <summary>The exit fan has the same two switches, and tells the scene's own players.</summary>
     void ShowSwitches()
     {
-        SetToggles();
         PopUpNavigator.obj?.setSounds();
+        SetToggles();
     }
 
+    /// <summary>Shows what is heard, so that a switch that the level's own buttons turned off reads off here too.</summary>
     void SetToggles()
     {
         SETTINGUTILS.GetSaved_SoundStatus();
         SETTINGUTILS.GetSaved_MusicStatus();
-        Knob.SetTogglePosition(SETTINGUTILS.sound, Toggles[0]);
-        Knob.SetTogglePosition(SETTINGUTILS.music, Toggles[1]);
+        Knob.SetTogglePosition(HeardSwitches.Sound, Toggles[0]);
+        Knob.SetTogglePosition(HeardSwitches.Music, Toggles[1]);
     }
 }

@@ -26,7 +26,11 @@ public sealed partial class PopUpNavigator
     {
         OnExit = !OnExit;
         blackbg.SetActive(OnExit);
-        if (OnExit) Fan.Unfold();
+        if (OnExit)
+        {
+            ShowSwitches();
+            Fan.Unfold();
+        }
         else Fan.Fold();
     }
 
@@ -57,6 +61,13 @@ public sealed partial class PopUpNavigator
         SETTINGUTILS.GetSaved_MusicStatus();
         SwitchSound(SETTINGUTILS.sound);
         SwitchMusic(SETTINGUTILS.music);
+    }
+
+    /// <summary>Shows the switches as the level is heard, which the buttons under the score may have changed.</summary>
+    void ShowSwitches()
+    {
+        new SwitchFaces(sound_on, sound_off).Show(HeardSwitches.Sound);
+        new SwitchFaces(music_on, music_off).Show(HeardSwitches.Music);
     }
 
     void SwitchSound(bool on)

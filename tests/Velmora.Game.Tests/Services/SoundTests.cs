@@ -1,6 +1,7 @@
 using Velmora.Game.Goals;
 using Velmora.Game.Tests.Screens;
 using Velmora.Game.Scenes;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Tests.Services;
 
@@ -65,6 +66,37 @@ public class SoundTests
         game.Click("Music");
         Assert.Equal((true, false, true, false), Shown(buttons));
         Assert.Equal(1, MusicPlaying(game));
+    }
+
+    [Theory]
+    [InlineData(ScreenSet.Canvas)]
+    [InlineData(ScreenSet.Sprite)]
+    public void The_fan_and_the_pause_popup_read_off_where_the_level_s_buttons_turned_it_off(ScreenSet screens)
+    {
+        using var game = Play.Board(".../...", new BoardOptions { Setup = new Setup { Screens = screens } });
+        var player = game.Manager.audioScript;
+        game.Click("FX Button on");
+        game.Click("Music Button on");
+
+        // The pause popup's switches read off, and one press brings the music back.
+        game.Click("Ingame_Exit");
+        game.Wait(1);
+        Assert.Equal((true, true), (SwitchedOff(0), SwitchedOff(1)));
+        game.Click("Music");
+        Assert.Equal((false, true, 1), (SwitchedOff(1), player.enableMusic, MusicPlaying(game)));
+        game.Click("Resume");
+        if (screens != ScreenSet.Sprite) return;
+
+        // The pause popup's switch is the stored one, which turned the level's effects back on.
+        game.Wait(2);
+        game.Click("FX Button on");
+        game.Click("Fan");
+        var fan = PopUpNavigator.obj!;
+        Assert.Equal((true, false), (fan.sound_off.ActiveSelf, fan.music_off.ActiveSelf));
+        game.Dispatch("iSound_Off");
+        Assert.True(player.enableSoundFX);
+
+        static bool SwitchedOff(int toggle) => PausePanel.Instance.Toggles[toggle].Require<Knob>().OffMarks[0].ActiveSelf;
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class Toast : Component
     const float ReadingTime = 2.2f;
 
     /// <summary>What fits the bubble at a size that can still be read; a longer message is cut.</summary>
-    const int LongestMessage = 90;
+    const int LongestMessage = 80;
 
     const string SaveFailed = "Your progress could not be saved. The game keeps trying.";
 

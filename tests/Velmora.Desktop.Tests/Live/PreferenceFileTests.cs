@@ -39,6 +39,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("{\"coins\": 2")]
     [InlineData("[2]")]
     [InlineData("\0\0\0\0")]
+    [InlineData("{\"coins\": 2, \"deep\": [[[[2]]]]}")]
     [InlineData("{\"coins\": 2, \"lives\": [3]}")]
     [InlineData("{\"coins\": null}")]
     [InlineData("{\"coins\": true}")]

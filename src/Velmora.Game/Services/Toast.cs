@@ -6,8 +6,8 @@ public sealed class Toast : Component
     const float FadeTime = 0.2f;
     const float ReadingTime = 2.2f;
 
-    /// <summary>What fits the bubble at a size that can still be read; a longer message is cut.</summary>
-    const int LongestMessage = 80;
+    /// <summary>What fits a bubble in three lines that can still be read; a longer message is cut.</summary>
+    const int LongestMessage = 100;
 
     const string SaveFailed = "Your progress could not be saved. The game keeps trying.";
 
@@ -39,7 +39,8 @@ public sealed class Toast : Component
         if (!showing && waiting.Value.TryDequeue(out var message)) StartRoutine(Present(message));
     }
 
-    static string Cut(string message)
+    /// <summary>The message, or as much of it as a bubble holds, ending in an ellipsis.</summary>
+    public static string Cut(string message)
     {
         if (message.Length <= LongestMessage) return message;
 

@@ -69,6 +69,6 @@ public class SaveDamageTests
         game.UntilShown("Level 12 cannot be read:");
 
         var text = game.Texts.Single(shown => shown.StartsWith("Level 12", StringComparison.Ordinal));
-        Assert.True(text.Length < 100 && text.EndsWith("...", StringComparison.Ordinal), text);
+        Assert.True(text.Length <= 100 && text.EndsWith("...", StringComparison.Ordinal), text);
     }
 }

@@ -38,7 +38,8 @@ static class Launcher
         if (preferences.Failure is { } failure) Notice.Tell($"Your latest progress could not be saved: {failure}", exitCode: 0);
     }
 
-    static void PlayWith(DesktopOptions options, BuildSettings settings, DataFolder folder, LogFile log, PreferenceFile preferences)
+    static void PlayWith(
+        DesktopOptions options, BuildSettings settings, DataFolder folder, LogFile log, PreferenceFile preferences)
     {
         var files = new FolderFiles(folder.Location);
         var sound = new SoundOutput(log);

@@ -38,7 +38,7 @@ public static class Pictures
             if (i % 4 != 3) pixels[i] = (byte)(pixels[i] * pixels[i | 3] / 255);
     }
 
-    /// <summary>The picture as it is, or shrunk to the box with its proportions kept, each texel the mean of those it covers.</summary>
+    /// <summary>The picture as it is, or shrunk into the box with its proportions kept; a texel is the mean of its own.</summary>
     static Texture Fit(ImageResult image, Vector2 box)
     {
         var (width, height) = (image.Width, image.Height);

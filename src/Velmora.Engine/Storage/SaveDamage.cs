@@ -11,6 +11,6 @@ public enum SaveDamage
     /// <summary>No sound copy was left, so the game starts afresh.</summary>
     Lost,
 
-    /// <summary>Values of the wrong kind were dropped with no sound copy to take them from; the rest of the save stands.</summary>
+    /// <summary>Values of the wrong kind were dropped, with no sound copy to take them from; the rest stands.</summary>
     PartlyLost,
 }

@@ -34,5 +34,7 @@ static class StoredKinds
     static bool IsWhole(float real) => float.IsInteger(real) && real >= int.MinValue && real < -(float)int.MinValue;
 
     static float? ParseFloat(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real) ? real : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real)
+            ? real
+            : null;
 }

@@ -83,8 +83,9 @@ public sealed partial class GameConfigs2015
         Fetch(game.Icon, PosterSize, icon => IconSprite = icon);
     }
 
-    void Fetch(string address, Vector2 shownAt, Action<Sprite> arrived) => StartRoutine(Download.Picture(address, shownAt, picture =>
-    {
-        if (picture is not null) arrived(picture);
-    }));
+    void Fetch(string address, Vector2 shownAt, Action<Sprite> arrived) =>
+        StartRoutine(Download.Picture(address, shownAt, picture =>
+        {
+            if (picture is not null) arrived(picture);
+        }));
 }

@@ -126,7 +126,7 @@ public sealed partial class FBMainMenu
 
     static bool HasRoomForPictures => friendImages.Count < MostPictures;
 
-    /// <summary>Keeps a user's picture unless one is known already or there is no room, and says whether a picture came.</summary>
+    /// <summary>Keeps a user's picture unless one is known already or there is no room; says whether a picture came.</summary>
     internal static bool saveTexture(string id, Sprite? picture)
     {
         if (picture is not null && HasRoomForPictures) friendImages.TryAdd(id, picture);

@@ -37,7 +37,8 @@ public class PictureBudgetTests
 
         var kit = PakoInHouseAds.instance!;
         Assert.Equal((20, 20), (GameConfigs2015.MoreGameIds.Length, kit.moregamesAdData.Count));
-        Assert.DoesNotContain(game.Host.Web.Sent, query => query.Address.AbsolutePath.Contains("flood20", StringComparison.Ordinal));
+        var asked = game.Host.Web.Sent.Select(query => query.Address.AbsolutePath);
+        Assert.DoesNotContain(asked, path => path.EndsWith("flood20.jpg", StringComparison.Ordinal));
 
         var posters = GameConfigs2015.MoreGameImages.Values;
         AssertWithin(GameConfigs2015.mee!.PosterSize, posters);

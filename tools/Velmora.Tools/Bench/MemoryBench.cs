@@ -5,7 +5,7 @@ using Velmora.StandIn.Services;
 
 namespace Velmora.Tools.Bench;
 
-/// <summary>What the game allocates while nothing happens, what it keeps from level to level, and what a flood of pictures costs.</summary>
+/// <summary>What the game allocates while nothing happens, what it keeps from level to level, and what pictures cost.</summary>
 static class MemoryBench
 {
     const int IdleSeconds = 20;

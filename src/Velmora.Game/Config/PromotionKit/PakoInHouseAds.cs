@@ -1,6 +1,6 @@
 using Velmora.Game.Config.Adverts;
-using Velmora.Game.Config.Remote;
 using Velmora.Game.Config.PromotionKit.Records;
+using Velmora.Game.Config.Remote;
 
 namespace Velmora.Game.Config.PromotionKit;
 

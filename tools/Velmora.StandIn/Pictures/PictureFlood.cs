@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Velmora.Driver;
 using Velmora.Engine.Hosting;
 using Velmora.StandIn.Services;
 
@@ -14,19 +13,16 @@ public static class PictureFlood
     /// <summary>The colour of every picture of the flood.</summary>
     public static readonly (byte R, byte G, byte B) Colour = (200, 100, 50);
 
-    /// <summary>
-    /// Lists the flood's games in the configuration and, where the host has the kit's server, in the kit's settings; the
-    /// game gets a huge picture for every picture it asks for.
-    /// </summary>
-    public static Setup Flooded(this StandInHost host, Setup? setup = null)
+    /// <summary>Lists the flood's games in the configuration, and in the kit's settings where the host has its server.</summary>
+    public static void Announce(StandInHost host)
     {
         var ids = Enumerable.Range(0, Games).Select(game => $"games.example.flood{game}").ToList();
         host.Configuration.Root.Add(ids.Select(id => new XElement("moregame", new XAttribute("packageID", id))));
         if (host.Has<KitService>()) host.Service<KitService>().Record.moregamesAd = string.Join('|', ids);
-
-        var picture = Plain(Side, Side, Colour);
-        return host.Wire(setup).With(game => game.Web.Network = new HugePictures(game.Web.Network!, picture));
     }
+
+    /// <summary>The web as a game sees it during the flood: every picture that it asks for is a huge one.</summary>
+    public static IWeb Answering(IWeb network) => new HugePictures(network, Plain(Side, Side, Colour));
 
     /// <summary>A picture of one colour, as a run-length TGA file: small to send, and as large as any when decoded.</summary>
     public static byte[] Plain(int width, int height, (byte R, byte G, byte B) colour)

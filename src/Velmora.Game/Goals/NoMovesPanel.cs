@@ -31,7 +31,7 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
             return;
         }
 
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         SetValues();
         Show(Close);
     }
@@ -47,7 +47,13 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
 
         CloseTween();
         LeaveStack();
-        if (!callLevelFail) return;
+        if (!callLevelFail)
+        {
+            GameManager.Pause.Release(this);
+            return;
+        }
+
+        // The level ends behind the panel, and the board stays held.
 
         onMouseDownFun.EndCLick = true;
         WinningConditions.obj.gameOver(isOverd: true);

@@ -51,7 +51,7 @@ public sealed class HelpManager : Component
     /// <param name="needHelpBG">Whether the first card needs the little board.</param>
     public void StartHelp(string HelpNos, bool needHelpBG)
     {
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         NeedHelpBG = needHelpBG;
         foreach (var number in HelpNos.Split('#')) currentLevelHelps.Enqueue(int.Parse(number));
         createHelp(currentLevelHelps.Dequeue(), isOffHelp: true);
@@ -114,9 +114,9 @@ public sealed class HelpManager : Component
         PiecesTypes = [.. piecesManager.Components.OfType<PieceDefinition>()];
     }
 
-    static void BeginPlay()
+    void BeginPlay()
     {
-        GameManager.gamePaused = false;
+        GameManager.Pause.Release(this);
         WinningConditions.Existing?.ShowUIElements();
         WinningConditions.Existing?.StartTimer();
     }

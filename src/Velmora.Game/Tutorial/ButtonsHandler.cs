@@ -38,7 +38,7 @@ public sealed partial class ButtonsHandler : Component
         DravRelay.isStabled && gm.checkedPossibleMove && !Board.IsShuffling && !SpecialFive.BoardShouldNotStable
         && !gm.Cells.Any(static cell => cell.IsBusy);
 
-    bool IsOnTop => BackButton.CurrentPopup == Owner;
+    bool IsOnTop => BackButton.IsOnTop(Owner);
 
     public void Begin(int firstStep)
     {
@@ -139,14 +139,7 @@ public sealed partial class ButtonsHandler : Component
     {
         LayOut(step);
         if (WinningConditions.obj.isTimerGame) GameManager.Pause.Take(this);
-        if (IsOnTop) return;
-        BackButton.Instance.Add(Owner);
-        BackButton.CloseCurrentPopupEvent += Dismiss;
-    }
-
-    void Dismiss()
-    {
-        if (IsOnTop) EndGuide();
+        BackButton.Instance.Add(Owner, close: EndGuide);
     }
 
     void EndGuide()
@@ -158,6 +151,5 @@ public sealed partial class ButtonsHandler : Component
         CurrenthelpNumber = GuideSteps.Over;
         IsGuiding = TargetBoard.IsHelpShowing = false;
         BackButton.Instance.Remove(Owner);
-        BackButton.CloseCurrentPopupEvent -= Dismiss;
     }
 }

@@ -45,7 +45,7 @@ public sealed class HelpManager : Component
     /// <summary>A programme is running.</summary>
     public bool IsShowing { get; private set; }
 
-    bool IsOnTop => BackButton.CurrentPopup == Owner;
+    bool IsOnTop => BackButton.IsOnTop(Owner);
 
     /// <param name="HelpNos">Card numbers joined by '#'.</param>
     /// <param name="needHelpBG">Whether the first card needs the little board.</param>
@@ -129,8 +129,7 @@ public sealed class HelpManager : Component
         Tint.SetActive(true);
         SettingPanel.Existing?.HideLevelSelectionButtons();
         SettingPanel.Existing?.CanvasRaycast(false);
-        BackButton.Instance.Add(Owner);
-        BackButton.CloseCurrentPopupEvent += CloseHelpPopup;
+        BackButton.Instance.Add(Owner, CloseHelpPopup);
     }
 
     void Finish()
@@ -144,7 +143,6 @@ public sealed class HelpManager : Component
         SettingPanel.Existing?.ShowLevelSelectionButtons();
         SettingPanel.Existing?.CanvasRaycast(true);
         BackButton.Instance.Remove(Owner);
-        BackButton.CloseCurrentPopupEvent -= CloseHelpPopup;
     }
 
     IEnumerator<Delay> DealCard(Template template, float waitTime)

@@ -22,7 +22,7 @@ public sealed partial class FBMainMenu : Component
     static readonly PerRun<State> state = new(() => new());
 
     /// <summary>The placed connection, or else a bare one without popups or dialogs.</summary>
-    public static FBMainMenu Instance => Player.FindOrCreate<FBMainMenu>(nameof(FBMainMenu));
+    public static FBMainMenu Instance => Singleton.FindOrCreate<FBMainMenu>(nameof(FBMainMenu));
 
     /// <summary>The friends or the requests popup is open.</summary>
     public static ref bool IsFBPopupOpened => ref state.Value.IsPopupOpened;

@@ -53,8 +53,7 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
             return;
         }
 
-        // The level ends behind the panel, and the board stays held.
-
+        // Giving up ends the level, and the panel holds the board until the scene is left.
         onMouseDownFun.EndCLick = true;
         WinningConditions.obj.gameOver(isOverd: true);
     }

@@ -37,7 +37,7 @@ public sealed class QuitBoard : Popup<QuitBoard>
             return;
         }
 
-        // The board stays held by this board until the level is left.
+        // Leaving keeps this popup's hold on the board until the scene goes.
         HideTween();
         PopUpNavigator.obj?.ShowLevelFail();
     }

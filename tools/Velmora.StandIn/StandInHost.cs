@@ -15,6 +15,12 @@ namespace Velmora.StandIn;
 /// <summary>All of the game's servers in one small host on loopback, for development and tests. It is never shipped.</summary>
 public sealed class StandInHost : IDisposable
 {
+    /// <summary>The most requests kept, the newest; the game sends a few hundred in a long session.</summary>
+    public const int MostKept = 1000;
+
+    /// <summary>The most bytes of a request's body. The game's largest form is a feed post of a few hundred.</summary>
+    public const int MostBodyBytes = 16 * 1024;
+
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     readonly ConcurrentQueue<RecordedRequest> requests = new();
@@ -25,12 +31,17 @@ public sealed class StandInHost : IDisposable
     {
         this.services = services;
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server =>
+        {
+            server.Listen(IPAddress.Loopback, port);
+            server.Limits.MaxRequestBodySize = MostBodyBytes;
+        });
         builder.Services.AddRoutingCore();
         app = builder.Build();
         app.Use(RecordAndAnswer);
         foreach (var service in services) service.Map(app);
         app.Start();
+        Settings["allowHttpLinks"] = "true";
         foreach (var service in services) service.Announce(this);
     }
 
@@ -67,7 +78,7 @@ public sealed class StandInHost : IDisposable
     /// <summary>The full address of a path that begins with a slash.</summary>
     public string AddressOf(string path) => app.Urls.Single() + path;
 
-    /// <summary>The requests so far whose path begins so, oldest first.</summary>
+    /// <summary>The requests of the last <see cref="MostKept"/> whose path begins so, oldest first.</summary>
     public List<RecordedRequest> Requests(string pathPrefix = "/") =>
         [.. requests.Where(request => request.Path.StartsWith(pathPrefix, StringComparison.Ordinal))];
 
@@ -89,6 +100,7 @@ public sealed class StandInHost : IDisposable
     {
         var request = await RecordedRequest.Of(context.Request);
         requests.Enqueue(request);
+        while (requests.Count > MostKept) requests.TryDequeue(out _);
         Received?.Invoke(request);
         await Faults.Answer(context, endpoint);
     }

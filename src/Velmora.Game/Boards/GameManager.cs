@@ -1,9 +1,12 @@
+using Velmora.Game.Boards.Levels;
+
 namespace Velmora.Game.Boards;
 
 /// <summary>The board controller: it owns the grid, the score and the game state, and runs the game loop.</summary>
 public sealed partial class GameManager : Component
 {
-    const int ColourSlots = 12;
+    /// <summary>The colours that a piece may have: the potions and the merge tiers, by the plain piece's skins.</summary>
+    public const int ColourSlots = 12;
 
     static readonly PerRun<Hold> pause = new(() => new());
     static readonly PerRun<bool> playerMoved = new();
@@ -85,7 +88,7 @@ public sealed partial class GameManager : Component
     public int[] matchCount { get; } = new int[ColourSlots];
 
     /// <summary>Destroyed row clearers, column clearers, bombs and colour bombs, and then each sort of merge.</summary>
-    public int[] matchPowerupCount { get; } = new int[ColourSlots];
+    public int[] matchPowerupCount { get; } = new int[LevelVO.CollectableKinds];
 
     /// <summary>The starting counts of the timer bombs that the level places.</summary>
     public int[,] BombTimer { get; private set; } = new int[0, 0];

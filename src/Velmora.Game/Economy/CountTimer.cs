@@ -93,7 +93,7 @@ public sealed class CountTimer : Component
     {
         const string Key = StoreManager.PURCHASE_UNLIMITEDLIVES;
         if (!Preferences.HasKey(Key)) return false;
-        if (Time.WallClock - StoredDate.Read(Key) < TimeSpan.FromDays(1)) return true;
+        if (StoredDate.ReadStart(Key) is { } start && Time.WallClock - start < TimeSpan.FromDays(1)) return true;
 
         Preferences.DeleteKey(Key);
         return false;

@@ -59,7 +59,7 @@ public sealed partial class WinningConditions
             AudioClipManager.Instance.Play(InGameSounds.FindCandy);
             Level.HiddenCandiesCount = HiddenCandiesLevel.Count - removedHiddenCandies.Count;
             FrozenCountText?.Value = $"{Level.HiddenCandiesCount}";
-            StartRoutine(collectHiddenCandy(HiddenCandies[i], FrostRef[0], isTwoBlocks: cells.Count == 2));
+            StartRoutine(collectHiddenCandy(HiddenCandies[i], hiddenCandyIcon!, isTwoBlocks: cells.Count == 2));
         }
     }
 

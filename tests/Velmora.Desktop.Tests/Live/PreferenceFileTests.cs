@@ -31,6 +31,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("{\"coins\": 2")]
     [InlineData("[2]")]
     [InlineData("\0\0\0\0")]
+    [InlineData("{\"coins\": 2, \"deep\": [[[[2]]]]}")]
     public void A_damaged_file_is_set_aside_and_the_previous_copy_used(string damage)
     {
         Save(Coins(1));

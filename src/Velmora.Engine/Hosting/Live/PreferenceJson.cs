@@ -6,6 +6,9 @@ namespace Velmora.Engine.Hosting.Live;
 /// <summary>Preferences as one JSON object. A float is told from an int by its decimal point.</summary>
 static class PreferenceJson
 {
+    /// <summary>Bounds that a save, one flat object, stays far inside. Past them the file reads as damaged.</summary>
+    const int MostBytes = 4 * 1024 * 1024, MostDepth = 4;
+
     public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
         using var bytes = new MemoryStream();
@@ -34,7 +37,9 @@ static class PreferenceJson
     {
         try
         {
-            using var json = JsonDocument.Parse(file);
+            if (file.Length > MostBytes) return null;
+
+            using var json = JsonDocument.Parse(file, new JsonDocumentOptions { MaxDepth = MostDepth });
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject())
                 if (ValueOf(entry.Value) is { } value) values[entry.Name] = value;

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Services.Sound;
 
 /// <summary>The persistent pool of voices for one-shot effects. It grows to the most effects ever heard at once.</summary>
@@ -33,9 +35,10 @@ public sealed class SoundManager : Component
 
     public void SetVolume(float percent) => SetVolumeEvent?.Invoke(percent * 0.01f);
 
+    /// <summary>Plays a clip on the first free voice, unless the level being played has its effects switched off.</summary>
     public void PlayAudioClip(AudioClip? clip, float volume = 1)
     {
-        if (clip is null) return;
+        if (clip is null || GameManager.Existing?.audioScript is { enableSoundFX: false }) return;
         var voice = voices.Find(static voice => !voice.isPlayingClip) ?? CreateAudioSource();
         StartRoutine(voice.PlayClip(clip, volume));
     }

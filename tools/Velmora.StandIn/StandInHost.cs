@@ -4,10 +4,6 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
-using Velmora.Driver;
-using Velmora.Engine.Headless;
-using Velmora.Engine.Hosting.Live;
-using Velmora.Game;
 using Velmora.StandIn.Services;
 
 namespace Velmora.StandIn;
@@ -82,19 +78,9 @@ public sealed class StandInHost : IDisposable
     public List<RecordedRequest> Requests(string pathPrefix = "/") =>
         [.. requests.Where(request => request.Path.StartsWith(pathPrefix, StringComparison.Ordinal))];
 
-    /// <summary>A headless game's set-up, connected to this host. A stall costs game time only, and is not recorded.</summary>
-    public Setup Wire(Setup? setup = null) =>
-        (setup ?? new()).With(Connect) with { Settings = BuildSettings.Parse(SettingsJson) };
-
     public void WaitForShutdown() => app.WaitForShutdown();
 
     public void Dispose() => ((IDisposable)app).Dispose();
-
-    void Connect(HeadlessHost game)
-    {
-        game.Web.Network = new HttpWeb();
-        game.Web.Stalls = query => Faults.At(query.Address.AbsolutePath) == Fault.Stall;
-    }
 
     async Task RecordAndAnswer(HttpContext context, RequestDelegate endpoint)
     {

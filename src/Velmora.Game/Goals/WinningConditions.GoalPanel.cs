@@ -180,5 +180,6 @@ public sealed partial class WinningConditions
 
         var drop = (first.IsEmpty ? 0 : FirstRowHeight) + (second.IsEmpty ? 0 : SecondRowHeight);
         View.TargetBoard?.LocalPosition -= new Vector3(0, drop, 0);
+        View.ShowTarget(scoreToReach);
     }
 }

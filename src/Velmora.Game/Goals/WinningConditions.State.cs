@@ -84,7 +84,7 @@ public sealed partial class WinningConditions
     public int numOfChar { get; set; } = 3;
     public int charsOnBoard { get; set; }
     public int charsCollected { get; set; }
-    public bool CharGamedone { get; set; }
+    public bool CharGamedone { get; private set; }
 
     /// <summary>A new climbing character is wanted at the next settling.</summary>
     public bool callNewCharpiece { get; set; }

@@ -6,7 +6,6 @@ using Velmora.Game.Frontend;
 using Velmora.Game.Screens;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
-using Velmora.StandIn.Social;
 
 namespace Velmora.Game.Tests.Config;
 

@@ -71,6 +71,8 @@ public sealed class StandInHost : IDisposable
 
     public T Service<T>() where T : IService => services.OfType<T>().First();
 
+    public bool Has<T>() where T : IService => services.OfType<T>().Any();
+
     /// <summary>The full address of a path that begins with a slash.</summary>
     public string AddressOf(string path) => app.Urls.Single() + path;
 

@@ -31,7 +31,7 @@ public sealed partial class WinningConditions
     void ShowHintTarget()
     {
         AudioClipManager.Instance.Play(InGameSounds.ShowHintTransition);
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(TargetHintParent);
         ListGoals();
         collectTargetTxt.Value = Caption();
 

@@ -64,7 +64,7 @@ public class OutsideInputTests
     public void Xml_with_a_type_definition_and_rubbish_pictures_are_refused()
     {
         Assert.Null(Xml.Parse("""<!DOCTYPE a [<!ENTITY b "c">]><a>&b;</a>"""u8.ToArray()));
-        Assert.Null(Pictures.Decode("<html>"u8.ToArray()));
+        Assert.Null(Pictures.Decode("<html>"u8.ToArray(), new(100)));
     }
 
     [Theory]
@@ -93,6 +93,6 @@ public class OutsideInputTests
     {
         // One row of a plain true-colour TGA.
         byte[] header = [0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, (byte)width, (byte)(width >> 8), 1, 0, 24, 0];
-        Assert.Equal(isTaken, Pictures.Decode([.. header, .. new byte[3 * width]]) is not null);
+        Assert.Equal(isTaken, Pictures.Decode([.. header, .. new byte[3 * width]], new(width)) is not null);
     }
 }

@@ -3,6 +3,7 @@ using Velmora.Engine.Hosting.Live;
 using Velmora.Game.Social;
 using Velmora.Game.Social.Network;
 using Velmora.StandIn;
+using Velmora.StandIn.Pictures;
 using Velmora.StandIn.Services;
 using Velmora.StandIn.Social;
 
@@ -16,6 +17,13 @@ public static class StandInHands
         /// <summary>A headless game's set-up, connected to the host. A stall costs game time only, and is not recorded.</summary>
         public Setup Wire(Setup? setup = null) =>
             (setup ?? new()).With(game => Connect(game, host.Faults)) with { Settings = BuildSettings.Parse(host.SettingsJson) };
+
+        /// <summary>A game's set-up, connected to the host, which floods it with promoted games.</summary>
+        public Setup Flooded(Setup? setup = null)
+        {
+            PictureFlood.Announce(host);
+            return host.Wire(setup).With(game => game.Web.Network = PictureFlood.Answering(game.Web.Network!));
+        }
 
         /// <summary>A game's set-up, connected to the host, with a login remembered from an earlier run.</summary>
         public Setup LoggedIn(string name, Setup? setup = null)

@@ -32,7 +32,7 @@ static class PreferenceJson
         return bytes.ToArray();
     }
 
-    /// <summary>Null when the file is damaged. A value of any other type is left out.</summary>
+    /// <summary>Null when the file is damaged, also by a value that is neither a text nor a finite number.</summary>
     public static Dictionary<string, object>? Read(byte[] file)
     {
         try
@@ -42,7 +42,11 @@ static class PreferenceJson
             using var json = JsonDocument.Parse(file, new JsonDocumentOptions { MaxDepth = MostDepth });
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject())
-                if (ValueOf(entry.Value) is { } value) values[entry.Name] = value;
+            {
+                if (ValueOf(entry.Value) is not { } value) return null;
+                values[entry.Name] = value;
+            }
+
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

@@ -15,7 +15,7 @@ public sealed class SoundManager : Component
     public event SetVolumeDelegate? SetVolumeEvent;
     public event MuteDelegate? MuteEvent;
 
-    public static SoundManager Instance => Player.FindOrCreate<SoundManager>(nameof(SoundManager));
+    public static SoundManager Instance => Singleton.FindOrCreate<SoundManager>(nameof(SoundManager));
 
     /// <summary>What new voices are copied from, if not from an empty object.</summary>
     public Template? CustomAudioSourcePrefab { get; set; }

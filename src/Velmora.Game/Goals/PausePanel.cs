@@ -43,18 +43,17 @@ public sealed class PausePanel : Popup<PausePanel>
         QuitBoard.Instance.ShowQuitBoard();
     }
 
+    /// <summary>Turns the sound over as the fan would, which stores it and tells the scene's players, and the music not.</summary>
     public void SoundOnOff()
     {
-        SETTINGUTILS.sound = !HeardSwitches.Sound;
-        SETTINGUTILS.saveSoundKey();
-        ShowSwitches();
+        PopUpNavigator.obj?.SwitchSound(!HeardSwitches.Sound);
+        SetToggles();
     }
 
     public void MusicOnOff()
     {
-        SETTINGUTILS.music = !HeardSwitches.Music;
-        SETTINGUTILS.saveMusicKey();
-        ShowSwitches();
+        PopUpNavigator.obj?.SwitchMusic(!HeardSwitches.Music);
+        SetToggles();
     }
 
     protected override void OnCreate()
@@ -68,13 +67,6 @@ public sealed class PausePanel : Popup<PausePanel>
         PlayClosing();
         if (hasEvents) QuitBoard.Instance.CloseEvent += Open;
         else GameManager.Pause.Release(this);
-    }
-
-    /// <summary>The exit fan has the same two switches, and tells the scene's own players.</summary>
-    void ShowSwitches()
-    {
-        PopUpNavigator.obj?.setSounds();
-        SetToggles();
     }
 
     /// <summary>Shows what is heard, so that a switch that the level's own buttons turned off reads off here too.</summary>

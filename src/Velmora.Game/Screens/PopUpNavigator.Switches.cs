@@ -70,13 +70,15 @@ public sealed partial class PopUpNavigator
         new SwitchFaces(music_on, music_off).Show(HeardSwitches.Music);
     }
 
-    void SwitchSound(bool on)
+    /// <summary>Stores the sound switch, shows it and tells the scene's players, the level's own among them.</summary>
+    public void SwitchSound(bool on)
     {
         new SwitchFaces(sound_on, sound_off).SetSound(on);
         ap?.enableSoundFX = on;
     }
 
-    void SwitchMusic(bool on)
+    /// <summary>As <see cref="SwitchSound"/>, for the music.</summary>
+    public void SwitchMusic(bool on)
     {
         new SwitchFaces(music_on, music_off).SetMusic(on);
         ap?.SetMusic(on);

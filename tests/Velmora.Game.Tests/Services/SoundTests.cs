@@ -78,18 +78,17 @@ public class SoundTests
         game.Click("FX Button on");
         game.Click("Music Button on");
 
-        // The pause popup's switches read off, and one press brings the music back.
+        // The pause popup's switches read off, and one press brings the music back, and the music alone.
         game.Click("Ingame_Exit");
         game.Wait(1);
         Assert.Equal((true, true), (SwitchedOff(0), SwitchedOff(1)));
         game.Click("Music");
-        Assert.Equal((false, true, 1), (SwitchedOff(1), player.enableMusic, MusicPlaying(game)));
+        Assert.Equal((true, false), (SwitchedOff(0), SwitchedOff(1)));
+        Assert.Equal((false, true, 1), (player.enableSoundFX, player.enableMusic, MusicPlaying(game)));
         game.Click("Resume");
         if (screens != ScreenSet.Sprite) return;
 
-        // The pause popup's switch is the stored one, which turned the level's effects back on.
         game.Wait(2);
-        game.Click("FX Button on");
         game.Click("Fan");
         var fan = PopUpNavigator.obj!;
         Assert.Equal((true, false), (fan.sound_off.ActiveSelf, fan.music_off.ActiveSelf));

@@ -48,8 +48,9 @@ public sealed class RefusalTests : IDisposable
         File.WriteAllText(folder["file"], "");
         using var game = new GameProcess(display.Name, ["--data-dir", folder["file"]]);
 
-        display.DismissNotice();
+        display.AwaitNotice();
         Assert.False(game.HasExited);
+        display.DismissNotice();
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("cannot be written", Assert.Single(game.ErrorLines));

@@ -31,13 +31,16 @@ public sealed class VirtualDisplay : IDisposable
         throw new TimeoutException($"xdotool {command} did not finish.");
     }
 
-    /// <summary>Waits for the one window on the display, a message of the game's, and presses its button by Return.</summary>
-    public void DismissNotice()
+    /// <summary>Waits for the one window on the display, a message of the game's.</summary>
+    public string AwaitNotice()
     {
         string[] windows = [];
         Eventually.True(() => (windows = TopWindows()) is [_], "a message window shows");
-        Xdotool($"windowfocus --sync {windows[0]} key Return");
+        return windows[0];
     }
+
+    /// <summary>Waits for the game's message window and presses its button by Return.</summary>
+    public void DismissNotice() => Xdotool($"windowfocus --sync {AwaitNotice()} key Return");
 
     public void Dispose()
     {

@@ -2,6 +2,7 @@ using Velmora.Engine.Drawing;
 using Velmora.Game.Boards;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Services.Fitting;
+using Velmora.Game.Services.Sound;
 using Velmora.Game.Tutorial;
 
 namespace Velmora.Game.Tests.Presentation;
@@ -30,8 +31,10 @@ public class LevelLayoutTests
         var (speech, guide) = (OnScreen(messages.GetInChildren<Collider>()!.Owner.Require<SpriteRenderer>()),
             OnScreen(messages.FindChild("Guide")!.GetInChildren<SpriteRenderer>()!));
         var bubble = new Rect(Vector2.Min(speech.Min, guide.Min), Vector2.Max(speech.Max, guide.Max));
+        var soundButtons = Stage.FindAll(obj => obj is { IsActive: true } && obj.Get<FXTracker>() is not null).ToList();
+        Assert.Equal(2, soundButtons.Count);
         var plates = Stage.FindAll(obj => obj.Name is "Sign" || obj.Parent?.Name is "Goals" or "MergeGoals" && obj.Name is "Plate")
-            .Select(plate => OnScreen(plate.GetInChildren<SpriteRenderer>()!));
+            .Concat(soundButtons).Select(plate => OnScreen(plate.GetInChildren<SpriteRenderer>()!));
         Assert.All(plates, plate => Assert.False(plate.Overlaps(bubble), $"{plate} under {bubble}"));
         Assert.InRange(bubble.Min.X, 0, bubble.Max.X);
         Assert.InRange(bubble.Max.X, bubble.Min.X, Screen.Width);

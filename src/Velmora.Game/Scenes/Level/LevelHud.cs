@@ -37,7 +37,7 @@ sealed class LevelHud
         score = Words(CounterGroup).Label("0", (-254, -168), 30, width: 104, align: TextAlign.Left);
         List<Graphic> tops = [score];
         ScoreBar(CounterGroup);
-        SoundButtons(CounterGroup);
+        SoundButtons(CounterGroup, tops);
 
         var top = GoalGroup.Group("Top", (0, Screen.Top * CanvasUnit));
         Goals = GoalPlate(top, "Goals", GoalsAt, GoalsSize, tops);
@@ -47,7 +47,7 @@ sealed class LevelHud
         Tops = tops;
     }
 
-    /// <summary>The plates and the score, which hang down from the top of the screen furthest.</summary>
+    /// <summary>The plates, the score and the sound buttons, which hang down from the top of the screen furthest.</summary>
     public IReadOnlyList<Graphic> Tops { get; }
 
     /// <summary>The moves or seconds, the score and its bar.</summary>
@@ -148,7 +148,7 @@ sealed class LevelHud
     }
 
     /// <summary>The level's own effects and music switches, below the score and clear of the second goal plate.</summary>
-    static void SoundButtons(SceneObject parent)
+    static void SoundButtons(SceneObject parent, List<Graphic> tops)
     {
         const float Size = 46, Pitch = 52;
 
@@ -168,6 +168,7 @@ sealed class LevelHud
             {
                 var button = pairs.RoundButton(icon, ButtonStyle.Neutral, (x, 0), null, Size).Named(buttonName);
                 button.Owner.Add(new FXTracker(shows));
+                tops.Add(button.Face!.GetInChildren<Image>()!);
                 return button;
             }
         }

@@ -19,7 +19,7 @@ sealed class GuideBerth : Component
     /// <summary>The bubble's height, in canvas units.</summary>
     public required float Height { get; init; }
 
-    /// <summary>The parts of the HUD that may stand over the board's top: plates and the score.</summary>
+    /// <summary>The parts of the HUD that may stand over the board's top: plates, the score and the sound buttons.</summary>
     public required IReadOnlyList<Graphic> Hud { get; init; }
 
     protected override void Update()

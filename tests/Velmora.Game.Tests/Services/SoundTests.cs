@@ -49,6 +49,23 @@ public class SoundTests
         Assert.Equal((true, 1), (player.enableSoundFX, MusicPlaying(game)));
     }
 
+    [Theory]
+    [InlineData(ScreenSet.Canvas, true)]
+    [InlineData(ScreenSet.Canvas, false)]
+    [InlineData(ScreenSet.Sprite, true)]
+    [InlineData(ScreenSet.Sprite, false)]
+    public void The_level_s_effects_button_silences_the_fanfare_of_a_win_on_either_player(ScreenSet screens, bool effects)
+    {
+        using var game = Play.LastMove(wins: true, Endings.In(screens));
+        if (!effects) game.Click("FX Button on");
+        game.Until(() => PopUpNavigator.obj!.Levelcomplete.IsActive);
+        game.Wait(4);
+
+        // The sprite page's fanfare, on the older player's channels, comes with the mascot's cheer.
+        AudioClip[] win = screens == ScreenSet.Sprite ? [Clips.Sfx.LevelComplete, Clips.Voices.MascotCheer] : [Clips.Sfx.LevelComplete];
+        Assert.All(win, clip => Assert.Equal(effects, game.Host.Audio.TimesHeard(clip) > 0));
+    }
+
     [Fact]
     public void With_the_music_switch_off_the_level_s_music_button_resumes_nothing()
     {

@@ -98,7 +98,7 @@ public sealed class AudioPlayer : Component
         public void play()
         {
             var owner = DravUtils.gm.audioScript;
-            if (audioClip is null || !canPlay || !owner.enableSoundFX || !SETTINGUTILS.sound) return;
+            if (audioClip is null || !canPlay || !HeardSwitches.Sound) return;
             owner.player.PlayOneShot(audioClip);
             canPlay = false;
             owner.Invoke(() => canPlay = true, CoolDown);

@@ -8,7 +8,10 @@ namespace Velmora.Game.Services.Sound;
 /// </summary>
 public static class HeardSwitches
 {
-    public static bool Sound => SETTINGUTILS.sound && Level is not { enableSoundFX: false };
+    public static bool Sound => SETTINGUTILS.sound && !LevelEffectsOff;
+
+    /// <summary>The level being played has its own effects switch off, which holds for every player of effects.</summary>
+    public static bool LevelEffectsOff => Level is { enableSoundFX: false };
 
     public static bool Music => SETTINGUTILS.music && Level is not { enableMusic: false };
 

@@ -76,9 +76,10 @@ public sealed class RPlayer : Component
         if (PlayMusicDefault) PlayBgM(PlayMusicLoop);
     }
 
+    // The level's own effects switch holds here too, for the clicks, coins and fanfare that a level plays on these channels.
     void Play(AudioSource channel, IReadOnlyList<AudioClip?> clips, int index, ulong delaySamples)
     {
-        if (ismutesound || clips.ElementAtOrDefault(index) is not { } clip) return;
+        if (ismutesound || HeardSwitches.LevelEffectsOff || clips.ElementAtOrDefault(index) is not { } clip) return;
         channel.Clip = clip;
         channel.Play(delaySamples / SamplesPerSecond);
     }

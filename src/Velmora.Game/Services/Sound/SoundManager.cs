@@ -1,5 +1,3 @@
-using Velmora.Game.Boards;
-
 namespace Velmora.Game.Services.Sound;
 
 /// <summary>The persistent pool of voices for one-shot effects. It grows to the most effects ever heard at once.</summary>
@@ -38,7 +36,7 @@ public sealed class SoundManager : Component
     /// <summary>Plays a clip on the first free voice, unless the level being played has its effects switched off.</summary>
     public void PlayAudioClip(AudioClip? clip, float volume = 1)
     {
-        if (clip is null || GameManager.Existing?.audioScript is { enableSoundFX: false }) return;
+        if (clip is null || HeardSwitches.LevelEffectsOff) return;
         var voice = voices.Find(static voice => !voice.isPlayingClip) ?? CreateAudioSource();
         StartRoutine(voice.PlayClip(clip, volume));
     }

@@ -59,10 +59,14 @@ public sealed partial class TargetBoard
         boosterunlock.Page.MoveTo(Axes.Y(-2), NewsSlideTime, Ease.InOutBack, delay: 0.1f, local: true);
         AudioClipManager.Instance.Play(LevelSelectionSounds.Popup);
         Invoke(hideUnlockPower, NewsTime);
+        BackButton.Instance.Add(boosterunlock.Page, close: hideUnlockPower);
     }
 
+    /// <summary>Takes the news away when its time is up, or sooner at the back key.</summary>
     void hideUnlockPower()
     {
+        CancelInvoke(hideUnlockPower);
+        BackButton.Instance.Remove(boosterunlock.Page);
         blackbg.SetActive(false);
         var page = boosterunlock.Page;
         page.MoveTo(Axes.Y(40), NewsSlideTime, Ease.InOutBack, local: true, done: () => page.SetActive(false));

@@ -85,6 +85,21 @@ public class PathMapTests
         Assert.False(TargetBoard.obj!.powerupUnlock);
     }
 
+    [Fact]
+    public void The_back_key_takes_the_news_of_a_booster_away_and_the_board_of_the_new_level_follows()
+    {
+        using var game = Play.PathMap(new Setup().WithProgress(11).WithSaved(StoreManager.MAGIC_UNLOCK_LVL_STR, 0),
+            before: () => LController.isnextClicked = WinningConditions.Maxlevelplayed = true);
+        game.Wait(2);
+        Assert.True(TargetBoard.obj!.boosterunlock.Page.IsActive);
+
+        game.Back();
+        game.Wait(1.5f);
+        Assert.Equal((SceneNames.LevelSelection, false), (Stage.SceneName, TargetBoard.obj!.boosterunlock.Page.IsActive));
+        Assert.True(game.Shows("Level 11"));
+        Assert.Null(BackButton.CurrentPopup);
+    }
+
     [Theory]
     [InlineData(1, StoreManager.LOLIPOP_UNLOCK_LVL_STR, "Pastry Popper", 0.5f)]
     [InlineData(9, StoreManager.GRID_UNLOCK_LVL_STR, "Flavour Bomb", 5)]

@@ -21,7 +21,10 @@ public sealed partial class PopUpNavigator
     /// <summary>The game scene's own player.</summary>
     static AudioPlayer? ap => GameManager.Existing?.audioScript;
 
-    /// <summary>Folds the exit fan if it is unfolded, and unfolds it otherwise.</summary>
+    /// <summary>
+    /// Folds the exit fan if it is unfolded, and unfolds it otherwise. Unfolded over its shade, it stands on the back-key
+    /// stack as a popup does, so that the back key folds it before it asks to quit.
+    /// </summary>
     public void ShowExitButtons()
     {
         OnExit = !OnExit;
@@ -30,8 +33,13 @@ public sealed partial class PopUpNavigator
         {
             ShowSwitches();
             Fan.Unfold();
+            BackButton.Instance.Add(Fan.Parent, close: FoldExitFan);
         }
-        else Fan.Fold();
+        else
+        {
+            Fan.Fold();
+            BackButton.Instance.Remove(Fan.Parent);
+        }
     }
 
     /// <summary>For the fan's HUD button, which unfolds it only during play.</summary>

@@ -44,6 +44,29 @@ public class DispatcherTests
     }
 
     [Fact]
+    public void The_back_key_folds_the_fan_first_and_asks_to_quit_at_the_next_press()
+    {
+        using var game = Playing();
+        game.Click("Fan");
+        game.Wait(1);
+        game.Back();
+        game.Wait(1);
+        Assert.Equal((false, false, false), (PopUpNavigator.obj!.OnExit, QuitBoard.Instance.IsOpen, GameManager.gamePaused));
+
+        game.Click("Fan");
+        game.Click("Exit");
+        game.Wait(1);
+        game.Back();
+        Assert.Equal((true, false), (PopUpNavigator.obj!.OnExit, QuitBoard.Instance.IsOpen));
+
+        game.Wait(1);
+        game.Back();
+        Assert.False(PopUpNavigator.obj!.OnExit);
+        game.Back();
+        Assert.True(QuitBoard.Instance.IsOpen);
+    }
+
+    [Fact]
     public void Home_on_the_quit_board_leads_to_the_title_without_taking_a_life()
     {
         using var game = Playing();

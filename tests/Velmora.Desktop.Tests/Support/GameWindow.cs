@@ -23,7 +23,8 @@ public sealed class GameWindow : IDisposable
         Dictionary<string, string> environment = [];
         if (!inUsualFolder) DataLocation = data.Location;
         else if (GameProcess.UnderWine)
-            DataLocation = Path.Combine(GameProcess.WinePrefix, "drive_c", "users", Environment.UserName, "AppData", "Local", "Velmora");
+            DataLocation = Path.Combine(GameProcess.WinePrefix, "drive_c", "users", Environment.UserName, "AppData", "Local",
+                "Velmora");
         else DataLocation = Path.Combine(environment["XDG_DATA_HOME"] = data["Données de jeu"], "Velmora");
 
         string[] options = ["--size", "540x960", "--seed", "1", "--verbose"];

@@ -15,7 +15,7 @@ public sealed class WindowTests : IDisposable
     /// <summary>The one that CI also plays on the Windows build, under Wine.</summary>
     [Fact]
     [Trait("Published", "Windows")]
-    public void An_instant_click_in_a_stretched_window_reaches_the_map_Escape_goes_back_and_the_save_is_in_the_usual_folder()
+    public void In_a_stretched_window_a_click_reaches_the_map_Escape_goes_back_and_the_save_is_in_the_usual_folder()
     {
         var started = DateTime.UtcNow;
         using var window = new GameWindow(folder, inUsualFolder: true);

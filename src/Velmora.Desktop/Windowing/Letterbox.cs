@@ -29,6 +29,9 @@ readonly struct Letterbox
 
     public bool HasBars => Area != Window;
 
+    /// <summary>The point of the screen that a press at a pixel of the window is at; none in the bars.</summary>
+    public Vector2? PressAt(int x, int y) => Area.Contains(x, y) ? ToScreen(x, y) : null;
+
     /// <summary>The point of the screen, y upward, at or nearest to a pixel of the window.</summary>
     public Vector2 ToScreen(int x, int y)
     {

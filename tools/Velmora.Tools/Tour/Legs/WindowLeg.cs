@@ -5,6 +5,8 @@ sealed class WindowLeg() : Leg("window")
 {
     const int Level = 29;
 
+    public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
+
     protected override void Walk()
     {
         using var game = Play.Title(Setup.WithProgress(Level).WithCoins(240));

@@ -1,11 +1,13 @@
 using Velmora.Desktop.Launch;
 
+const int Refused = 1;
+
 try
 {
     return CommandLine.Run(args, Launcher.Play);
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine($"Velmora: {refusal.Message.ReplaceLineEndings(" ")}");
-    return 1;
+    Notice.Tell(refusal.Message, Refused);
+    return Refused;
 }

@@ -8,6 +8,9 @@ public sealed partial class BuildSettings
     public string ConfigurationAddress => this["configurationAddress"];
     public string LevelFileAddress => this["levelFileAddress"];
 
+    /// <summary>Links may be plain http, not only https: for servers that have no certificate, as on loopback.</summary>
+    public bool AllowsHttpLinks => IsOn("allowHttpLinks");
+
     /// <summary>The address of a game's store page, which takes the game's package id as the query value "id".</summary>
     public string StoreAddress => this["storeAddress"];
 

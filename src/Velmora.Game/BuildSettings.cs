@@ -25,6 +25,8 @@ public sealed partial class BuildSettings
 
     string this[string key] => values.GetValueOrDefault(key, "");
 
+    bool IsOn(string key) => bool.TryParse(this[key], out var isOn) && isOn;
+
     /// <summary>Reads a settings file: one JSON object, whose values replace the packaged ones.</summary>
     /// <exception cref="JsonException">The text is no such object.</exception>
     public static BuildSettings Parse(string json) => Packaged.With(json);

@@ -10,19 +10,13 @@ public sealed record BoardOptions
 {
     public Setup Setup { get; init; } = new();
 
-    /// <summary>
-    /// 1 hole, 2 frost, 3 lock, 4 rock, 5 shaded, 6 and 7 portals, 8 key, a-f colour blockers, g chocolate, h moving,
-    /// i colour changer, j rescue.
-    /// </summary>
+    /// <summary>Each tile kind's code, as <see cref="TileKinds"/> gives it.</summary>
     public string? Tiles { get; init; }
 
     /// <summary>The hits that a tile takes, 1 by default; also a timer bomb's count and the number of a pair.</summary>
     public string? Strengths { get; init; }
 
-    /// <summary>
-    /// 1 row clearer, 2 column clearer, 3 bomb, 4 colour bomb, 5 six-piece, 6 treasure, 7 climber, 8 timer bomb, 9 gift,
-    /// a surprise, b blocker, c rainbow, d collectable, e standing character.
-    /// </summary>
+    /// <summary>Each piece kind's id, a <see cref="PieceKind"/>, in the level file's codes: 9 is a gift and a a surprise.</summary>
     public string? Specials { get; init; }
 
     public int Colours { get; init; } = 6;

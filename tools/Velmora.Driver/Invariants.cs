@@ -12,7 +12,6 @@ public sealed class Invariants
     public string? Breach() =>
         OutOfRange("The coins", Preferences.GetInt(StoreManager.KEY_COINS), int.MaxValue)
         ?? OutOfRange("The stored lives", CountTimer.StoredLives, CountTimer.MAX_NO_OF_LIVES)
-        ?? OutOfRange("The lives in hand", StoreManager.NoOfLives, CountTimer.MAX_NO_OF_LIVES)
         ?? PreLevelStocks()
         ?? Fallen(StoreManager.levelsUnlockedStr)
         ?? Fallen(StoreManager.levelsUnlockedDaillyChallenge)

@@ -14,7 +14,8 @@ public sealed class Faults
 
     public void Clear() => byPrefix.Clear();
 
-    internal Fault? At(string path) => byPrefix
+    /// <summary>The fault of an endpoint, if it has one.</summary>
+    public Fault? At(string path) => byPrefix
         .Where(entry => path.StartsWith(entry.Key, StringComparison.Ordinal))
         .OrderByDescending(entry => entry.Key.Length)
         .Select(entry => (Fault?)entry.Value)

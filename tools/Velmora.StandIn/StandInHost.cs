@@ -4,10 +4,6 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
-using Velmora.Driver;
-using Velmora.Engine.Headless;
-using Velmora.Engine.Hosting.Live;
-using Velmora.Game;
 using Velmora.StandIn.Services;
 
 namespace Velmora.StandIn;
@@ -15,6 +11,12 @@ namespace Velmora.StandIn;
 /// <summary>All of the game's servers in one small host on loopback, for development and tests. It is never shipped.</summary>
 public sealed class StandInHost : IDisposable
 {
+    /// <summary>The most requests kept, the newest; the game sends a few hundred in a long session.</summary>
+    public const int MostKept = 1000;
+
+    /// <summary>The most bytes of a request's body. The game's largest form is a feed post of a few hundred.</summary>
+    public const int MostBodyBytes = 16 * 1024;
+
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     readonly ConcurrentQueue<RecordedRequest> requests = new();
@@ -25,12 +27,17 @@ public sealed class StandInHost : IDisposable
     {
         this.services = services;
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server =>
+        {
+            server.Listen(IPAddress.Loopback, port);
+            server.Limits.MaxRequestBodySize = MostBodyBytes;
+        });
         builder.Services.AddRoutingCore();
         app = builder.Build();
         app.Use(RecordAndAnswer);
         foreach (var service in services) service.Map(app);
         app.Start();
+        Settings["allowHttpLinks"] = "true";
         foreach (var service in services) service.Announce(this);
     }
 
@@ -64,31 +71,24 @@ public sealed class StandInHost : IDisposable
 
     public T Service<T>() where T : IService => services.OfType<T>().First();
 
+    public bool Has<T>() where T : IService => services.OfType<T>().Any();
+
     /// <summary>The full address of a path that begins with a slash.</summary>
     public string AddressOf(string path) => app.Urls.Single() + path;
 
-    /// <summary>The requests so far whose path begins so, oldest first.</summary>
+    /// <summary>The requests of the last <see cref="MostKept"/> whose path begins so, oldest first.</summary>
     public List<RecordedRequest> Requests(string pathPrefix = "/") =>
         [.. requests.Where(request => request.Path.StartsWith(pathPrefix, StringComparison.Ordinal))];
-
-    /// <summary>A headless game's set-up, connected to this host. A stall costs game time only, and is not recorded.</summary>
-    public Setup Wire(Setup? setup = null) =>
-        (setup ?? new()).With(Connect) with { Settings = BuildSettings.Parse(SettingsJson) };
 
     public void WaitForShutdown() => app.WaitForShutdown();
 
     public void Dispose() => ((IDisposable)app).Dispose();
 
-    void Connect(HeadlessHost game)
-    {
-        game.Web.Network = new HttpWeb();
-        game.Web.Stalls = query => Faults.At(query.Address.AbsolutePath) == Fault.Stall;
-    }
-
     async Task RecordAndAnswer(HttpContext context, RequestDelegate endpoint)
     {
         var request = await RecordedRequest.Of(context.Request);
         requests.Enqueue(request);
+        while (requests.Count > MostKept) requests.TryDequeue(out _);
         Received?.Invoke(request);
         await Faults.Answer(context, endpoint);
     }

@@ -24,7 +24,23 @@ static class Launcher
         if (!Sdl.ConnectToDisplay()) throw new LaunchException("There is no display to open the window on.");
 
         var log = new LogFile(folder.Location, options.Verbose ? Console.Error : null);
-        using var preferences = new PreferenceFile(folder.Location, log);
+        var preferences = new PreferenceFile(folder.Location, log);
+        try
+        {
+            PlayWith(options, settings, folder, log, preferences);
+        }
+        finally
+        {
+            preferences.Dispose();
+        }
+
+        // The window has gone, and a toast said so while it was there.
+        if (preferences.Failure is { } failure) Notice.Tell($"Your latest progress could not be saved: {failure}", exitCode: 0);
+    }
+
+    static void PlayWith(
+        DesktopOptions options, BuildSettings settings, DataFolder folder, LogFile log, PreferenceFile preferences)
+    {
         var files = new FolderFiles(folder.Location);
         var sound = new SoundOutput(log);
         var host = new Host

@@ -20,19 +20,19 @@ sealed class PageSource
         {
             if (batch.Texture is not { Pixels: null } texture) continue;
             var name = NameOf(texture, half);
-            if (!ahead.ContainsKey(name)) ahead[name] = Task.Run(() => new PageFile(name).Unpacked());
+            if (!ahead.ContainsKey(name)) ahead[name] = Task.Run(() => ShippedContent.Page(name).Unpacked());
         }
     }
 
     public PageFile Open(Texture texture, bool half)
     {
         var name = NameOf(texture, half);
-        return ahead.Remove(name, out var unpacking) ? unpacking.GetAwaiter().GetResult() : new PageFile(name);
+        return ahead.Remove(name, out var unpacking) ? unpacking.GetAwaiter().GetResult() : ShippedContent.Page(name);
     }
 
     static string NameOf(Texture texture, bool half)
     {
         var page = $"textures/{texture.Name}";
-        return half && PageFile.Exists($"{page}.half") ? $"{page}.half" : page;
+        return half && ShippedContent.HasPage($"{page}.half") ? $"{page}.half" : page;
     }
 }

@@ -127,7 +127,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     void SetIcon()
     {
-        using var icon = new PageFile("icon");
+        using var icon = ShippedContent.Page("icon");
         var pixels = new byte[icon.Stride * icon.Height];
         icon.Read(pixels);
         Sdl.SetWindowIcon(Window.Handle, icon.Width, icon.Height, pixels);

@@ -1,3 +1,5 @@
+using Velmora.Engine.Storage;
+
 namespace Velmora.Engine.Headless;
 
 /// <summary>Preferences that last as long as the process.</summary>
@@ -6,9 +8,24 @@ public sealed class MemoryPreferences : IPreferenceStorage
     /// <summary>What was last saved, and what the next run will load.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
 
-    public bool WasDamaged { get; set; }
+    public SaveDamage Damage { get; set; }
+
+    public string? Failure { get; set; }
+
+    /// <summary>An older copy to fall back on; a headless run keeps none unless it is given one.</summary>
+    public IReadOnlyDictionary<string, object>? Previous { get; set; }
+
+    /// <summary>Whether the last snapshot was to keep the previous copy.</summary>
+    public bool KeptPrevious { get; private set; }
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 
-    public void Save(IReadOnlyDictionary<string, object> values) => Values = new(values);
+    public void SetAside()
+    {
+        Damage = Previous is null ? SaveDamage.PartlyLost : SaveDamage.Recovered;
+        Previous = null;
+    }
+
+    public void Save(IReadOnlyDictionary<string, object> values, bool keepPrevious = false) =>
+        (Values, KeptPrevious) = (new(values), keepPrevious);
 }

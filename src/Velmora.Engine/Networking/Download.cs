@@ -49,15 +49,17 @@ public sealed class Download
         new(HttpMethod.Delete, address, null, bearer, DefaultTimeout);
 
     /// <summary>Fetches a picture and hands it over, or null when it failed or does not decode.</summary>
-    public static IEnumerator<Delay> Picture(string? address, Action<Sprite?> received)
+    /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
+    public static IEnumerator<Delay> Picture(string? address, Vector2 shownAt, Action<Sprite?> received)
     {
         var download = Get(address);
         yield return download.Done;
-        received(download.ToSprite());
+        received(download.ToSprite(shownAt));
     }
 
     /// <summary>The body as a picture, or null when the request failed or the body is none.</summary>
-    public Sprite? ToSprite() => Reply is { Error: null } whole ? Pictures.Decode(whole.Body) : null;
+    /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
+    public Sprite? ToSprite(Vector2 shownAt) => Reply is { Error: null } whole ? Pictures.Decode(whole.Body, shownAt) : null;
 
     IEnumerator<Delay> Wait()
     {

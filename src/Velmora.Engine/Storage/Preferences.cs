@@ -2,27 +2,36 @@ using System.Buffers.Binary;
 
 namespace Velmora.Engine.Storage;
 
-/// <summary>The player's stored values by key. A value of another type than the one asked for reads as missing.</summary>
+/// <summary>
+/// The player's stored values by key. A number reads as an int or a float, also when stored as text ("13", 13.0) if its
+/// meaning is plain; a value of another kind than the one asked for is damage (see <see cref="Damage"/>).
+/// </summary>
 public static class Preferences
 {
     const byte IntArrayKind = 1;
 
     static PreferenceStore Store => Run.Current.Preferences;
 
-    /// <summary>Whether the stored file was found damaged at launch, so that the latest progress may be gone.</summary>
-    public static bool WasDamaged => Run.Current.Host.Preferences.WasDamaged;
+    /// <summary>Whether the save was found damaged, and what the game fell back on.</summary>
+    public static SaveDamage Damage => Run.Current.Host.Preferences.Damage;
+
+    /// <summary>Why the latest values are not stored, while their last write failed.</summary>
+    public static string? SaveFailure => Run.Current.Host.Preferences.Failure;
 
     public static bool HasKey(string key) => Store[key] is not null;
     public static void DeleteKey(string key) => Store[key] = null;
 
     /// <summary>Whether the key holds a whole number; the test to use before giving a number its first value.</summary>
-    public static bool HasInt(string key) => Store[key] is int;
+    public static bool HasInt(string key) => Store.Read(key, StoredKinds.AsInt) is int;
 
-    public static bool HasString(string key) => Store[key] is string;
+    public static bool HasString(string key) => Store.Read(key, StoredKinds.AsText) is string;
 
-    public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
-    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
-    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Read(key, StoredKinds.AsInt) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Read(key, StoredKinds.AsFloat) is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Read(key, StoredKinds.AsText) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store[key] = value;
     public static void SetFloat(string key, float value) => Store[key] = value;

@@ -3,10 +3,31 @@ using System.Xml.Linq;
 
 namespace Velmora.Engine.Storage;
 
-/// <summary>Reads XML that may have come from anywhere.</summary>
+/// <summary>
+/// Reads XML that may have come from anywhere. A document past any of the bounds is refused before it is built, since
+/// building a deep tree takes time that grows with the square of its depth. The game's own files stay far inside them.
+/// </summary>
 public static class Xml
 {
-    /// <summary>The document, or null when it is not well formed or has a document type definition.</summary>
+    /// <summary>The most bytes, and so characters, of a document.</summary>
+    public const int MostBytes = 4 * 1024 * 1024;
+
+    /// <summary>The most elements nested in each other, the root counted.</summary>
+    public const int MostDepth = 32;
+
+    public const int MostElements = 50_000;
+
+    /// <summary>The most characters of one attribute's value.</summary>
+    public const int MostAttributeLength = 4096;
+
+    static XmlReaderSettings Settings => new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        MaxCharactersInDocument = MostBytes,
+    };
+
+    /// <summary>The document, or null when it is not well formed, has a document type definition or is out of bounds.</summary>
     public static XDocument? Parse(byte[] content)
     {
         try
@@ -21,11 +42,32 @@ public static class Xml
     }
 
     /// <summary>As <see cref="Parse"/>, for a caller that reports the fault itself. It needs no run.</summary>
-    /// <exception cref="XmlException">The content is not well formed or has a document type definition.</exception>
+    /// <exception cref="XmlException">The content is malformed, has a document type definition or is out of bounds.</exception>
     public static XDocument Read(byte[] content)
     {
-        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-        using var reader = XmlReader.Create(new MemoryStream(content), settings);
+        if (content.Length > MostBytes) throw OutOfBounds($"is larger than {MostBytes} bytes");
+
+        CheckBounds(content);
+        using var reader = XmlReader.Create(new MemoryStream(content), Settings);
         return XDocument.Load(reader);
     }
+
+    /// <summary>A pass that builds nothing, and so takes time in proportion to the content alone.</summary>
+    static void CheckBounds(byte[] content)
+    {
+        using var reader = XmlReader.Create(new MemoryStream(content), Settings);
+        var elements = 0;
+        while (reader.Read())
+        {
+            if (reader.NodeType != XmlNodeType.Element) continue;
+
+            if (reader.Depth >= MostDepth) throw OutOfBounds($"nests elements deeper than {MostDepth}");
+            if (++elements > MostElements) throw OutOfBounds($"has more than {MostElements} elements");
+            while (reader.MoveToNextAttribute())
+                if (reader.Value.Length > MostAttributeLength)
+                    throw OutOfBounds($"has an attribute longer than {MostAttributeLength} characters");
+        }
+    }
+
+    static XmlException OutOfBounds(string fault) => new($"The document {fault}.");
 }

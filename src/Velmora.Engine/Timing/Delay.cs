@@ -3,14 +3,16 @@ namespace Velmora.Engine.Timing;
 /// <summary>What a routine waits for.</summary>
 public readonly struct Delay
 {
-    Delay(int steps, object? awaited) => (Steps, Awaited) = (steps, awaited);
+    Delay(float length, object? awaited) => (Length, Awaited) = (length, awaited);
 
-    public static Delay NextStep => new(1, null);
+    public static Delay NextStep => new(0, null);
 
-    internal int Steps { get; }
+    /// <summary>The wait in steps as asked, before rounding; 0 for the next step.</summary>
+    internal float Length { get; }
+
     internal object? Awaited { get; }
 
-    public static Delay Seconds(float seconds) => new(Time.StepsIn(seconds), null);
+    public static Delay Seconds(float seconds) => new(Math.Max(0, seconds) * Time.StepsPerSecond, null);
 
     /// <summary>Tests a condition now and then every step; no wait if it already holds.</summary>
     public static Delay Until(Func<bool> condition) => new(0, condition);

@@ -10,6 +10,9 @@ public sealed class Routine : IScheduled
     object? awaited;
     bool ended;
 
+    /// <summary>How far the routine's run of timed waits has gone past the seconds they asked for, at most a step.</summary>
+    float overrun;
+
     Routine(Component owner, IEnumerator<Delay> steps) =>
         (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
 
@@ -49,7 +52,12 @@ public sealed class Routine : IScheduled
     {
         while (IsRunning)
         {
-            if (IsWaiting) return 1;
+            if (IsWaiting)
+            {
+                overrun = 0;
+                return 1;
+            }
+
             awaited = null;
             if (!steps.MoveNext())
             {
@@ -63,10 +71,28 @@ public sealed class Routine : IScheduled
             }
             else if ((awaited = steps.Current.Awaited) is null)
             {
-                return Math.Max(1, steps.Current.Steps);
+                return StepsFor(steps.Current.Length);
             }
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// Rounds a wait up to whole steps, less what the routine's earlier waits have already run over, so that a run
+    /// of short waits adds up to their sum. A wait of 0 is the next step and starts the count afresh.
+    /// </summary>
+    int StepsFor(float length)
+    {
+        if (length is not > 0)
+        {
+            overrun = 0;
+            return 1;
+        }
+
+        var owed = length - overrun;
+        var wait = Time.WholeSteps(owed);
+        overrun = Math.Clamp(wait - owed, 0, 1);
+        return wait;
     }
 }

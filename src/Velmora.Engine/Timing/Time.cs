@@ -17,10 +17,13 @@ public static class Time
     public static DateTimeOffset WallClock => Run.Current.Host.Clock.Now;
 
     /// <summary>The steps that a wait takes: rounded up, and at least one.</summary>
-    public static int StepsIn(float seconds)
+    public static int StepsIn(float seconds) => WholeSteps(seconds * StepsPerSecond);
+
+    /// <summary>A length in steps, rounded up to whole steps, and at least one.</summary>
+    internal static int WholeSteps(float steps)
     {
-        // Single-precision values such as 0.2 lie a hair above their decimal and must not cost a further step.
+        // Single-precision values such as 0.2 s lie a hair above their decimal and must not cost a further step.
         const float Slack = 0.001f;
-        return Math.Max(1, (int)MathF.Ceiling(seconds * StepsPerSecond - Slack));
+        return Math.Max(1, (int)MathF.Ceiling(steps - Slack));
     }
 }

@@ -3,7 +3,7 @@ using static Velmora.Game.Boards.BoardDirection;
 
 namespace Velmora.Game.Boards;
 
-// Hiding candies of two or four cells under the rock, frost and shaded panels.
+// Hiding candies of two or four cells under the tiles that can hide them: rock, frost and shaded panels.
 public sealed partial class BoardLayout
 {
     const int CandyAttempts = 199, CandyPicks = 199;
@@ -35,7 +35,7 @@ public sealed partial class BoardLayout
         WinningConditions.HiddenCandies.AddRange(Candies.Select(CreateCandy));
 
         // The covers are now only in the way: they are no goal of their own.
-        Level.rockCount = Level.FrozenCount = Level.ShaddedpanelCount = 0;
+        foreach (var cover in TileKinds.Goals.Where(kind => kind.Goal!.HidesCandies)) Level.ToClear(cover.Id) = 0;
         Level.isGlassToBreak = false;
     }
 
@@ -43,7 +43,7 @@ public sealed partial class BoardLayout
     /// Whether a cell's panel covers what lies under it. Unless <paramref name="canOccupied"/>, no candy may lie there yet.
     /// </summary>
     public static bool isValidPanel(Board? board, bool canOccupied = false) =>
-        board?.panel.pnd.Id is PanelKind.Rock or PanelKind.Frost or PanelKind.Shaded && (canOccupied || !isPanelOccupied(board));
+        board?.panel.pnd.Facts.Goal is { HidesCandies: true } && (canOccupied || !isPanelOccupied(board));
 
     static bool isPanelOccupied(Board board) => Candies.Exists(cells => cells.Contains(board));
 

@@ -6,8 +6,6 @@ namespace Velmora.Game.Boards;
 /// <summary>Turns a level's lists into the starting board. Each list has one entry for each cell, in rows from the top.</summary>
 public sealed partial class BoardLayout : Component
 {
-    /// <summary>The codes above this one, the letters of the level file, name the kind before their own number.</summary>
-    const int LastDigitCode = 9;
     const int ColourShifts = 9;
 
     /// <summary>The cells whose piece or colour the level has fixed.</summary>
@@ -56,8 +54,7 @@ public sealed partial class BoardLayout : Component
         if (randomOnStart) randomize();
         foreach (var (i, cell) in Entries)
         {
-            var id = panelArray[i] > LastDigitCode ? panelArray[i] - 1 : panelArray[i];
-            cell.panel = new BoardPanel(panelScripts[id], pStrength[i] - 1, cell);
+            cell.panel = new BoardPanel(panelScripts[(int)TileKinds.OfCode(panelArray[i]).Id], pStrength[i] - 1, cell);
         }
 
         Invoke(UseEdgeBorder ? RamScript : BoxBorder, BorderDelay);

@@ -88,8 +88,7 @@ public sealed class BoardPanel
     {
         if (!pnd.gotHit(this)) return false;
 
-        // Locks and shaded panels count themselves as they go, however they were broken.
-        if (durability < 0 && pnd.Id is not (PanelKind.Lock or PanelKind.Shaded)) PanelGoals.CountDown(pnd.Id);
+        if (durability < 0 && pnd.Facts.Goal is not { CountedWhenGone: true }) PanelGoals.CountDown(pnd.Id);
         ShowDamage();
         return true;
     }

@@ -10,8 +10,6 @@ namespace Velmora.Game.Boards;
 // From a level's record to a board that is ready to play.
 public sealed partial class GameManager
 {
-    const int ColourTargets = 13;
-
     /// <summary>Pre-level boosters keep away from the first and the last cells, where the board is big enough.</summary>
     const int BoosterTopMargin = 10, BoosterBottomMargin = 8;
     const int BoosterRetries = 100;
@@ -146,7 +144,7 @@ public sealed partial class GameManager
             (targets[i], targets[j]) = (targets[j], targets[i]);
         }
 
-        while (targets.Count < ColourTargets) targets.Add(0);
+        while (targets.Count < ColourSlots) targets.Add(0);
         return targets;
     }
 

@@ -1,11 +1,15 @@
+using Velmora.Game.Boards.Levels;
+
 namespace Velmora.Game.Boards;
 
 /// <summary>The board controller: it owns the grid, the score and the game state, and runs the game loop.</summary>
 public sealed partial class GameManager : Component
 {
-    const int ColourSlots = 12;
+    /// <summary>The colours that a piece may have: the potions and the merge tiers, by the plain piece's skins.</summary>
+    public const int ColourSlots = 12;
 
-    static readonly PerRun<(bool Paused, bool PlayerMoved)> flags = new();
+    static readonly PerRun<Hold> pause = new(() => new());
+    static readonly PerRun<bool> playerMoved = new();
 
     /// <summary>The controller of the game scene, which must be loaded.</summary>
     public static GameManager mee => Singleton<GameManager>.Require();
@@ -13,11 +17,17 @@ public sealed partial class GameManager : Component
     /// <summary>The controller, or null outside the game scene.</summary>
     public static GameManager? Existing => Singleton<GameManager>.Current;
 
-    /// <summary>A popup covers the board: touches and the clock wait, cascades finish.</summary>
-    public static ref bool gamePaused => ref flags.Value.Paused;
+    /// <summary>
+    /// Held by whatever covers the board: a popup, the guide, the cards, the level's end. Each holds it for itself, and
+    /// a popup that is gone has let go.
+    /// </summary>
+    public static Hold Pause => pause.Value;
+
+    /// <summary>Something holds the board: touches and the clock wait, cascades finish.</summary>
+    public static bool gamePaused => Pause.IsHeld;
 
     /// <summary>The player has made a counted move, and the board has not settled since.</summary>
-    public static ref bool PlayerMadeAMoveCheck => ref flags.Value.PlayerMoved;
+    public static ref bool PlayerMadeAMoveCheck => ref playerMoved.Value;
 
     /// <summary>Holds the piece kinds, in the order of their ids.</summary>
     public required SceneObject pieceManager { get; init; }
@@ -78,7 +88,7 @@ public sealed partial class GameManager : Component
     public int[] matchCount { get; } = new int[ColourSlots];
 
     /// <summary>Destroyed row clearers, column clearers, bombs and colour bombs, and then each sort of merge.</summary>
-    public int[] matchPowerupCount { get; } = new int[ColourSlots];
+    public int[] matchPowerupCount { get; } = new int[LevelVO.CollectableKinds];
 
     /// <summary>The starting counts of the timer bombs that the level places.</summary>
     public int[,] BombTimer { get; private set; } = new int[0, 0];

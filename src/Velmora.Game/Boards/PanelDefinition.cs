@@ -30,17 +30,19 @@ public abstract partial class PanelDefinition : Component
     /// <summary>One look for each durability.</summary>
     public IReadOnlyList<Template> skin { get; set; } = [];
 
+    /// <summary>The icon of the kind's goal on the goal panel: its first look, unless the scene gives another.</summary>
+    public Template? GoalIcon { get => field ?? skin.FirstOrDefault(); set; }
+
+    /// <summary>The icon of the kind's goal in the level's opening; the goal panel's, unless the scene gives another.</summary>
+    public Template? OverviewIcon { get => field ?? GoalIcon; set; }
+
+    /// <summary>The picture of the kind's goal on the map.</summary>
+    public Sprite? GoalPicture { get; set; }
+
     protected static GameManager gm => DravUtils.gm;
 
-    Collected? Statistic => Id switch
-    {
-        PanelKind.Frost => Collected.Frost,
-        PanelKind.Lock => Collected.Lock,
-        PanelKind.Rock => Collected.Rock,
-        PanelKind.Shaded => Collected.Shaded,
-        PanelKind.KeyFrost => Collected.FrostOverKey,
-        _ => null,
-    };
+    /// <summary>What the rules and the level file know of the kind.</summary>
+    public TileKind Facts => TileKinds.Of(Id);
 
     /// <summary>A direct hit. True when the panel took it.</summary>
     public virtual bool gotHit(BoardPanel bp)
@@ -58,11 +60,11 @@ public abstract partial class PanelDefinition : Component
 
     public virtual void onPanelCreate(BoardPanel bp) { }
 
-    /// <summary>Counts a panel that is gone, for the statistics and the lock and shaded goals.</summary>
+    /// <summary>Counts a panel that is gone, for the statistics and the goals that count tiles as they go.</summary>
     public virtual void onPanelDestroy(BoardPanel bp)
     {
-        if (Statistic is { } statistic) GSConfig.Count(statistic);
-        if (Id is PanelKind.Lock or PanelKind.Shaded) PanelGoals.CountDown(Id);
+        if (Facts.Statistic is { } statistic) GSConfig.Count(statistic);
+        if (Facts.Goal is { CountedWhenGone: true }) PanelGoals.CountDown(Id);
     }
 
     public virtual void onPlayerMove(BoardPanel bp) { }

@@ -48,6 +48,9 @@ public sealed partial class GameConfigs2015
     /// <summary>That game's icon, once it has arrived.</summary>
     public Sprite? IconSprite { get; private set; }
 
+    /// <summary>The largest box, in design pixels, that a promoted game's picture is shown in; none is kept larger.</summary>
+    public required Vector2 PosterSize { get; init; }
+
     /// <summary>A game's store link, for <see cref="Links.Open"/>.</summary>
     public static string getLinkToUrl(string packageId) => Links.ToStore(packageId);
 
@@ -59,16 +62,17 @@ public sealed partial class GameConfigs2015
     public static void moreGames() => Links.Open($"{gameConfigs.menuAdClickLink}&referrer=quindle");
 
     /// <summary>Fetches a picture into an image, whatever becomes of its scene. A failure leaves the image as it is.</summary>
-    public void LoadImage(string address, Image image) => Fetch(address, picture => image.Sprite = picture);
+    public void LoadImage(string address, Image image) => Fetch(address, image.Size, picture => image.Sprite = picture);
 
     /// <summary>Publishes the promoted games and fetches their pictures. Nothing waits for those.</summary>
     internal void setMoreGames(Promotions promoted)
     {
         promotions.Value = promoted;
         gameConfigs.mee?.FreeGamePopupInThisLevels = [.. promoted.FreeGames.Select(game => game.Level)];
-        foreach (var address in allMoregamesImgData) Fetch(address, picture => MoreGameImages.TryAdd(address, picture));
+        foreach (var address in allMoregamesImgData)
+            Fetch(address, PosterSize, picture => MoreGameImages.TryAdd(address, picture));
         foreach (var (id, address) in allFreegamesLinkData.Zip(allFreegamesImgData))
-            Fetch(address, picture => FreeGameImages.TryAdd(id, picture));
+            Fetch(address, PosterSize, picture => FreeGameImages.TryAdd(id, picture));
         if (promoted.TryGame is { } game) SetMenuTryGame(game);
     }
 
@@ -76,11 +80,12 @@ public sealed partial class GameConfigs2015
     {
         IconBundleID = game.PackageId is "" ? DefaultTryGame : game.PackageId;
         IsNeedMenuTryGame = game.IsOn ?? IsNeedMenuTryGame;
-        Fetch(game.Icon, icon => IconSprite = icon);
+        Fetch(game.Icon, PosterSize, icon => IconSprite = icon);
     }
 
-    void Fetch(string address, Action<Sprite> arrived) => StartRoutine(Download.Picture(address, picture =>
-    {
-        if (picture is not null) arrived(picture);
-    }));
+    void Fetch(string address, Vector2 shownAt, Action<Sprite> arrived) =>
+        StartRoutine(Download.Picture(address, shownAt, picture =>
+        {
+            if (picture is not null) arrived(picture);
+        }));
 }

@@ -80,8 +80,8 @@ public sealed partial class GameConfigs2015 : Component
             Preferences.SetFloat(GiftVersionKey, 2.1f);
         }
 
-        var elapsed = Time.WallClock - StoredDate.Read(CountTimer.FreeLivesKey);
-        if (elapsed.TotalHours < Preferences.GetFloat(GiftHoursKey)) return;
+        var given = StoredDate.ReadStart(CountTimer.FreeLivesKey);
+        if (given is { } start && (Time.WallClock - start).TotalHours < Preferences.GetFloat(GiftHoursKey)) return;
 
         Preferences.DeleteKey(CountTimer.FreeLivesKey);
         Preferences.DeleteKey(GiftHoursKey);

@@ -43,6 +43,9 @@ public sealed partial class gameConfigs
     /// <summary>The level file that the configuration announced is safely cached.</summary>
     public void StoreLevelFileVersion() => Preferences.SetString(LevelVersionKey, levelFileVersion);
 
+    /// <summary>No level file is cached any more.</summary>
+    public static void ForgetLevelFileVersion() => Preferences.DeleteKey(LevelVersionKey);
+
     IEnumerator<Delay> DownloadConfiguration(byte[]? textAsset)
     {
         var download = Download.Get(backupLink);

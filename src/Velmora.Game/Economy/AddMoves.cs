@@ -16,7 +16,6 @@ public sealed class AddMoves : Component
         if (WinningConditions.obj.isGameOver || GameManager.gamePaused || Time.Now < readyAt) return;
 
         readyAt = Time.Now + DoubleClickTime;
-        GameManager.gamePaused = true;
         WinningConditions.obj.Continue(fromNoMoves: false);
     }
 }

@@ -29,7 +29,7 @@ public sealed class CountTimer : Component
 
     public delegate void UpdateLivesText(int lives);
 
-    public static CountTimer Instance => Player.FindOrCreate<CountTimer>(nameof(CountTimer));
+    public static CountTimer Instance => Singleton.FindOrCreate<CountTimer>(nameof(CountTimer));
 
     /// <summary>Raised with the whole seconds until the next life.</summary>
     public static ref UpdateTimerTexts? UpdateTimerTextsEvent => ref events.Value.Timer;
@@ -37,9 +37,10 @@ public sealed class CountTimer : Component
     /// <summary>Raised with the new count when lives are granted.</summary>
     public static ref UpdateLivesText? UpdateLivesTextEvent => ref events.Value.Lives;
 
+    /// <summary>The lives in hand. The saved count is the only one: the clock keeps it, and everyone else reads it here.</summary>
     public static int StoredLives => Preferences.GetInt(SETTINGUTILS.LIVES_KEY, MAX_NO_OF_LIVES);
 
-    public static bool IsFull => StoreManager.NoOfLives >= MAX_NO_OF_LIVES;
+    public static bool IsFull => StoredLives >= MAX_NO_OF_LIVES;
 
     /// <summary>The time until the next life.</summary>
     TimeSpan TimeDifference => IsFull ? TimeSpan.Zero : CounterTime + Period - Time.WallClock;
@@ -62,8 +63,8 @@ public sealed class CountTimer : Component
     public void AddLives(int lives)
     {
         Load();
-        Store(StoreManager.NoOfLives + lives);
-        UpdateLivesTextEvent?.Invoke(StoreManager.NoOfLives);
+        Store(StoredLives + lives);
+        UpdateLivesTextEvent?.Invoke(StoredLives);
     }
 
     /// <summary>Reads the notification switch as the game pauses or quits. No reminder is scheduled.</summary>
@@ -86,17 +87,13 @@ public sealed class CountTimer : Component
         AddLives(LivesForAClaim);
     }
 
-    static void Store(int lives)
-    {
-        StoreManager.NoOfLives = Math.Clamp(lives, 0, MAX_NO_OF_LIVES);
-        Preferences.SetInt(SETTINGUTILS.LIVES_KEY, StoreManager.NoOfLives);
-    }
+    static void Store(int lives) => Preferences.SetInt(SETTINGUTILS.LIVES_KEY, Math.Clamp(lives, 0, MAX_NO_OF_LIVES));
 
     static bool HasUnlimitedLives()
     {
         const string Key = StoreManager.PURCHASE_UNLIMITEDLIVES;
         if (!Preferences.HasKey(Key)) return false;
-        if (Time.WallClock - StoredDate.Read(Key) < TimeSpan.FromDays(1)) return true;
+        if (StoredDate.ReadStart(Key) is { } start && Time.WallClock - start < TimeSpan.FromDays(1)) return true;
 
         Preferences.DeleteKey(Key);
         return false;
@@ -119,7 +116,7 @@ public sealed class CountTimer : Component
         var periods = (int)((Time.WallClock - CounterTime) / Period);
         if (periods == 0) return;
 
-        Store(StoreManager.NoOfLives + periods);
+        Store(StoredLives + periods);
         BeginPeriod(CounterTime + Period * periods);
     }
 
@@ -132,7 +129,7 @@ public sealed class CountTimer : Component
     void StartTimer()
     {
         if (IsFull) BeginPeriod(Time.WallClock);
-        Store(StoreManager.NoOfLives - 1);
+        Store(StoredLives - 1);
         StartTicking();
     }
 

@@ -27,6 +27,7 @@ public sealed class Store : Popup<Store>
     {
         InAppPurchaseManager.ShowPrices(BuyTexts, fallback: "Buy");
         SettingPanel.Existing?.HideLevelSelectionButtons();
+        GameManager.Pause.Take(this);
         Show(HideStore);
     }
 
@@ -34,11 +35,8 @@ public sealed class Store : Popup<Store>
     {
         if (!TryHide()) return;
 
-        if (!OneShot.Raise(ref OpenPreviousPopupEvent))
-        {
-            SettingPanel.Existing?.ShowLevelSelectionButtons();
-            GameManager.gamePaused = false;
-        }
+        GameManager.Pause.Release(this);
+        if (!OneShot.Raise(ref OpenPreviousPopupEvent)) SettingPanel.Existing?.ShowLevelSelectionButtons();
 
         AudioClipManager.Instance.Play(LevelSelectionSounds.Button);
     }

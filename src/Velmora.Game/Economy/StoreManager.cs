@@ -25,11 +25,6 @@ public sealed partial class StoreManager : Component
 
     const int StartingCoins = 50;
 
-    static readonly PerRun<int> lives = new();
-
-    /// <summary>The lives in hand, as kept by <see cref="CountTimer"/>.</summary>
-    public static ref int NoOfLives => ref lives.Value;
-
     /// <summary>The stored coin total.</summary>
     public static int coins => Math.Max(0, Preferences.GetInt(KEY_COINS));
 

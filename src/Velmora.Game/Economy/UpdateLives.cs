@@ -37,7 +37,7 @@ public sealed class UpdateLives : Component
 
         Write(TimerTexts, CountTimer.IsFull ? Full : $"{totalSeconds / 60:00} : {totalSeconds % 60:00}");
         var readsFull = isText ? CountTimer.IsFull : Preferences.HasKey(CountTimer.FreeLivesKey);
-        Write(LivesTexts, readsFull ? Full : $"{StoreManager.NoOfLives}");
+        Write(LivesTexts, readsFull ? Full : $"{CountTimer.StoredLives}");
     }
 
     void HandleUpdateLivesTextEvent(int lives) => Write(LivesTexts, CountTimer.IsFull ? Full : $"{lives}");

@@ -109,9 +109,10 @@ public sealed class Menu : TitleMenu
 
     static void runActionss() => runActions();
 
+    /// <summary>Goes to the map by way of the screen with the baking tips, which loads it.</summary>
     static void Loading()
     {
-        Stage.LoadAsync(SceneNames.LevelSelection);
+        Stage.LoadAsync(SceneNames.LoadingMap);
         gameConfigs.mee?.showAsyncLoader();
     }
 

@@ -31,7 +31,7 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
             return;
         }
 
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         SetValues();
         Show(Close);
     }
@@ -47,8 +47,13 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
 
         CloseTween();
         LeaveStack();
-        if (!callLevelFail) return;
+        if (!callLevelFail)
+        {
+            GameManager.Pause.Release(this);
+            return;
+        }
 
+        // Giving up ends the level, and the panel holds the board until the scene is left.
         onMouseDownFun.EndCLick = true;
         WinningConditions.obj.gameOver(isOverd: true);
     }

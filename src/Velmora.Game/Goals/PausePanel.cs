@@ -4,7 +4,7 @@ using Velmora.Game.Screens;
 
 namespace Velmora.Game.Goals;
 
-/// <summary>The pause popup, with the sound and music switches. Whoever opens it pauses the board first.</summary>
+/// <summary>The pause popup, with the sound and music switches. It holds the board from the pause button until play resumes.</summary>
 public sealed class PausePanel : Popup<PausePanel>
 {
     /// <summary>The knobs of the switches: sound effects, then music.</summary>
@@ -15,7 +15,7 @@ public sealed class PausePanel : Popup<PausePanel>
     {
         if (TargetBoard.IsHelpShowing || WinningConditions.obj.isGameOver || GameManager.gamePaused) return;
 
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(Instance);
         Instance.Open();
     }
 
@@ -67,7 +67,7 @@ public sealed class PausePanel : Popup<PausePanel>
     {
         PlayClosing();
         if (hasEvents) QuitBoard.Instance.CloseEvent += Open;
-        else GameManager.gamePaused = false;
+        else GameManager.Pause.Release(this);
     }
 
     /// <summary>The exit fan has the same two switches, and tells the scene's own players.</summary>

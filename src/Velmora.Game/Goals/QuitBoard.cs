@@ -17,7 +17,7 @@ public sealed class QuitBoard : Popup<QuitBoard>
     public void ShowQuitBoard()
     {
         FeedbackButton.SetActive(SubscribePopup.Existing is not null);
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         Show(No);
     }
 
@@ -37,8 +37,8 @@ public sealed class QuitBoard : Popup<QuitBoard>
             return;
         }
 
+        // Leaving keeps this popup's hold on the board until the scene goes.
         HideTween();
-        GameManager.gamePaused = true;
         PopUpNavigator.obj?.ShowLevelFail();
     }
 
@@ -48,7 +48,8 @@ public sealed class QuitBoard : Popup<QuitBoard>
         if (!IsOpen) return;
 
         HideTween();
-        if (!OneShot.Raise(ref CloseEvent)) GameManager.gamePaused = false;
+        GameManager.Pause.Release(this);
+        OneShot.Raise(ref CloseEvent);
     }
 
     public void OpenFeedBack() => SubscribePopup.Existing?.Open(isFeedBack: true);

@@ -19,9 +19,9 @@ public sealed partial class WinningConditions
 
     static bool IsBoardSettled => DravRelay.isStabled && !SpecialFive.BoardShouldNotStable;
 
+    /// <summary>No tile that the level counts is left, nor any hidden candy.</summary>
     static bool AreTilesCleared =>
-        Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0, ChocolateCount: <= 0 }
-        && Level.HiddenCandiesCount <= 0 && Array.TrueForAll(Level.ColorBlockerCount, static left => left <= 0);
+        Level.HiddenCandiesCount <= 0 && TileKinds.Goals.All(static kind => Level.ToClear(kind.Id) <= 0);
 
     /// <summary>Whether every goal is met.</summary>
     public bool isTargetFinished() =>
@@ -41,26 +41,33 @@ public sealed partial class WinningConditions
             if (isTimerGame) checkTime();
             else if (isMaxMovesGame) checkMoves();
 
-            if (isGetTypesGame && !DremoLevelParserXML.isanimalRescueGame)
+            if (CollectsColours)
             {
                 yield return Delay.Seconds(FlightAllowance);
                 if (isTimerGame && !isGameOver) checkTime();
-                checkNumsOfType();
-            }
-            else
-            {
-                btypesdone = true;
             }
 
             // After the wait, so that the verdict never rests on a count that is a second old.
-            checkScore();
-            checkShaded();
-            checkTreasures();
-            checkPowerupTarget();
-            CheckHiddenCandies();
+            UpdateGoals();
             Judge();
             yield return Delay.Seconds(checkSpeed);
         }
+    }
+
+    bool CollectsColours => isGetTypesGame && !DremoLevelParserXML.isanimalRescueGame;
+
+    /// <summary>Brings each goal's counter and done flag up to date, and says whether every goal is met.</summary>
+    bool UpdateGoals()
+    {
+        if (CollectsColours) checkNumsOfType();
+        else btypesdone = true;
+
+        checkScore();
+        checkShaded();
+        checkTreasures();
+        checkPowerupTarget();
+        CheckHiddenCandies();
+        return isTargetFinished();
     }
 
     void Judge()

@@ -36,6 +36,9 @@ public sealed partial class WinningConditions
     /// <summary>Call after each climbing character has been counted.</summary>
     public void collectChar() => CharGamedone |= ShowProgress(CharText, charsCollected, numOfChar, StoreManager.ClimbingUsed);
 
+    /// <summary>Shows the characters still to be caught, as <see cref="collectChar"/> does but without the tally.</summary>
+    public void ShowCharactersLeft() => CharGamedone |= ShowLeft(CharText, charsCollected, numOfChar);
+
     /// <summary>Flies a collected character to its icon.</summary>
     public void collectClimbingChar(GamePiece gp)
     {
@@ -59,16 +62,22 @@ public sealed partial class WinningConditions
             AudioClipManager.Instance.Play(InGameSounds.FindCandy);
             Level.HiddenCandiesCount = HiddenCandiesLevel.Count - removedHiddenCandies.Count;
             FrozenCountText?.Value = $"{Level.HiddenCandiesCount}";
-            StartRoutine(collectHiddenCandy(HiddenCandies[i], FrostRef[0], isTwoBlocks: cells.Count == 2));
+            StartRoutine(collectHiddenCandy(HiddenCandies[i], hiddenCandyIcon!, isTwoBlocks: cells.Count == 2));
         }
     }
 
     /// <summary>Updates a goal's counter and its lifetime tally, and says whether the goal is met or absent.</summary>
     static bool ShowProgress(Text? counter, int collected, int wanted, string tallyKey)
     {
+        if (counter is not null && collected > 0) Preferences.SetInt(tallyKey, Preferences.GetInt(tallyKey) + 1);
+        return ShowLeft(counter, collected, wanted);
+    }
+
+    /// <summary>Updates a goal's counter, and says whether the goal is met or absent.</summary>
+    static bool ShowLeft(Text? counter, int collected, int wanted)
+    {
         if (counter is null) return true;
 
-        if (collected > 0) Preferences.SetInt(tallyKey, Preferences.GetInt(tallyKey) + 1);
         counter.Value = $"{Math.Max(0, wanted - collected)}";
         return collected >= wanted;
     }

@@ -61,8 +61,9 @@ public sealed partial class WinningConditions
 
         if (TryBuyMore())
         {
-            ResumePlay();
+            // The panel lets go of the board first, so that the clock counts the second that it starts in.
             panel.Close(callLevelFail: false);
+            ResumePlay();
         }
         else
         {
@@ -76,7 +77,8 @@ public sealed partial class WinningConditions
 
         if (isTimerGame) AddExtraTime();
         else allowedMoves += ExtraMoves;
-        (btimedone, bmovesdone, GameManager.gamePaused) = (false, false, false);
+        (btimedone, bmovesdone) = (false, false);
+        GameManager.Pause.Release(this);
         ListenerClass.sendEventTypeOf(TrelEvents.MOVES_BUY_STATUS, true);
         return true;
     }

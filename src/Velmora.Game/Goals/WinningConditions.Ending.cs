@@ -26,6 +26,27 @@ public sealed partial class WinningConditions
         StartRoutine(EndSequence(lost: isOverd, delay: aa, withBonus: !onMouseDownFun.EndCLick));
     }
 
+    /// <summary>
+    /// Ends the level as lost, without a bonus phase, as the board settles after a move. A move that met the goals as
+    /// well wins instead, and a level that is ending already stays as it was.
+    /// </summary>
+    /// <param name="aa">Seconds until play stops.</param>
+    /// <returns>Whether the level is lost.</returns>
+    public bool LoseUnlessWon(float aa)
+    {
+        if (isEnding) return false;
+
+        if (UpdateGoals())
+        {
+            Win(logLine: "lvlcomplete");
+            return false;
+        }
+
+        onMouseDownFun.EndCLick = true;
+        gameOver(isOverd: true, aa);
+        return true;
+    }
+
     /// <summary>Ends the level as won, whatever its goals say.</summary>
     public void CallGameOver() => gameOver(isOverd: false);
 

@@ -20,15 +20,18 @@ public sealed partial class WinningConditions
     const float FirstRowHeight = 2.25f, SecondRowHeight = 1.75f;
 
     /// <summary>The colour goals' counters, by colour slot.</summary>
-    readonly Text?[] desc = new Text?[12];
+    readonly Text?[] desc = new Text?[GameManager.ColourSlots];
 
-    readonly Text?[] powerupTargetCountTxt = new Text?[25];
+    readonly Text?[] powerupTargetCountTxt = new Text?[LevelVO.CollectableKinds];
+
+    /// <summary>By tile kind, the goal's counter and its icon.</summary>
+    readonly (Text? Counter, SceneObject? Icon)[] tileGoals = new (Text?, SceneObject?)[TileKinds.Count];
 
     /// <summary>The skin of the climbing character's icon.</summary>
     readonly int charToCome = Dice.Decoration.Next(3);
 
-    Text? treasureText, MergeText;
-    SceneObject? TreasureRef;
+    Text? treasureText, MergeText, hiddenCandyText;
+    SceneObject? TreasureRef, hiddenCandyIcon;
 
     /// <summary>The first row of goals.</summary>
     public required GoalRow placeholderPanel { get; init; }
@@ -39,19 +42,19 @@ public sealed partial class WinningConditions
     /// <summary>The icon of each power-up entry.</summary>
     public required IReadOnlyList<Template> PowerupTargetsPrefabs { get; init; }
 
-    /// <summary>The icons of the tiles that are not shown by their own skin.</summary>
-    public required IReadOnlyDictionary<PanelKind, Template> TileIcons { get; init; }
-
-    public Text? RockCountText { get; private set; }
-    public Text? LockCountText { get; private set; }
-    public Text? ChocolateCountText { get; private set; }
-    public Text? BearCountText { get; private set; }
-    public Text? ShadedPanelText { get; private set; }
+    public Text? RockCountText => GoalText(PanelKind.Rock);
+    public Text? LockCountText => GoalText(PanelKind.Lock);
+    public Text? ChocolateCountText => GoalText(PanelKind.Chocolate);
+    public Text? BearCountText => GoalText(PanelKind.KeyFrost);
+    public Text? ShadedPanelText => GoalText(PanelKind.Shaded);
     public Text? CharText { get; private set; }
-    public Text?[] ColorBlockerTexts { get; } = new Text?[6];
+
+    /// <summary>By colour slot.</summary>
+    public IReadOnlyList<Text?> ColorBlockerTexts =>
+        [.. Enumerable.Range((int)PanelKind.FirstColorBlocker, LevelVO.ColorBlockerKinds).Select(kind => tileGoals[kind].Counter)];
 
     /// <summary>Counts frost, or hidden candies.</summary>
-    public Text? FrozenCountText { get; private set; }
+    public Text? FrozenCountText => GoalText(PanelKind.Frost) ?? hiddenCandyText;
 
     /// <summary>The icons that pieces and keys fly to: the colours, the key, the treasure.</summary>
     public List<SceneObject> TargetRef { get; } = [];
@@ -60,9 +63,6 @@ public sealed partial class WinningConditions
     public int KeyTargetRef { get; private set; }
 
     public List<SceneObject> ClimbingCharRef { get; } = [];
-    public List<SceneObject> FrostRef { get; } = [];
-    public List<SceneObject> RockRef { get; } = [];
-    public List<SceneObject> ChocolateRef { get; } = [];
 
     int ColoursInPlay => Math.Min(gm.NumOfActiveType, desc.Length);
 
@@ -82,67 +82,91 @@ public sealed partial class WinningConditions
 
     Template IconOf(PieceKind kind, int skin = 0) => gm.KindOf(kind).getSkin(skin);
 
-    Template IconOf(PanelKind kind, int skin = 0) => TileIcons.GetValueOrDefault(kind) ?? gm.KindOf(kind).skin[skin];
+    /// <summary>The counter of a tile kind's goal, where the level counts that kind.</summary>
+    public Text? GoalText(PanelKind kind) => tileGoals[(int)kind].Counter;
+
+    /// <summary>The icon of a tile kind's goal, where the level counts that kind.</summary>
+    public SceneObject? GoalIcon(PanelKind kind) => tileGoals[(int)kind].Icon;
 
     void setUpTypes()
+    {
+        (int Place, Action Add)[] goals =
+        [
+            (GoalPlaces.Powerups, AddPowerupGoals),
+            (GoalPlaces.Colours, AddColourGoals),
+            (GoalPlaces.HiddenCandies, AddHiddenCandies),
+            (GoalPlaces.Treasure, AddTreasure),
+            (GoalPlaces.Merges, AddMerges),
+            (GoalPlaces.Characters, AddCharacters),
+            .. TileKinds.Goals.Select(kind => (kind.Goal!.Place, (Action)(() => AddTileGoal(kind)))),
+        ];
+        foreach (var goal in goals.OrderBy(goal => goal.Place)) goal.Add();
+        ArrangeRows();
+    }
+
+    void AddPowerupGoals()
     {
         foreach (var entry in WantedPowerups)
         {
             var row = entry < FirstMergeEntry ? placeholderPanel : PowerupMergePlaceHolder;
             powerupTargetCountTxt[entry] = row.Add(PowerupTargetsPrefabs[entry], PowerIconSize, numOfPowerupToGet[entry]).Counter;
         }
+    }
 
+    void AddColourGoals()
+    {
         foreach (var colour in WantedColours)
         {
-            desc[colour] = AddGoal(IconOf(PieceKind.Normal, colour), numToGet[colour], TargetRef, PieceIconSize);
+            desc[colour] = AddGoal(IconOf(PieceKind.Normal, colour), numToGet[colour], TargetRef, PieceIconSize)?.Counter;
             desc[colour]?.Owner.SetActive(!DremoLevelParserXML.isanimalRescueGame);
         }
-
-        AddTileGoals();
-        AddPrizeGoals();
-        ArrangeRows();
     }
 
-    void AddTileGoals()
+    void AddHiddenCandies()
     {
-        for (var i = 0; i < ColorBlockerTexts.Length; i++)
-            ColorBlockerTexts[i] = AddGoal(IconOf(PanelKind.FirstColorBlocker + i), Level.ColorBlockerCount[i]);
-
-        FrozenCountText = AddGoal(HiddenCandyIcon, Level.HiddenCandiesCount, FrostRef);
-        RockCountText = AddGoal(IconOf(PanelKind.Rock), Level.rockCount, RockRef);
-        LockCountText = AddGoal(IconOf(PanelKind.Lock), Level.lockCount);
-        FrozenCountText = AddGoal(IconOf(PanelKind.Frost), Level.FrozenCount, FrostRef) ?? FrozenCountText;
-        ChocolateCountText = AddGoal(IconOf(PanelKind.Chocolate), Level.ChocolateCount, ChocolateRef);
-        KeyTargetRef = TargetRef.Count;
-        BearCountText = AddGoal(IconOf(PanelKind.KeyFrost), Level.BearCount, TargetRef, PieceIconSize);
-        ShadedPanelText = AddGoal(IconOf(PanelKind.Shaded), Level.ShaddedpanelCount);
+        if (AddGoal(HiddenCandyIcon, Level.HiddenCandiesCount) is not { } slot) return;
+        (hiddenCandyText, hiddenCandyIcon) = (slot.Counter, slot.Icon);
     }
 
-    void AddPrizeGoals()
+    void AddTileGoal(TileKind kind)
     {
-        if (isTreasureGame)
-        {
-            treasureText = AddGoal(IconOf(PieceKind.Treasure), numOfTreasures, TargetRef, PrizeIconSize);
-            TreasureRef = TargetRef[^1];
-        }
-
-        if (ismergeGame)
-        {
-            (var icon, MergeText) = placeholderPanel.Add(IconOf(PieceKind.Normal, MergeSkin), PrizeIconSize, numOfmerges);
-            icon.Name = MergeIconName;
-        }
-
-        if (isCharGame) CharText = AddGoal(CharacterIcon, numOfChar, ClimbingCharRef, PieceIconSize);
+        var goal = kind.Goal!;
+        if (goal.AmongPieces) KeyTargetRef = TargetRef.Count;
+        var slot = AddGoal(gm.KindOf(kind.Id).GoalIcon!, Level.ToClear(kind.Id), goal.AmongPieces ? TargetRef : null,
+            goal.AmongPieces ? PieceIconSize : TileIconSize);
+        if (slot is not null) tileGoals[(int)kind.Id] = (slot.Value.Counter, slot.Value.Icon);
     }
 
-    /// <summary>Gives a goal its slot and returns the counter; a goal with nothing to collect gets none.</summary>
-    Text? AddGoal(Template icon, int count, List<SceneObject>? flightTargets = null, float size = TileIconSize)
+    void AddTreasure()
+    {
+        if (!isTreasureGame) return;
+
+        treasureText = AddGoal(IconOf(PieceKind.Treasure), numOfTreasures, TargetRef, PrizeIconSize)?.Counter;
+        TreasureRef = TargetRef[^1];
+    }
+
+    void AddMerges()
+    {
+        if (!ismergeGame) return;
+
+        (var icon, MergeText) = placeholderPanel.Add(IconOf(PieceKind.Normal, MergeSkin), PrizeIconSize, numOfmerges);
+        icon.Name = MergeIconName;
+    }
+
+    void AddCharacters()
+    {
+        if (isCharGame) CharText = AddGoal(CharacterIcon, numOfChar, ClimbingCharRef, PieceIconSize)?.Counter;
+    }
+
+    /// <summary>Gives a goal its slot; a goal with nothing to collect gets none.</summary>
+    (SceneObject Icon, Text Counter)? AddGoal(Template icon, int count, List<SceneObject>? flightTargets = null,
+        float size = TileIconSize)
     {
         if (count <= 0) return null;
 
         var slot = placeholderPanel.Add(icon, size, count);
         flightTargets?.Add(slot.Icon);
-        return slot.Counter;
+        return slot;
     }
 
     void ArrangeRows()
@@ -156,5 +180,6 @@ public sealed partial class WinningConditions
 
         var drop = (first.IsEmpty ? 0 : FirstRowHeight) + (second.IsEmpty ? 0 : SecondRowHeight);
         View.TargetBoard?.LocalPosition -= new Vector3(0, drop, 0);
+        View.ShowTarget(scoreToReach);
     }
 }

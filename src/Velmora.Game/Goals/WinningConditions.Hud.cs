@@ -48,10 +48,10 @@ public sealed partial class WinningConditions
 
     public required Curtain LoadingBG { get; init; }
 
-    /// <summary>Lets play begin. The first call slides the HUD in and starts the board's loops.</summary>
+    /// <summary>Lets play begin after the goals' overview. The first call slides the HUD in and starts the board's loops.</summary>
     public void ShowUIElements()
     {
-        GameManager.gamePaused = false;
+        GameManager.Pause.Release(TargetHintParent);
         if (isRevealed) return;
 
         isRevealed = true;

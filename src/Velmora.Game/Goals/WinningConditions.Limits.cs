@@ -71,7 +71,7 @@ public sealed partial class WinningConditions
     {
         if (MovesLeft == 0 && IsBoardSettled)
         {
-            GameManager.gamePaused = true;
+            GameManager.Pause.Take(this);
             bmovesdone = true;
             Log.Debug("movesover");
         }

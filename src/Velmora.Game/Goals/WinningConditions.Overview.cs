@@ -26,14 +26,12 @@ public sealed partial class WinningConditions
     public static bool WantsHelp => SETTINGUTILS.Hint && DremoLevelParserXML.Dummies_ShowHelp;
 
     /// <summary>Whether the caption asks for things to be collected; merges and climbing characters do not count.</summary>
-    bool IscollectObjectMode => isGetTypesGame || isGetPowerUpTypesGame || isTreasureGame || !AreTilesCleared || ShadedGoal > 0;
-
-    int ShadedGoal => isClearShadedGame ? Level.ShaddedpanelCount : 0;
+    bool IscollectObjectMode => isGetTypesGame || isGetPowerUpTypesGame || isTreasureGame || !AreTilesCleared;
 
     void ShowHintTarget()
     {
         AudioClipManager.Instance.Play(InGameSounds.ShowHintTransition);
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(TargetHintParent);
         ListGoals();
         collectTargetTxt.Value = Caption();
 
@@ -45,28 +43,36 @@ public sealed partial class WinningConditions
 
     void ListGoals()
     {
+        (int Place, Action List)[] goals =
+        [
+            (GoalPlaces.OverviewColours, ListColours),
+            (GoalPlaces.OverviewPowerups, ListPowerups),
+            (GoalPlaces.OverviewHiddenCandies, () => List(HiddenCandyIcon, Level.HiddenCandiesCount)),
+            (GoalPlaces.OverviewTreasure, () => List(IconOf(PieceKind.Treasure), isTreasureGame ? numOfTreasures : 0)),
+            (GoalPlaces.OverviewCharacters, () => List(CharacterIcon, isCharGame ? numOfChar : 0)),
+            (GoalPlaces.OverviewMerges, () => List(IconOf(PieceKind.Normal, MergeSkin), ismergeGame ? numOfmerges : 0)),
+            .. TileKinds.Goals.Select(kind => (kind.Goal!.OverviewPlace, (Action)(() => ListTiles(kind)))),
+        ];
+        foreach (var goal in goals.OrderBy(goal => goal.Place)) goal.List();
+        HintTargetHolder.Arrange();
+    }
+
+    void ListColours()
+    {
         foreach (var colour in WantedColours)
             List(IconOf(PieceKind.Normal, colour), numToGet[colour], counted: !DremoLevelParserXML.isanimalRescueGame);
+    }
+
+    void ListPowerups()
+    {
         foreach (var entry in WantedPowerups) List(PowerupTargetsPrefabs[entry], numOfPowerupToGet[entry]);
+    }
 
-        List(HiddenCandyIcon, Level.HiddenCandiesCount);
-        List(IconOf(PanelKind.Rock, skin: 2), Level.rockCount);
-        foreach (var i in Wanted(Level.ColorBlockerCount))
-            List(IconOf(PanelKind.FirstColorBlocker + i), Level.ColorBlockerCount[i], 1.5f);
-        if (isTreasureGame) List(IconOf(PieceKind.Treasure), numOfTreasures);
-        List(IconOf(PanelKind.Lock), Level.lockCount);
-        List(IconOf(PanelKind.Frost), Level.FrozenCount);
-        List(IconOf(PanelKind.Chocolate), Level.ChocolateCount);
-        if (isCharGame) List(CharacterIcon, numOfChar);
-        if (ismergeGame) List(IconOf(PieceKind.Normal, MergeSkin), numOfmerges);
-        List(IconOf(PanelKind.KeyFrost), Level.BearCount);
-        List(IconOf(PanelKind.Shaded), ShadedGoal);
-        HintTargetHolder.Arrange();
+    void ListTiles(TileKind kind) => List(gm.KindOf(kind.Id).OverviewIcon!, Level.ToClear(kind.Id), kind.Goal!.OverviewSize);
 
-        void List(Template icon, int count, float size = OverviewIconSize, bool counted = true)
-        {
-            if (count > 0) HintTargetHolder.Add(icon, size, count).Counter.Owner.SetActive(counted);
-        }
+    void List(Template icon, int count, float size = OverviewIconSize, bool counted = true)
+    {
+        if (count > 0) HintTargetHolder.Add(icon, size, count).Counter.Owner.SetActive(counted);
     }
 
     string Caption()

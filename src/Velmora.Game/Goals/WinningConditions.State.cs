@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Boards.Levels;
 
 namespace Velmora.Game.Goals;
 
@@ -6,7 +7,7 @@ namespace Velmora.Game.Goals;
 public sealed partial class WinningConditions
 {
     /// <summary>The length of the tables that are indexed by a piece kind's id.</summary>
-    public const int PowerIds = 15;
+    public static int PowerIds => LevelVO.FallingKinds;
 
     static readonly PerRun<Lasting> lasting = new(() => new());
 
@@ -57,12 +58,12 @@ public sealed partial class WinningConditions
     public bool isGetTypesGame { get; set; }
 
     /// <summary>Pieces to collect, by colour slot.</summary>
-    public int[] numToGet { get; set; } = new int[12];
+    public int[] numToGet { get; set; } = new int[GameManager.ColourSlots];
 
     public bool isGetPowerUpTypesGame { get; set; }
 
     /// <summary>Specials to set off (entries 0 to 3) and merges of two to make (4 and above).</summary>
-    public int[] numOfPowerupToGet { get; set; } = new int[12];
+    public int[] numOfPowerupToGet { get; set; } = new int[LevelVO.CollectableKinds];
 
     public bool isTreasureGame { get; set; }
     public int numOfTreasures { get; set; } = 3;
@@ -83,7 +84,7 @@ public sealed partial class WinningConditions
     public int numOfChar { get; set; } = 3;
     public int charsOnBoard { get; set; }
     public int charsCollected { get; set; }
-    public bool CharGamedone { get; set; }
+    public bool CharGamedone { get; private set; }
 
     /// <summary>A new climbing character is wanted at the next settling.</summary>
     public bool callNewCharpiece { get; set; }

@@ -20,7 +20,7 @@ static class SoundTables
             FeedCharacterSounds = [Clips.Voices.FeedMunch],
         });
 
-        // The music is the persistent player's alone, or two tunes would play at once.
+        // The music is another player's alone, or two tunes would play at once.
         root.Add(new RPlayer
         {
             MUSICSOURCE = root.Add<AudioSource>(),
@@ -36,9 +36,12 @@ static class SoundTables
         });
     }
 
+    /// <summary>The tracks that take turns while a level is played, on the board's own player.</summary>
+    public static IReadOnlyList<AudioClip> LevelMusic => [Clips.Music.Level, Clips.Music.LevelLanterns];
+
+    // The level's music is the board's player's, so the scene gives the persistent one none.
     static AudioClip? LevelClip(InGameSounds sound) => sound switch
     {
-        InGameSounds.BG => Clips.Music.Level,
         InGameSounds.BombSoundFX => Clips.Sfx.BombSoundFx,
         InGameSounds.Button => Clips.Sfx.Button,
         InGameSounds.Loading => Clips.Sfx.Loading,

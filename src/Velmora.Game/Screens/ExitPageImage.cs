@@ -40,5 +40,5 @@ public sealed class ExitPageImage : Component
     protected override void OnCreate() => Singleton<ExitPageImage>.Current = this;
 
     IEnumerator<Delay> LoadImage(string address) =>
-        Download.Picture(address, picture => Picture.Sprite = picture ?? Picture.Sprite);
+        Download.Picture(address, Picture.Size, picture => Picture.Sprite = picture ?? Picture.Sprite);
 }

@@ -17,7 +17,7 @@ public sealed partial class LcAnim
 
     void PlayFanfare()
     {
-        BGSoundManager.Instance.StopPlaying();
+        SceneMusic.Stop();
         RPlayer.obj?.PlayClip(0);
         RPlayer.obj?.PlaySource4Clip(3);
         RPlayer.obj?.PlaySource5Clip(7);

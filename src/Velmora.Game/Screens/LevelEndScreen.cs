@@ -45,7 +45,7 @@ public abstract class LevelEndScreen<TSelf> : StripPopup<TSelf> where TSelf : Le
     {
         LevelNo.Value = PlayedLevel.Title;
         foreach (var part in Buttons.Append(girl)) part.SetActive(false);
-        BGSoundManager.Instance.StopPlaying();
+        SceneMusic.Stop();
         AudioClipManager.Instance.Play(jingle);
         Show(backKey);
     }

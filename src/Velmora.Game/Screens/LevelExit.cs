@@ -16,7 +16,6 @@ static class LevelExit
 
         AudioClipManager.Instance.Play(InGameSounds.Button);
         QuitBoard.Instance.ShowQuitBoard();
-        GameManager.gamePaused = true;
         return true;
     }
 
@@ -24,6 +23,5 @@ static class LevelExit
     {
         if (!IsInLevel) return;
         QuitBoard.Instance.HideQuitBoard();
-        GameManager.gamePaused = false;
     }
 }

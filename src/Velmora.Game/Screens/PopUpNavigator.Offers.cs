@@ -90,17 +90,14 @@ public sealed partial class PopUpNavigator
     {
         MakeWayFor(ShowPurchasePage);
         Present(purchase_store_bg);
-        StopGame();
-        Invoke(StopGame, 0.6f);
+        GameManager.Pause.Take(purchase_store_bg);
     }
 
     public void HidePurchases()
     {
-        // Left pending, the second pause would stop a board that has gone back to play.
-        CancelInvoke(StopGame);
         purchase_store_bg.SetActive(false);
         blackbg.SetActive(false);
-        GameManager.gamePaused = false;
+        GameManager.Pause.Release(purchase_store_bg);
         ShowCoins();
     }
 

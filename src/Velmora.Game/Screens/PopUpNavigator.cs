@@ -82,7 +82,8 @@ public sealed partial class PopUpNavigator : Component
 
     static void delayAnalytics() => InitializeParseUser.storeAnlyticsData("LF");
 
-    static void StopGame() => GameManager.gamePaused = true;
+    /// <summary>The level's end holds the board until the scene is left.</summary>
+    void StopGame() => GameManager.Pause.Take(this);
 
     static void OpenEndPage(SceneObject page)
     {

@@ -38,7 +38,6 @@ public sealed partial class onMouseDownFun
     static void LeaveForTitle()
     {
         QuitBoard.Existing?.HideQuitBoard();
-        GameManager.gamePaused = false;
         FadeTo(SceneNames.Menu);
     }
 }

@@ -10,21 +10,15 @@ public sealed class BackButton : Component
 {
     const float DeadTimeAfterOpening = 0.5f;
 
-    static readonly PerRun<List<SceneObject>> opened = new(() => []);
-    static readonly PerRun<CloseCurrentPopup?> closeEvent = new();
-
-    /// <summary>A popup's close operation.</summary>
-    public delegate void CloseCurrentPopup();
+    static readonly PerRun<List<Entry>> stack = new(() => []);
 
     public static BackButton Instance => Singleton<BackButton>.Require();
 
-    public static IReadOnlyList<SceneObject> CurrentlyOpenedPopups => opened.Value;
+    /// <summary>The open popups, from the bottom of the stack up.</summary>
+    public static IReadOnlyList<SceneObject> CurrentlyOpenedPopups => [.. stack.Value.Select(static entry => entry.Popup)];
 
     /// <summary>The popup on top, if any.</summary>
-    public static SceneObject? CurrentPopup => opened.Value is [.., var top] ? top : null;
-
-    /// <summary>Every open popup's close operation. Each acts only while its popup is on top.</summary>
-    public static ref CloseCurrentPopup? CloseCurrentPopupEvent => ref closeEvent.Value;
+    public static SceneObject? CurrentPopup => stack.Value is [.., var top] ? top.Popup : null;
 
     /// <summary>Whether the back key is accepted.</summary>
     public bool canClickEscape { get; set; }
@@ -35,33 +29,38 @@ public sealed class BackButton : Component
         set => canClickEscape = value;
     }
 
-    public void Add(SceneObject currentObj)
+    public static bool IsOnTop(SceneObject popup) => CurrentPopup == popup;
+
+    /// <summary>
+    /// Puts a popup on top, with what the back key does to it; one that stands lower moves up. The key rests for a
+    /// moment after, so that one press cannot close what has only just opened.
+    /// </summary>
+    public void Add(SceneObject popup, Action close)
     {
+        if (IsOnTop(popup)) return;
+
+        Remove(popup);
         canClickEscape = false;
         CancelInvoke(makeWorkBack);
         Invoke(makeWorkBack, DeadTimeAfterOpening);
-        opened.Value.Add(currentObj);
-        Log.Debug($"Opening the popup {currentObj.Name}.");
+        stack.Value.Add(new(popup, close));
+        Log.Debug($"Opening the popup {popup.Name}.");
     }
 
-    /// <summary>Takes a popup off the stack; without an argument, the one on top.</summary>
-    public void Remove(SceneObject? popup = null)
-    {
-        if ((popup ?? CurrentPopup) is { } leaving) opened.Value.Remove(leaving);
-    }
+    /// <summary>Takes a popup off the stack, wherever it stands.</summary>
+    public void Remove(SceneObject popup) => stack.Value.RemoveAll(entry => entry.Popup == popup);
 
     protected override void OnSceneLoaded()
     {
         canClickEscape = true;
-        CloseCurrentPopupEvent = null;
-        opened.Value.Clear();
+        stack.Value.Clear();
         gameConfigs.ismoreGamesShowing = false;
     }
 
     protected override void Update()
     {
         if (!Input.BackPressed || PakoBridge.CloseFullScreenAdvert() || !canClickEscape) return;
-        if (CloseCurrentPopupEvent is { } closeTop) closeTop();
+        if (stack.Value is [.., var top]) top.Close();
         else ActByScene();
     }
 
@@ -82,4 +81,7 @@ public sealed class BackButton : Component
     }
 
     void makeWorkBack() => canClickEscape = true;
+
+    /// <summary>An open popup, and what the back key does to it.</summary>
+    readonly record struct Entry(SceneObject Popup, Action Close);
 }

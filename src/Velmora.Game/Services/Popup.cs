@@ -9,8 +9,6 @@ public abstract class Popup : Component
     /// <summary>The angle that a popup, or a button on it, swings in from.</summary>
     protected static readonly Axes Tilted = Axes.Z(-40);
 
-    BackButton.CloseCurrentPopup? backKeyHandler;
-
     /// <summary>Dims, and shields from the pointer, all that lies under the popup.</summary>
     public Image localTint { get; set; } = null!;
 
@@ -20,7 +18,7 @@ public abstract class Popup : Component
     /// <summary>Shown, and not on its way out.</summary>
     public bool IsOpen { get; private set; }
 
-    public bool IsOnTop => BackButton.CurrentPopup == Owner;
+    public bool IsOnTop => BackButton.IsOnTop(Owner);
 
     protected virtual float TintAlpha => 0.75f;
 
@@ -96,22 +94,11 @@ public abstract class Popup : Component
         return 1;
     }
 
-    /// <summary>Puts the popup on top of the stack. It never stands there twice.</summary>
-    protected void JoinStack(Action close)
-    {
-        if (IsOnTop) return;
-        LeaveStack();
-        BackButton.Instance.Add(Owner);
-        BackButton.CloseCurrentPopupEvent += backKeyHandler = close.Invoke;
-    }
+    /// <summary>Puts the popup on top of the stack, with <paramref name="close"/> for the back key.</summary>
+    protected void JoinStack(Action close) => BackButton.Instance.Add(Owner, close);
 
     /// <summary>Takes the popup off the stack, wherever it stands.</summary>
-    protected void LeaveStack()
-    {
-        BackButton.Instance.Remove(Owner);
-        BackButton.CloseCurrentPopupEvent -= backKeyHandler;
-        backKeyHandler = null;
-    }
+    protected void LeaveStack() => BackButton.Instance.Remove(Owner);
 
     protected virtual void Deactive() => Owner.SetActive(false);
 

@@ -18,4 +18,17 @@ public static class StoredDate
         Write(key, now);
         return now;
     }
+
+    /// <summary>
+    /// The start of something that runs out, such as a gift. One that is missing, unreadable or still to come (the
+    /// clock was set back) has run out: its key is removed and the answer is null.
+    /// </summary>
+    public static DateTimeOffset? ReadStart(string key)
+    {
+        var text = Preferences.GetString(key);
+        if (DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var moment) && moment <= Time.WallClock) return moment;
+
+        Preferences.DeleteKey(key);
+        return null;
+    }
 }

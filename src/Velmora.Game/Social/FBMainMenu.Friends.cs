@@ -6,15 +6,26 @@ namespace Velmora.Game.Social;
 
 public sealed partial class FBMainMenu
 {
-    const string meQueryString =
-        "/v2.0/me?fields=id,first_name,friends.limit(30).fields(first_name,id,picture.width(128).height(128)),"
-        + "invitable_friends.limit(30).fields(first_name,id,picture.width(128).height(128),devices)";
+    /// <summary>The friends asked for, and kept, of each list; a reply that names more is read no further.</summary>
+    public const int FriendsPerList = 30;
+
+    /// <summary>The side of the pictures asked for, and the largest that a friend's picture is shown at.</summary>
+    public const int PictureSide = 128;
+
+    /// <summary>
+    /// Pictures past this many are not fetched: both lists, the player and a few strangers among the senders and scorers
+    /// stay well below it.
+    /// </summary>
+    const int MostPictures = 100;
+
+    static string meQueryString =>
+        $"/v2.0/me?fields=id,first_name,friends.limit({FriendsPerList}).fields(first_name,id,{PictureField}),"
+        + $"invitable_friends.limit({FriendsPerList}).fields(first_name,id,{PictureField},devices)";
 
     /// <summary>How often the profile and the player's picture are asked for before giving up.</summary>
     const int Attempts = 4;
 
     const float RetryDelay = 3;
-    const int PictureSide = 128;
     const float PictureGap = 0.1f;
 
     Routine? pictureChain;
@@ -100,7 +111,7 @@ public sealed partial class FBMainMenu
             var download = Download.Get(friend.ImageURL);
             yield return download.Done;
 
-            if (saveTexture(friend.ID, download.ToSprite())) last = download.Bytes;
+            if (saveTexture(friend.ID, download.ToSprite(PictureShownAt))) last = download.Bytes;
 
             yield return Delay.Seconds(PictureGap);
         }
@@ -108,10 +119,17 @@ public sealed partial class FBMainMenu
         if (last is not null) App.Files.Write(StoreManager.PROFILEPIC_PERSISTENT_PATH, last);
     }
 
-    /// <summary>Keeps a user's picture unless one is known already, and says whether a picture came.</summary>
+    static string PictureField => $"picture.width({PictureSide}).height({PictureSide})";
+
+    /// <summary>The box, in design pixels, that a friend's picture is kept within.</summary>
+    public static Vector2 PictureShownAt => new(PictureSide);
+
+    static bool HasRoomForPictures => friendImages.Count < MostPictures;
+
+    /// <summary>Keeps a user's picture unless one is known already or there is no room; says whether a picture came.</summary>
     internal static bool saveTexture(string id, Sprite? picture)
     {
-        if (picture is not null) friendImages.TryAdd(id, picture);
+        if (picture is not null && HasRoomForPictures) friendImages.TryAdd(id, picture);
         return picture is not null;
     }
 
@@ -131,7 +149,8 @@ public sealed partial class FBMainMenu
 
     void FetchMissingPictures(IEnumerable<string> ids)
     {
-        foreach (var id in ids.Distinct().Where(id => !friendImages.ContainsKey(id)))
+        var missing = ids.Distinct().Where(id => !friendImages.ContainsKey(id));
+        foreach (var id in missing.Take(MostPictures - friendImages.Count))
             LoadPictureAPI(id, picture => saveTexture(id, picture));
     }
 
@@ -143,7 +162,7 @@ public sealed partial class FBMainMenu
         if (reply.Failed("picture query")) return;
 
         var askedFor = Account;
-        StartRoutine(Download.Picture(Util.DeserializePictureURLObject(reply.Body), picture =>
+        StartRoutine(Download.Picture(Util.DeserializePictureURLObject(reply.Body), PictureShownAt, picture =>
         {
             if (Account == askedFor) received(picture);
         }));

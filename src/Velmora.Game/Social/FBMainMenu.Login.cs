@@ -11,7 +11,6 @@ public sealed partial class FBMainMenu
     const string Permissions = "public_profile,user_friends,email";
 
     bool haveUserPicture;
-    bool isHoldingBoard;
 
     public delegate void LoggedIn(bool isLoggedIn);
 
@@ -106,8 +105,6 @@ public sealed partial class FBMainMenu
     /// <summary>A running board stands still under the network's dialogs.</summary>
     void OnHideOrvin(bool isGameShown)
     {
-        var wasHolding = isHoldingBoard;
-        isHoldingBoard = !isGameShown && Stage.SceneName == SceneNames.InGame && !GameManager.gamePaused;
-        if (wasHolding != isHoldingBoard) GameManager.gamePaused = isHoldingBoard;
+        GameManager.Pause.Set(Network, !isGameShown && Stage.SceneName == SceneNames.InGame);
     }
 }

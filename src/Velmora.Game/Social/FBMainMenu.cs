@@ -22,7 +22,7 @@ public sealed partial class FBMainMenu : Component
     static readonly PerRun<State> state = new(() => new());
 
     /// <summary>The placed connection, or else a bare one without popups or dialogs.</summary>
-    public static FBMainMenu Instance => Player.FindOrCreate<FBMainMenu>(nameof(FBMainMenu));
+    public static FBMainMenu Instance => Singleton.FindOrCreate<FBMainMenu>(nameof(FBMainMenu));
 
     /// <summary>The friends or the requests popup is open.</summary>
     public static ref bool IsFBPopupOpened => ref state.Value.IsPopupOpened;
@@ -38,13 +38,12 @@ public sealed partial class FBMainMenu : Component
     /// <summary>Holds the board for a second, and then starts the clock of a level with help.</summary>
     public void makeGamePause()
     {
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         Invoke(EndPause, TutorialPause);
 
-        static void EndPause()
+        void EndPause()
         {
-            // The back key works meanwhile, and play must not go on behind the question that it asks.
-            if (QuitBoard.Existing is not { IsOpen: true }) GameManager.gamePaused = false;
+            GameManager.Pause.Release(this);
             if (DremoLevelParserXML.currentLevelVo.showhelp != 0) WinningConditions.Existing?.StartTimer();
         }
     }

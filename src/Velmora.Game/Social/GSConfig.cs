@@ -12,7 +12,7 @@ public sealed class GSConfig : Component
     public const string CountsKey = "objCollectedCount";
 
     const string savedGameKey = "brisquellevelsdata";
-    const int Slots = 18;
+    static readonly int Slots = Enum.GetValues<Collected>().Length;
 
     static readonly ImmutableArray<int> UnlockAchievementLevel = [5, 10, 20, 40, 50, 75, 90, 101, 125, 150];
     static readonly ImmutableArray<int> UnlockAchievementPowerups = [50, 75, 50, 5, 75];

@@ -25,7 +25,7 @@ public sealed class GameStateManager : Component
     /// <summary>What <see cref="Immortal"/> was when the game began.</summary>
     bool immortal;
 
-    public static GameStateManager Instance => Player.FindOrCreate<GameStateManager>("GameStateManagerManager");
+    public static GameStateManager Instance => Singleton.FindOrCreate<GameStateManager>("GameStateManagerManager");
 
     /// <summary>The player's first name.</summary>
     public static ref string Username => ref Instance.username;

@@ -29,7 +29,8 @@ public static class Util
 
     /// <summary>The friends of one list who are not among <paramref name="friendsIds"/> yet, which they then join.</summary>
     public static List<FriendsDetails> GetFriendList(Json profile, bool isInvitable, HashSet<string> friendsIds) =>
-        [.. DeserializeJSONFriends(profile, isInvitable).Where(friend => friendsIds.Add(friend.ID))];
+        [.. DeserializeJSONFriends(profile, isInvitable)
+            .Where(friend => friendsIds.Add(friend.ID)).Take(FBMainMenu.FriendsPerList)];
 
     /// <summary>The inbox without its invitations.</summary>
     public static IEnumerable<RequestData> DeserializeRequests(Json inbox)

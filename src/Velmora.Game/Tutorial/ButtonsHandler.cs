@@ -18,9 +18,6 @@ public sealed partial class ButtonsHandler : Component
 
     Routine? presenting;
 
-    /// <summary>The guide has paused a timer level for its message to be read.</summary>
-    bool holdsClock;
-
     /// <summary>The step before this one was left by a move.</summary>
     bool wasPlayed;
 
@@ -41,7 +38,7 @@ public sealed partial class ButtonsHandler : Component
         DravRelay.isStabled && gm.checkedPossibleMove && !Board.IsShuffling && !SpecialFive.BoardShouldNotStable
         && !gm.Cells.Any(static cell => cell.IsBusy);
 
-    bool IsOnTop => BackButton.CurrentPopup == Owner;
+    bool IsOnTop => BackButton.IsOnTop(Owner);
 
     public void Begin(int firstStep)
     {
@@ -84,7 +81,8 @@ public sealed partial class ButtonsHandler : Component
     {
         if (Shown is null) return;
         presenting?.Stop();
-        (Shown, holdsClock, wasPlayed) = (null, false, false);
+        (Shown, wasPlayed) = (null, false);
+        GameManager.Pause.Release(this);
         FBMainMenu.Instance.makeGamePause();
 
         var repeats = CurrenthelpNumber == GuideSteps.FirstMove;
@@ -140,15 +138,8 @@ public sealed partial class ButtonsHandler : Component
     void Show(GuideStep step)
     {
         LayOut(step);
-        if (WinningConditions.obj.isTimerGame) GameManager.gamePaused = holdsClock = true;
-        if (IsOnTop) return;
-        BackButton.Instance.Add(Owner);
-        BackButton.CloseCurrentPopupEvent += Dismiss;
-    }
-
-    void Dismiss()
-    {
-        if (IsOnTop) EndGuide();
+        if (WinningConditions.obj.isTimerGame) GameManager.Pause.Take(this);
+        BackButton.Instance.Add(Owner, close: EndGuide);
     }
 
     void EndGuide()
@@ -156,10 +147,9 @@ public sealed partial class ButtonsHandler : Component
         presenting?.Stop();
         CancelInvoke();
         ClearStep();
-        if (holdsClock) GameManager.gamePaused = false;
+        GameManager.Pause.Release(this);
         CurrenthelpNumber = GuideSteps.Over;
-        IsGuiding = TargetBoard.IsHelpShowing = holdsClock = false;
+        IsGuiding = TargetBoard.IsHelpShowing = false;
         BackButton.Instance.Remove(Owner);
-        BackButton.CloseCurrentPopupEvent -= Dismiss;
     }
 }

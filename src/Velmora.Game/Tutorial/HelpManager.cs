@@ -45,13 +45,13 @@ public sealed class HelpManager : Component
     /// <summary>A programme is running.</summary>
     public bool IsShowing { get; private set; }
 
-    bool IsOnTop => BackButton.CurrentPopup == Owner;
+    bool IsOnTop => BackButton.IsOnTop(Owner);
 
     /// <param name="HelpNos">Card numbers joined by '#'.</param>
     /// <param name="needHelpBG">Whether the first card needs the little board.</param>
     public void StartHelp(string HelpNos, bool needHelpBG)
     {
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         NeedHelpBG = needHelpBG;
         foreach (var number in HelpNos.Split('#')) currentLevelHelps.Enqueue(int.Parse(number));
         createHelp(currentLevelHelps.Dequeue(), isOffHelp: true);
@@ -114,9 +114,9 @@ public sealed class HelpManager : Component
         PiecesTypes = [.. piecesManager.Components.OfType<PieceDefinition>()];
     }
 
-    static void BeginPlay()
+    void BeginPlay()
     {
-        GameManager.gamePaused = false;
+        GameManager.Pause.Release(this);
         WinningConditions.Existing?.ShowUIElements();
         WinningConditions.Existing?.StartTimer();
     }
@@ -129,8 +129,7 @@ public sealed class HelpManager : Component
         Tint.SetActive(true);
         SettingPanel.Existing?.HideLevelSelectionButtons();
         SettingPanel.Existing?.CanvasRaycast(false);
-        BackButton.Instance.Add(Owner);
-        BackButton.CloseCurrentPopupEvent += CloseHelpPopup;
+        BackButton.Instance.Add(Owner, CloseHelpPopup);
     }
 
     void Finish()
@@ -144,7 +143,6 @@ public sealed class HelpManager : Component
         SettingPanel.Existing?.ShowLevelSelectionButtons();
         SettingPanel.Existing?.CanvasRaycast(true);
         BackButton.Instance.Remove(Owner);
-        BackButton.CloseCurrentPopupEvent -= CloseHelpPopup;
     }
 
     IEnumerator<Delay> DealCard(Template template, float waitTime)

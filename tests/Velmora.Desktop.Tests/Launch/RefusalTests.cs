@@ -42,6 +42,20 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_is_also_shown_in_a_window_until_the_player_dismisses_it()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(folder["file"], "");
+        using var game = new GameProcess(display.Name, ["--data-dir", folder["file"]]);
+
+        display.DismissNotice();
+        Assert.False(game.HasExited);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("cannot be written", Assert.Single(game.ErrorLines));
+    }
+
+    [Fact]
     public void Help_needs_no_display_and_names_every_option()
     {
         using var game = new GameProcess(display: null, ["--help"]);

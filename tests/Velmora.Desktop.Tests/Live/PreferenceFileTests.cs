@@ -1,5 +1,13 @@
 using Velmora.Desktop.Tests.Support;
 using Velmora.Engine.Hosting.Live;
+using Velmora.Engine;
+using Velmora.Engine.Headless;
+using Velmora.Engine.Objects;
+using Velmora.Engine.Storage;
+using Velmora.Engine.Timing;
+using Velmora.Game;
+using Velmora.Game.Config;
+using Velmora.Game.Economy;
 
 namespace Velmora.Desktop.Tests.Live;
 
@@ -23,7 +31,7 @@ public sealed class PreferenceFileTests : IDisposable
         };
         Save(values);
 
-        Assert.Equal(values, Load(expectDamage: false));
+        Assert.Equal(values, Load());
     }
 
     [Theory]
@@ -31,23 +39,85 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("{\"coins\": 2")]
     [InlineData("[2]")]
     [InlineData("\0\0\0\0")]
+    [InlineData("{\"coins\": 2, \"deep\": [[[[2]]]]}")]
+    [InlineData("{\"coins\": 2, \"lives\": [3]}")]
+    [InlineData("{\"coins\": null}")]
+    [InlineData("{\"coins\": true}")]
+    [InlineData("{\"coins\": 1e999}")]
     public void A_damaged_file_is_set_aside_and_the_previous_copy_used(string damage)
     {
         Save(Coins(1));
         Save(Coins(2));
         File.WriteAllText(folder[PreferenceFile.FileName], damage);
 
-        Assert.Equal(Coins(1), Load(expectDamage: true));
-        Assert.Equal(damage, File.ReadAllText(folder[PreferenceFile.FileName + ".damaged"]));
-        Assert.Equal(Coins(1), Load(expectDamage: false));
+        Assert.Equal(Coins(1), Load(SaveDamage.Recovered));
+        Assert.Equal(damage, File.ReadAllText(folder[PreferenceFile.FileName + PreferenceFile.DamagedSuffix]));
+        Assert.Equal(Coins(1), Load());
     }
 
     [Fact]
-    public void A_value_of_an_unknown_type_is_missing_and_spoils_nothing_else()
+    public void With_both_copies_damaged_it_says_that_it_starts_afresh()
     {
-        File.WriteAllText(folder[PreferenceFile.FileName], """{"coins": 5, "lives": [3], "level": null, "score": 1e999}""");
+        File.WriteAllText(folder[PreferenceFile.FileName], "{");
+        File.WriteAllText(folder[PreferenceFile.PreviousName], "[");
 
-        Assert.Equal(Coins(5), Load(expectDamage: false));
+        Assert.Empty(Load(SaveDamage.Lost));
+    }
+
+    [Fact]
+    public void A_copy_set_aside_for_a_value_of_the_wrong_kind_never_becomes_the_previous_copy()
+    {
+        Save(Coins(1));
+        Save(Coins(2));
+        File.WriteAllText(folder[PreferenceFile.FileName], """{"coins": "many"}""");
+
+        using (var storage = Open())
+        {
+            storage.Load();
+            Assert.Equal(Coins(1), storage.Previous);
+            storage.SetAside();
+            storage.Save(Coins(3));
+            Assert.Equal(SaveDamage.Recovered, storage.Damage);
+        }
+
+        Assert.Equal("""{"coins": "many"}""", File.ReadAllText(folder[PreferenceFile.FileName + PreferenceFile.DamagedSuffix]));
+        Assert.Equal(Coins(3), Load());
+        Assert.Equal(Coins(1), Older());
+    }
+
+    [Fact]
+    public void A_game_on_a_save_of_the_wrong_kind_plays_on_from_the_previous_copy_and_keeps_that_copy()
+    {
+        const string Levels = StoreManager.levelsUnlockedStr, Stars = StoreManager.levelstarsStr;
+        Dictionary<string, object> played = new() { [Levels] = 13, [Stars] = "321321321321" };
+        Save(played);
+        Save(played);
+        File.WriteAllText(folder[PreferenceFile.FileName], $$"""{"{{Levels}}": 13.0, "{{Stars}}": 5}""");
+
+        using (var storage = Open())
+        {
+            var host = new HeadlessHost().ToHost() with { Preferences = storage };
+            var run = VelmoraGame.Launch(host, new() { FirstScene = SceneNames.Loading });
+            gameConfigs.LoadedNextScene = true;
+            Stage.Load(SceneNames.LevelSelection);
+            for (var step = 0; step < 3 * Time.StepsPerSecond; step++) run.Step();
+            Assert.Equal((SaveDamage.Recovered, 13), (storage.Damage, Preferences.GetInt(Levels)));
+            run.End();
+        }
+
+        Assert.StartsWith("321321321321", (string)Load()[Stars]);
+        Assert.StartsWith("321321321321", (string)Older()[Stars]);
+    }
+
+    [Fact]
+    public void A_save_that_keeps_the_previous_copy_replaces_only_the_newest()
+    {
+        Save(Coins(1));
+        Save(Coins(2));
+        using (var storage = Open()) storage.Save(Coins(3), keepPrevious: true);
+
+        Assert.Equal(Coins(3), Load());
+        Assert.Equal(Coins(1), Older());
     }
 
     [Fact]
@@ -58,11 +128,12 @@ public sealed class PreferenceFileTests : IDisposable
         using var storage = Open();
 
         storage.Save(Coins(2));
-        Eventually.True(() => File.Exists(folder[LogFile.FileName]), "the failure is logged");
-        Assert.Equal(Coins(1), Load(expectDamage: false));
+        Eventually.True(() => storage.Failure is not null, "the failure is told");
+        Assert.Equal(Coins(1), Load());
 
         obstacle.Delete();
-        Eventually.True(() => Load(expectDamage: false)["coins"] is 2, "the save is tried again");
+        Eventually.True(() => Load()["coins"] is 2, "the save is tried again");
+        Eventually.True(() => storage.Failure is null, "the success is told");
     }
 
     [Fact]
@@ -75,7 +146,7 @@ public sealed class PreferenceFileTests : IDisposable
             saver.Kill();
             saver.WaitForExit();
 
-            var values = Load(expectDamage: false);
+            var values = Load();
             Assert.Equal(EndlessSaver.Keys, values.Count);
             Assert.Single(values.Values.Distinct());
         }
@@ -91,11 +162,18 @@ public sealed class PreferenceFileTests : IDisposable
         storage.Save(values);
     }
 
-    IReadOnlyDictionary<string, object> Load(bool expectDamage)
+    IReadOnlyDictionary<string, object> Load(SaveDamage expected = SaveDamage.None)
     {
         using var storage = Open();
         var values = storage.Load();
-        Assert.Equal(expectDamage, storage.WasDamaged);
+        Assert.Equal(expected, storage.Damage);
         return values;
+    }
+
+    /// <summary>The previous copy, read as the game would read it without the newest one.</summary>
+    IReadOnlyDictionary<string, object> Older()
+    {
+        File.Delete(folder[PreferenceFile.FileName]);
+        return Load();
     }
 }

@@ -82,9 +82,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>Asks it to quit, as closing its window does.</summary>
     public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 
+    /// <summary>Ends it with anything that it started, such as the copy of itself that shows a message window.</summary>
     public void Dispose()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

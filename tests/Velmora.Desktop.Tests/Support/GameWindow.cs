@@ -83,6 +83,9 @@ public sealed class GameWindow : IDisposable
 
     public void Key(string name) => display.Xdotool($"key {name}");
 
+    /// <inheritdoc cref="VirtualDisplay.DismissNotice"/>
+    public void DismissNotice() => display.DismissNotice();
+
     /// <summary>Escape toggles the exit popup, so each try clicks twice as long as the last before pressing it again.</summary>
     public void EscapeAndClickUntilExit(Vector2 point)
     {

@@ -31,12 +31,27 @@ public sealed class VirtualDisplay : IDisposable
         throw new TimeoutException($"xdotool {command} did not finish.");
     }
 
+    /// <summary>Waits for the one window on the display, a message of the game's, and presses its button by Return.</summary>
+    public void DismissNotice()
+    {
+        string[] windows = [];
+        Eventually.True(() => (windows = TopWindows()) is [_], "a message window shows");
+        Xdotool($"windowfocus --sync {windows[0]} key Return");
+    }
+
     public void Dispose()
     {
         // Asked politely, the server removes its socket and lock file.
         Start("sh", $"-c \"kill {server.Id}\"").Dispose();
         server.WaitForExit();
         server.Dispose();
+    }
+
+    /// <summary>The visible windows, which no window manager frames here.</summary>
+    string[] TopWindows()
+    {
+        var root = Xdotool("search --maxdepth 0 --class .*");
+        return [.. Xdotool("search --onlyvisible --maxdepth 1 --class .*").Split('\n').Where(id => id != root)];
     }
 
     Process Start(string program, string arguments) =>

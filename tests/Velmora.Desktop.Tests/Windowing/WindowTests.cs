@@ -55,6 +55,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_refuses_the_save_is_told_in_the_game_and_again_at_quit()
+    {
+        Directory.CreateDirectory(folder[PreferenceFile.FileName + ".new"]);
+        using var window = new GameWindow(folder);
+        Eventually.True(() => window.Game.HasSaid("Toast: Your progress could not be saved"), "a toast tells of it");
+
+        // The game's own window has gone by the time that it says so.
+        window.Game.AskToQuit();
+        window.Game.WaitForLine("Velmora: Your latest progress could not be saved");
+        window.DismissNotice();
+        window.AssertEndedCleanly();
+    }
+
+    [Fact]
     public void Without_a_sound_device_the_game_plays_silently()
     {
         using var window = new GameWindow(folder, soundDriver: "absent");

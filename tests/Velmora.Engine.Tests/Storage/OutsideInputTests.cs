@@ -1,3 +1,4 @@
+using System.Text;
 using Velmora.Engine.Networking;
 using Velmora.Engine.Storage;
 
@@ -32,6 +33,11 @@ public class OutsideInputTests
     [Theory]
     [InlineData("https://example.org/a", true, true)]
     [InlineData("mailto:a@example.org", true, false)]
+    [InlineData("mailto:a@example.org?subject=Hi&body=Yum%20yum", true, false)]
+    [InlineData("mailto:a@example.org?subject=Hi&attach=/home/player/.ssh/id_ed25519", false, false)]
+    [InlineData("mailto:a@example.org?body=a&BODY=b", false, false)]
+    [InlineData("mailto:a@example.org?cc=b@example.org", false, false)]
+    [InlineData("mailto:?to=a@example.org", false, false)]
     [InlineData("file:///etc/passwd", false, false)]
     [InlineData("/bin/sh -c reboot", false, false)]
     [InlineData("market://details?id=x", false, false)]
@@ -58,7 +64,26 @@ public class OutsideInputTests
     public void Xml_with_a_type_definition_and_rubbish_pictures_are_refused()
     {
         Assert.Null(Xml.Parse("""<!DOCTYPE a [<!ENTITY b "c">]><a>&b;</a>"""u8.ToArray()));
-        Assert.Null(Pictures.Decode("<html>"u8.ToArray()));
+        Assert.Null(Pictures.Decode("<html>"u8.ToArray(), new(100)));
+    }
+
+    [Theory]
+    [InlineData(Xml.MostDepth, 1, 1, 1, true)]
+    [InlineData(Xml.MostDepth + 1, 1, 1, 1, false)]
+    [InlineData(100_000, 1, 1, 1, false)]
+    [InlineData(1, Xml.MostElements, 1, 1, true)]
+    [InlineData(1, Xml.MostElements + 1, 1, 1, false)]
+    [InlineData(1, 1, Xml.MostAttributeLength, 1, true)]
+    [InlineData(1, 1, Xml.MostAttributeLength + 1, 1, false)]
+    [InlineData(1, 1, 1, Xml.MostBytes, false)]
+    public void Xml_past_its_bounds_is_refused(int depth, int elements, int attributeLength, int textLength, bool isTaken)
+    {
+        var text = $"""<r v="{new string('v', attributeLength)}">{new string('t', textLength)}"""
+            + $"{Repeat("<c/>", Math.Max(0, elements - depth))}{Repeat("<a>", depth - 1)}{Repeat("</a>", depth - 1)}</r>";
+
+        Assert.Equal(isTaken, Xml.Parse(Encoding.UTF8.GetBytes(text)) is not null);
+
+        static string Repeat(string part, int times) => string.Concat(Enumerable.Repeat(part, times));
     }
 
     [Theory]
@@ -68,6 +93,6 @@ public class OutsideInputTests
     {
         // One row of a plain true-colour TGA.
         byte[] header = [0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, (byte)width, (byte)(width >> 8), 1, 0, 24, 0];
-        Assert.Equal(isTaken, Pictures.Decode([.. header, .. new byte[3 * width]]) is not null);
+        Assert.Equal(isTaken, Pictures.Decode([.. header, .. new byte[3 * width]], new(width)) is not null);
     }
 }

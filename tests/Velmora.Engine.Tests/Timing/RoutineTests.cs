@@ -31,6 +31,46 @@ public class RoutineTests
         }
     }
 
+    [Theory]
+    [InlineData(new[] { 0.02f, 0.02f, 0.02f, 0.02f, 0.02f }, new[] { 2, 3, 4, 5, 6 })]
+    [InlineData(new[] { 0.02f, 0f, 0.02f }, new[] { 2, 3, 5 })]
+    [InlineData(new[] { 0.02f, 0.3f, 0.02f }, new[] { 2, 20, 21 })]
+    [InlineData(new[] { 0.005f, 0.005f, 0.005f, 0.02f }, new[] { 1, 2, 3, 4 })]
+    public void A_run_of_short_waits_adds_up_and_a_wait_of_zero_is_the_next_step(float[] waits, int[] wokenAt)
+    {
+        var start = Time.Steps;
+        List<long> woken = [];
+        owner.StartRoutine(Waits());
+        box.Step(wokenAt[^1] + 5);
+        Assert.Equal(wokenAt.Select(step => (long)step), woken);
+
+        IEnumerator<Delay> Waits()
+        {
+            foreach (var wait in waits)
+            {
+                yield return Delay.Seconds(wait);
+                woken.Add(Time.Steps - start);
+            }
+        }
+    }
+
+    [Fact]
+    public void Twenty_waits_of_a_fiftieth_take_as_long_as_their_sum()
+    {
+        var done = false;
+        owner.StartRoutine(Waits());
+        box.Step(23);
+        Assert.False(done);
+        box.Step();
+        Assert.True(done);
+
+        IEnumerator<Delay> Waits()
+        {
+            for (var i = 0; i < 20; i++) yield return Delay.Seconds(0.02f);
+            done = true;
+        }
+    }
+
     [Fact]
     public void Deactivation_ends_routines_for_good_but_not_delayed_calls()
     {

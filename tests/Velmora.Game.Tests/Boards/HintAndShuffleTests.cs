@@ -1,6 +1,7 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Goals;
 using Velmora.Game.Scenes;
+using static Velmora.Game.Boards.GameManager;
 
 namespace Velmora.Game.Tests.Boards;
 
@@ -54,6 +55,27 @@ public class HintAndShuffleTests
         Assert.NotEmpty(game.LegalMoves);
         Assert.All(game.Pieces, piece =>
             Assert.Equal(0, Vector3.Distance(piece.master.position, piece.thisPiece!.Position), 0.01f));
+    }
+
+    [Fact]
+    public void A_shuffle_of_twenty_pieces_recolours_them_in_the_banner_and_lets_go_on_time()
+    {
+        using var game = Play.BoardOpening("RYBGO/BGOPR/OPRYB/RYBGO", new() { Shuffles = true });
+        game.Until(() => Board.IsShuffling);
+        var settled = game.Run.Steps;
+        List<float> recoloured = [];
+        while (Board.IsShuffling)
+        {
+            game.Step();
+            var seconds = (game.Run.Steps - settled) * Time.Delta;
+            while (recoloured.Count < game.Manager.Cells.Count(cell => cell.isActive)) recoloured.Add(seconds);
+        }
+
+        // Two seconds of calm, the banner's lead, a fiftieth of a second a piece, and the board's rest after the last.
+        Assert.Equal(20, recoloured.Count);
+        Assert.InRange(recoloured[0], 2.3f + ShuffleInterval, 2.3f + ShuffleInterval + Time.Delta);
+        Assert.InRange(recoloured[^1], 2.7f, 2.7f + Time.Delta);
+        Assert.InRange((game.Run.Steps - settled) * Time.Delta, 5.8f, 5.8f + Time.Delta);
     }
 
     [Fact]

@@ -77,9 +77,9 @@ public class SetupTests
         using var game = Play.BoardOpening(Filled('.', 9, 9));
         var layout = game.Manager.Owner.Require<BoardLayout>();
         layout.togglePanel(0, -1);
-        layout.togglePiece(0, 16);
+        layout.togglePiece(0, Enum.GetValues<PieceKind>().Length + 1);
         layout.toggleColor(0, -1);
-        Assert.Equal((18, 1, 6), (layout.panelArray[0], layout.pieceArray[0], layout.colorArray[0]));
+        Assert.Equal((TileKinds.Count - 1, 1, 6), (layout.panelArray[0], layout.pieceArray[0], layout.colorArray[0]));
 
         layout.clickAll(1);
         Assert.Equal([0, 1], layout.panelArray[..2]);

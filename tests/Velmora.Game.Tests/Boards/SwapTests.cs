@@ -47,7 +47,7 @@ public class SwapTests
     {
         using var game = Play.Board(OneMove, new() { Tiles = tiles });
         var before = game.Rows;
-        GameManager.gamePaused = paused;
+        GameManager.Pause.Set(game, paused);
         game.Swap((2, 2), (2, 1));
         Assert.Equal(before, game.Rows);
     }

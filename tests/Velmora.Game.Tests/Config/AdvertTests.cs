@@ -21,6 +21,7 @@ public class AdvertTests
         game.Back();
         Assert.Equal((false, false, 2),
             (AdvertScreen.IsShowing, gameConfigs.ismoreGamesShowing, game.Asked(AdvertFormat.Interstitial)));
+        Assert.Null(AdvertScreen.Existing!.Picture.Sprite);
 
         game.Wait(59);
         Assert.False(Interstitial());

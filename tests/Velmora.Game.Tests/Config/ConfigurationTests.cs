@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Config;
 using Velmora.Game.Frontend;
+using Velmora.Game.Tests.Boards.Levels;
 using Velmora.StandIn;
 
 namespace Velmora.Game.Tests.Config;
@@ -51,6 +52,16 @@ public class ConfigurationTests
         using var game = Play.Scene(SceneNames.Menu, host.Wire());
 
         Assert.Equal(("1.3", 90), (gameConfigs.Setting("skip", "lcaddelay"), gameConfigs.mee!.AdmobTimer));
+    }
+
+    [Fact]
+    public void A_configuration_nested_too_deep_gives_way_to_the_packaged_copy()
+    {
+        using var host = StandInHost.Start();
+        host.Configuration.Set("skip", "lcaddelay", "5").Root.Add(LevelXml.Nested(10_000));
+        using var game = Play.Scene(SceneNames.Menu, host.Wire());
+
+        Assert.Equal("1.3", gameConfigs.Setting("skip", "lcaddelay"));
     }
 
     [Fact]

@@ -6,7 +6,6 @@ using Velmora.Game.Frontend;
 using Velmora.Game.Screens;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
-using Velmora.StandIn.Social;
 
 namespace Velmora.Game.Tests.Config;
 
@@ -89,6 +88,25 @@ public class EngagementTests
             game.Run.SetFocused(true);
             return StoreManager.coins;
         }
+    }
+
+    [Theory]
+    [InlineData("ShareGroup", "group chat, then come back here for your 25 coins", 25)]
+    [InlineData("ShareFriend", "friend, then come back here for your 200 coins", 200)]
+    public void A_copied_share_says_that_its_coins_come_when_the_player_is_back(string button, string told, int coins)
+    {
+        using var host = Wire.PromotionHost();
+        using var game = After(ShareLevel, host);
+        game.Wait(3);
+
+        game.Click(button);
+        game.UntilShown(told);
+        game.Wait(5);
+        Assert.Equal(0, StoreManager.coins);
+
+        game.Run.SetFocused(false);
+        game.Run.SetFocused(true);
+        Assert.Equal(coins, StoreManager.coins);
     }
 
     [Theory]

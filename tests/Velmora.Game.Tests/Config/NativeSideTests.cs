@@ -7,14 +7,17 @@ public class NativeSideTests
     const string Store = "https://store.example/app";
 
     [Theory]
-    [InlineData(Store, "market://details?id=a.b.c&referrer=x", Store + "?id=a.b.c&referrer=x")]
-    [InlineData(Store, "market://details?id=&referrer=x", null)]
-    [InlineData("", "market://details?id=a.b.c", null)]
-    [InlineData("", "file:///etc/passwd", null)]
-    [InlineData("", "https://velmora.example/news", "https://velmora.example/news")]
-    public void Only_links_that_lead_to_a_page_are_opened(string store, string link, string? opened)
+    [InlineData(Store, "market://details?id=a.b.c&referrer=x", Store + "?id=a.b.c&referrer=x", false)]
+    [InlineData(Store, "market://details?id=&referrer=x", null, false)]
+    [InlineData("", "market://details?id=a.b.c", null, false)]
+    [InlineData("", "file:///etc/passwd", null, false)]
+    [InlineData("", "https://velmora.example/news", "https://velmora.example/news", false)]
+    [InlineData("", " HTTP://velmora.example/news", null, false)]
+    [InlineData("", "http://velmora.example/news", "http://velmora.example/news", true)]
+    [InlineData("http://store.example/app", "market://details?id=a.b.c", null, false)]
+    public void Only_links_that_lead_to_a_page_are_opened(string store, string link, string? opened, bool allowHttp)
     {
-        var settings = BuildSettings.Parse($$"""{ "storeAddress": "{{store}}" }""");
+        var settings = BuildSettings.Parse($$"""{ "storeAddress": "{{store}}", "allowHttpLinks": "{{allowHttp}}" }""");
         using var game = Play.Scene(SceneNames.Menu, new() { Settings = settings });
 
         Assert.Equal(opened is not null, Links.CanOpen(link));

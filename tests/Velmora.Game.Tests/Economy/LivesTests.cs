@@ -50,6 +50,23 @@ public class LivesTests
     }
 
     [Theory]
+    [InlineData(CountTimer.FreeLivesKey, true)]
+    [InlineData(CountTimer.FreeLivesKey, false)]
+    [InlineData(StoreManager.PURCHASE_UNLIMITEDLIVES, true)]
+    [InlineData(StoreManager.PURCHASE_UNLIMITEDLIVES, false)]
+    public void A_gift_whose_date_is_unreadable_or_still_to_come_has_run_out(string giftKey, bool damaged)
+    {
+        using var game = Saves.With(lives: 3).OnMap();
+        if (damaged) Preferences.SetString(giftKey, "teatime");
+        else StoredDate.Write(giftKey, Time.WallClock.AddHours(2));
+        game.Restart();
+        game.UntilScene(SceneNames.Menu);
+
+        CountTimer.Instance.DecreaseLive();
+        Assert.Equal((2, false, false), (Saves.Lives, Preferences.HasKey(giftKey), Preferences.HasKey("Limit")));
+    }
+
+    [Theory]
     [InlineData(1, 3)]
     [InlineData(4, 5)]
     public void A_claimed_reward_adds_two_lives_up_to_five(int lives, int livesAfter)

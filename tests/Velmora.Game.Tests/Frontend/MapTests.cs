@@ -6,7 +6,6 @@ using Velmora.Game.Social.Network;
 using Velmora.Game.Social.Scores;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
-using Velmora.StandIn.Social;
 using static Velmora.Game.Frontend.LevelsController;
 
 namespace Velmora.Game.Tests.Frontend;

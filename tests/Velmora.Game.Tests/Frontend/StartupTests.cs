@@ -56,4 +56,25 @@ public class StartupTests
         game.UntilScene(next);
         Assert.False(AsyncLevelLoadingAnim.Existing!.wheel.IsActive);
     }
+
+    [Theory]
+    [InlineData(ScreenSet.Sprite, SceneNames.Menu, "Menu_Play", SceneNames.LoadingMap, "...", SceneNames.LevelSelection)]
+    [InlineData(ScreenSet.Canvas, SceneNames.LevelSelection, "Home", SceneNames.Wait, "Loading.", SceneNames.MainMenu)]
+    public void The_player_passes_the_screens_between_scenes_and_sees_them_at_work(
+        ScreenSet screens, string from, string button, string between, string shown, string next)
+    {
+        using var game = Play.Scene(from, new() { Screens = screens });
+        game.Wait(6);
+        (List<string> scenes, List<string> seen) = ([from], []);
+        game.Stepped += () =>
+        {
+            if (Stage.SceneName != scenes[^1]) scenes.Add(Stage.SceneName);
+            if (Stage.SceneName == between) seen.AddRange(game.Texts);
+        };
+
+        game.Click(button);
+        game.UntilScene(next);
+        Assert.Equal([from, between, next], scenes);
+        Assert.Contains(seen, text => text.EndsWith(shown));
+    }
 }

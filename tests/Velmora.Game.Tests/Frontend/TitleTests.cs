@@ -81,6 +81,7 @@ public class TitleTests
     [Theory]
     [InlineData("https://games.example/next", 1)]
     [InlineData("file:///etc/passwd", 0)]
+    [InlineData("mailto:maker@games.example?attach=/home/player/.ssh/id_ed25519", 0)]
     [InlineData("", 0)]
     public void The_exit_promotion_opens_only_a_web_link(string link, int opened)
     {

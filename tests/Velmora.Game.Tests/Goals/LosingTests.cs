@@ -1,6 +1,7 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Economy;
 using Velmora.Game.Goals;
+using Velmora.Game.Pieces.Kinds;
 using static Velmora.Game.Tests.Goals.Fixtures;
 
 namespace Velmora.Game.Tests.Goals;
@@ -22,16 +23,25 @@ public class LosingTests
         Assert.Equal((4, 100, 1), (Lives, Coins, Preferences.GetInt(StoreManager.levelsUnlockedStr)));
     }
 
-    [Fact]
-    public void A_timer_bomb_ends_the_level_once_although_the_same_move_met_the_goal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Timer_bombs_that_run_out_end_the_level_once_and_lose_it_unless_the_same_move_met_the_goals(bool met)
     {
-        using var game = Play.Board(OneLine, Easy with { Specials = Layer("...../....8") });
-        game.MakeLine();
-        game.UntilLost();
-        game.Wait(30);
+        const string TwoBombs = "...88/...../...../...../.....";
+        var level = (met ? Easy : Endless) with { Moves = 5, Specials = TwoBombs, Strengths = TwoBombs.Replace('8', '1') };
+        using var game = Play.Board(OneLine, level);
+        var bombs = game.Pieces.Where(piece => piece.pd is TimerBombPiece).Select(piece => piece.thisPiece!).ToList();
 
-        Assert.False(IsWon);
-        Assert.Equal((4, 1), (Lives, Preferences.GetInt(StoreManager.levelsUnlockedStr)));
+        game.MakeLine();
+        game.Until(() => TimerBombPiece.TimerStop);
+        game.Wait(0.6f);
+        Assert.Equal(met ? 0 : 1, bombs.Count(bomb => bomb.LocalScale.X > 3));
+
+        game.Until(() => IsWon || IsLost, limit: 600);
+        game.Wait(30);
+        Assert.Equal((met, !met), (IsWon, IsLost));
+        Assert.Equal(met ? (5, 2) : (4, 1), (Lives, Preferences.GetInt(StoreManager.levelsUnlockedStr)));
     }
 
     [Fact]

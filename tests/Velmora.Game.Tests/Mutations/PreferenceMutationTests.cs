@@ -46,7 +46,7 @@ public class PreferenceMutationTests
         var loaded = file.Load();
         Directory.Delete(folder, recursive: true);
 
-        Assert.True(file.WasDamaged);
+        Assert.Equal(SaveDamage.Recovered, file.Damage);
         Assert.Equal(LivedInSave.Value, loaded.ToImmutableDictionary());
     }
 

@@ -1,6 +1,7 @@
 using Velmora.Game.Boards;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Goals;
+using Velmora.Game.Pieces.Tiles;
 using static Velmora.Game.Tests.Pieces.Fixtures;
 
 namespace Velmora.Game.Tests.Pieces;
@@ -11,6 +12,26 @@ public class TileTests
     const string Rows = "..../..B./BB..";
 
     static LevelVO Level => DremoLevelParserXML.currentLevelVo;
+
+    /// <summary>Levels are written in these codes, so each must keep its kind; a 9 within a row is an uncounted red blocker.</summary>
+    [Fact]
+    public void Each_code_of_the_level_file_lays_its_own_kind_of_tile()
+    {
+        using var game = Still("...../...../...../.....", new() { Tiles = "01234/56789/abcde/fghij" });
+        Type[] kinds =
+        [
+            typeof(BasicPanel), typeof(EmptyPanel), typeof(FrostPanel), typeof(LockedPanel), typeof(RockPanel),
+            typeof(ShadedPanel), typeof(PortalA), typeof(PortalB), typeof(dummyFrostPanel), typeof(ColorBlockerOne),
+            typeof(ColorBlockerOne), typeof(ColorBlockerTwo), typeof(ColorBlockerThree), typeof(ColorBlockerFour),
+            typeof(ColorBlockerFive), typeof(ColorBlockerSix), typeof(ChocolatePanel), typeof(MovingPanel),
+            typeof(ColorChangerPanel), typeof(bearRescue),
+        ];
+
+        var laid = game.Manager.Cells.OrderByDescending(cell => cell.Y).ThenBy(cell => cell.X).Select(cell => cell.panel.pnd);
+        Assert.Equal(kinds, laid.Select(kind => kind.GetType()));
+        Assert.Equal(TileKinds.Count, game.Manager.panelTypes.Length);
+        Assert.Equal([1, 1, 1, 1, 1, 1], Level.ColorBlockerCount);
+    }
 
     [Theory]
     [InlineData('2', 1, true)]

@@ -26,4 +26,23 @@ public class BackKeyTests
         game.Back();
         game.UntilScene(SceneNames.Menu);
     }
+
+    [Fact]
+    public void A_press_calls_the_top_popup_alone_and_one_that_opens_again_moves_to_the_top()
+    {
+        using var game = Play.Map();
+        var calls = new List<string>();
+        var (below, top) = (new SceneObject("below"), new SceneObject("top"));
+        BackButton.Instance.Add(below, close: () => calls.Add("below"));
+        BackButton.Instance.Add(top, close: () => calls.Add("top"));
+        game.Wait(0.5f);
+        game.Back();
+        Assert.Equal(["top"], calls);
+
+        BackButton.Instance.Add(below, close: () => calls.Add("below again"));
+        game.Wait(0.5f);
+        game.Back();
+        Assert.Equal(["top", "below again"], calls);
+        Assert.Equal([top, below], BackButton.CurrentlyOpenedPopups);
+    }
 }

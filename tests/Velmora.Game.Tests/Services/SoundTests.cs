@@ -1,4 +1,5 @@
 using Velmora.Game.Goals;
+using Velmora.Game.Tests.Screens;
 using Velmora.Game.Scenes;
 
 namespace Velmora.Game.Tests.Services;
@@ -21,13 +22,83 @@ public class SoundTests
         Assert.Equal("AudioSource1", pool.AudioSources.Single(voice => voice.isPlayingClip).Owner.Name);
     }
 
+    [Theory]
+    [InlineData(ScreenSet.Canvas)]
+    [InlineData(ScreenSet.Sprite)]
+    public void A_level_s_own_buttons_switch_its_effects_and_its_music(ScreenSet screens)
+    {
+        using var game = Play.Board(".../...", new BoardOptions { Setup = new Setup { Screens = screens } });
+        var (player, buttons) = (game.Manager.audioScript, Stage.Find<FXToggle>()!);
+        Assert.Equal((true, false, true, false), Shown(buttons));
+        Assert.Contains(player.bgmPlayer.Clip, LevelMusic);
+        Assert.Equal(1, MusicPlaying(game));
+
+        // A button clicks before it acts: the first click is heard, and none after it while the effects are off.
+        game.Click("FX Button on");
+        Assert.Equal((false, true, true, false), Shown(buttons));
+        game.Click("Music Button on");
+        Assert.Equal((false, true, false, true), Shown(buttons));
+        game.Wait(3);
+        Assert.Equal(0, MusicPlaying(game));
+        Assert.Equal(1, game.Host.Audio.TimesHeard(Clips.Sfx.Button));
+
+        game.Click("Music Button off");
+        game.Click("FX Button off");
+        Assert.Equal((true, false, true, false), Shown(buttons));
+        Assert.Equal((true, 1), (player.enableSoundFX, MusicPlaying(game)));
+    }
+
+    [Fact]
+    public void With_the_music_switch_off_the_level_s_music_button_resumes_nothing()
+    {
+        using var game = Play.Board(".../...", new BoardOptions { Setup = new Setup().WithSaved(SETTINGUTILS.musicKEY, 0) });
+        var buttons = Stage.Find<FXToggle>()!;
+        Assert.Equal((true, false, false, true), Shown(buttons));
+
+        game.Click("Music Button off");
+        game.Wait(5);
+        Assert.True(game.Manager.audioScript.enableMusic);
+        Assert.Equal((0, 0), (MusicPlaying(game), LevelMusic.Sum(game.Host.Audio.TimesHeard)));
+
+        // The pause popup's switch is the stored one, and the level's buttons follow it.
+        PausePanel.Interrupt();
+        game.Click("Music");
+        Assert.Equal((true, false, true, false), Shown(buttons));
+        Assert.Equal(1, MusicPlaying(game));
+    }
+
+    [Fact]
+    public void Without_tracks_the_music_buttons_are_hidden_from_the_start()
+    {
+        using var game = Play.Board(".../...");
+        game.Manager.audioScript.bgm = null;
+        var buttons = new SceneObject("Sound Buttons")
+            .Add(new FXToggle { FxOn = new("a"), FxOff = new("b"), MusicOn = new("c"), MusicOff = new("d") });
+        Assert.Equal((true, false, false, false), Shown(buttons));
+    }
+
+    [Theory]
+    [InlineData(ScreenSet.Canvas, true)]
+    [InlineData(ScreenSet.Canvas, false)]
+    [InlineData(ScreenSet.Sprite, true)]
+    public void The_end_screens_music_takes_the_place_of_the_level_s(ScreenSet screens, bool wins)
+    {
+        using var game = wins ? Endings.Win(Endings.In(screens)) : Endings.Lose(Endings.In(screens));
+        for (var second = 0; second < 8; second++)
+        {
+            game.Wait(1);
+            Assert.InRange(MusicPlaying(game), 0, 1);
+        }
+
+        Assert.Equal((false, 1), (game.Manager.audioScript.bgmPlayer.IsPlaying, MusicPlaying(game)));
+    }
+
     [Fact]
     public void The_music_button_pressed_between_two_tracks_turns_the_music_off()
     {
         using var game = Play.Board(".../...");
         var player = Jukebox(game);
-        var toggle = new SceneObject("Sound Buttons")
-            .Add(new FXToggle { FxOn = new("a"), FxOff = new("b"), MusicOn = new("c"), MusicOff = new("d") });
+        var toggle = Stage.Find<FXToggle>()!;
         game.Until(() => !player.bgmPlayer.IsPlaying);
 
         toggle.slaveClick(soundButtonType.MUSIC_ON);
@@ -83,12 +154,24 @@ public class SoundTests
         Assert.True(loop.Owner.Require<AudioSource>() is { IsPlaying: true } source && source.Clip == Clips.Music.Map);
     }
 
-    /// <summary>Gives the level's player one short track, and waits for it to begin.</summary>
+    /// <summary>Gives the level's player one short track in place of its own, and waits for it to begin.</summary>
     static AudioPlayer Jukebox(GameDriver game)
     {
         var player = game.Manager.audioScript;
         player.bgm = [Clips.Sfx.Coin];
+        player.StopMusic();
         game.Until(() => player.bgmPlayer.IsPlaying);
         return player;
     }
+
+    static AudioClip[] LevelMusic => [Clips.Music.Level, Clips.Music.LevelLanterns];
+
+    /// <summary>Which of the four buttons are shown: effects on and off, then music on and off.</summary>
+    static (bool, bool, bool, bool) Shown(FXToggle buttons) =>
+        (buttons.FxOn.IsActive, buttons.FxOff.IsActive, buttons.MusicOn.IsActive, buttons.MusicOff.IsActive);
+
+    /// <summary>How many of the scene's music players are playing, of which there must never be two.</summary>
+    static int MusicPlaying(GameDriver game) =>
+        new[] { BGSoundManager.Instance.Owner.Require<AudioSource>(), game.Manager.audioScript.bgmPlayer, RPlayer.obj?.MUSICSOURCE }
+            .Count(source => source is { IsPlaying: true, Mute: false });
 }

@@ -90,6 +90,20 @@ public sealed class LoginTests : SocialFixture
         Assert.False(GameManager.gamePaused);
     }
 
+    [Fact]
+    public void A_dialog_over_the_pause_popup_leaves_the_board_to_the_popup()
+    {
+        using var game = Play.Level(9, Host.Wire());
+        game.Click("Ingame_Exit");
+        FBMainMenu.Instance.LoginEventHandler();
+        game.Click("Cancel");
+        game.Wait(2);
+        Assert.True(GameManager.gamePaused);
+
+        game.Click("Resume");
+        Assert.False(GameManager.gamePaused);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(Fault.Fail, false)]

@@ -79,9 +79,7 @@ public sealed class NetworkFaultTests : SocialFixture
     [Fact]
     public void A_broken_friend_or_picture_costs_only_itself()
     {
-        var picture = Host.AddressOf(SocialService.Path + "/pictures/1.bmp");
-        string Friend(string id, string url) =>
-            $$"""{"id": "{{id}}", "first_name": "F", "picture": {"data": {"url": "{{url}}"} } }""";
+        var picture = Picture;
         Network.Canned["/v2.0/me"] = $$"""
             {"friends": {"data": [{{Friend("a", "file:///etc/passwd")}}, {"id": "nameless"}, {{Friend("b", picture)}}]},
              "invitable_friends": {"data": [{{Friend("b", picture)}}, {{Friend("c", picture)}}]} }
@@ -92,4 +90,23 @@ public sealed class NetworkFaultTests : SocialFixture
         Assert.Equal("c", Assert.Single(FBMainMenu.InvitableFriends).ID);
         Assert.Equal([false, true, true], "abc".Select(id => FBMainMenu.friendImages.ContainsKey($"{id}")));
     }
+
+    [Fact]
+    public void A_flood_of_friends_is_read_no_further_than_the_thirty_of_each_list_asked_for()
+    {
+        string Many(string list) => string.Join(',', Enumerable.Range(0, 100).Select(i => Friend($"{list}{i}", Picture)));
+        Network.Canned["/v2.0/me"] = $$"""
+            {"friends": {"data": [{{Many("p")}}]}, "invitable_friends": {"data": [{{Many("i")}}]} }
+            """;
+        using var game = MapOf(Mira);
+        game.Wait(10);
+
+        Assert.Equal((30, 30), (FBMainMenu.PlayingFriends.Count, FBMainMenu.InvitableFriends.Count));
+        Assert.InRange(FBMainMenu.friendImages.Count, 60, 100);
+    }
+
+    string Picture => Host.AddressOf(SocialService.Path + "/pictures/1.bmp");
+
+    static string Friend(string id, string url) =>
+        $$"""{"id": "{{id}}", "first_name": "F", "picture": {"data": {"url": "{{url}}"} } }""";
 }

@@ -4,7 +4,6 @@ using Velmora.Game.Screens;
 using Velmora.Game.Social;
 using Velmora.Game.Social.Scores;
 using Velmora.StandIn.Services;
-using Velmora.StandIn.Social;
 
 namespace Velmora.Game.Tests.Social;
 

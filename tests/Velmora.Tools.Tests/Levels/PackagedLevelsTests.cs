@@ -23,10 +23,9 @@ public class PackagedLevelsTests
     [Fact]
     public void Every_goal_tile_and_piece_comes_up_again()
     {
-        const int SortsOfGoal = 16;
-        Assert.Equal(SortsOfGoal, All.SelectMany(level => level.Goals).CountBy(goal => goal).Count(goal => goal.Value >= Often));
-        Assert.All(Enumerable.Range(0, (int)PanelKind.Rescue + 1),
-            kind => Assert.True(All.Count(level => level.Has((PanelKind)kind)) >= Often));
+        Assert.Equal(GoalNames.Sorts.Count(),
+            All.SelectMany(level => level.Goals).CountBy(goal => goal).Count(goal => goal.Value >= Often));
+        Assert.All(TileKinds.All, kind => Assert.True(All.Count(level => level.Has(kind.Id)) >= Often));
         Assert.All(Enum.GetValues<PieceKind>(), kind => Assert.True(All.Count(level => level.Has(kind)) >= Often));
     }
 
@@ -76,7 +75,7 @@ public class PackagedLevelsTests
         public LevelContents Contents { get; }
         public List<string> Goals => GoalNames.Of(Record, Contents);
 
-        public bool Has(PanelKind kind) => Contents.Cells[0].Contains((int)kind + (kind >= PanelKind.FirstColorBlocker ? 1 : 0));
+        public bool Has(PanelKind kind) => Contents.Cells[0].Contains(TileKinds.CodeOf(kind));
 
         public bool Has(PieceKind kind) => Contents.Cells[2].Contains((int)kind) || Record.PowerupFallTarget[(int)kind] > 0
             || (kind == PieceKind.Collectable && Record.CharCount > 0);

@@ -34,7 +34,7 @@ public class PlayerTests
     public void A_level_out_of_moves_is_given_up_and_one_that_takes_none_is_stuck(bool jammed, Outcome outcome)
     {
         using var game = Play.Board("?????/?????/?????/?????", new() { Colours = 4, Moves = 2, Shuffles = true });
-        GameManager.gamePaused = jammed;
+        GameManager.Pause.Set(game, jammed);
         Assert.Equal(outcome, game.PlayOut(new Planner()));
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using Velmora.Desktop.Rendering;
 using Velmora.Engine.Assets;
 using Velmora.Engine.Drawing;
 using Velmora.Game.Scenes;
@@ -72,7 +71,8 @@ sealed class Easel(int width, int height)
 
     static byte[] Load(Texture texture)
     {
-        using var file = new PageFile($"textures/{texture.Name}");
+        var path = Path.Combine(AppContext.BaseDirectory, "Content", "textures", $"{texture.Name}.page");
+        using var file = new PageFile(File.OpenRead(path));
         var page = new byte[file.Stride * file.Height];
         file.Read(page);
         return page;

@@ -16,7 +16,11 @@ public sealed class SocialService(string password = SocialService.SamplePassword
     public const string PushPath = "/push";
     public const string SamplePassword = "cupcake";
 
+    /// <summary>The most sessions open at once; a new one ends the oldest.</summary>
+    public const int MostSessions = 1000;
+
     readonly ConcurrentDictionary<string, Account> sessions = new();
+    readonly ConcurrentQueue<string> opened = new();
     string address = "";
 
     public Inboxes Inboxes { get; } = new();
@@ -32,10 +36,16 @@ public sealed class SocialService(string password = SocialService.SamplePassword
     {
         var token = RandomNumberGenerator.GetHexString(32);
         sessions[token] = account;
+        opened.Enqueue(token);
+        while (sessions.Count > MostSessions && opened.TryDequeue(out var oldest)) sessions.TryRemove(oldest, out _);
         return token;
     }
 
-    public void EndAllSessions() => sessions.Clear();
+    public void EndAllSessions()
+    {
+        sessions.Clear();
+        opened.Clear();
+    }
 
     public void Map(IEndpointRouteBuilder routes)
     {

@@ -2,9 +2,12 @@ namespace Velmora.StandIn.Social;
 
 /// <summary>
 /// The requests that wait for each account. One request to several friends has one id, and a copy in each inbox.
+/// Only the newest copies are kept, with the first characters of their messages, which is all that a game shows.
 /// </summary>
 public sealed class Inboxes
 {
+    public const int MostKept = 1000, MostMessageLength = 200;
+
     readonly Lock gate = new();
     readonly List<(string Owner, Letter Letter)> letters = [];
     int lastId = 5000;
@@ -14,8 +17,9 @@ public sealed class Inboxes
     {
         lock (gate)
         {
-            var letter = new Letter($"{++lastId}", sender, message);
+            var letter = new Letter($"{++lastId}", sender, message[..Math.Min(message.Length, MostMessageLength)]);
             letters.AddRange(recipients.Distinct().Select(recipient => (recipient.Id, letter)));
+            if (letters.Count > MostKept) letters.RemoveRange(0, letters.Count - MostKept);
             return letter.Id;
         }
     }

@@ -29,7 +29,8 @@ static class BenchCommand
 #if DEBUG
         Console.Error.WriteLine("This is a Debug build: the targets are for Release (-c Release).");
 #endif
-        List<Figure> figures = [.. SpeedBench.Headless(), .. MemoryBench.Measure(), .. SpeedBench.Rendered()];
+        List<Figure> figures =
+            [.. SpeedBench.Headless(), .. MemoryBench.Measure(), .. SpeedBench.Rendered(), .. HostileFileBench.Measure()];
         if (OperatingSystem.IsLinux() && File.Exists(published)) figures.AddRange(PublishedBench.Measure(published));
         else Console.Error.WriteLine($"{published} is not measured: that takes Linux, and ./publish linux-x64 first.");
 

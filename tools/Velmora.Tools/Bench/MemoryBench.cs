@@ -1,8 +1,11 @@
 using Velmora.Driver.Players;
+using Velmora.StandIn;
+using Velmora.StandIn.Pictures;
+using Velmora.StandIn.Services;
 
 namespace Velmora.Tools.Bench;
 
-/// <summary>What the game allocates while nothing happens, and what it keeps from level to level.</summary>
+/// <summary>What the game allocates while nothing happens, what it keeps from level to level, and what pictures cost.</summary>
 static class MemoryBench
 {
     const int IdleSeconds = 20;
@@ -11,7 +14,21 @@ static class MemoryBench
     const int Rounds = 10;
 
     public static List<Figure> Measure() =>
-        [new("idleBytesPerSecond", IdleBytesPerSecond(), Target: 4096), new("heapGrowth", HeapGrowth(), Target: 0.1)];
+    [
+        new("idleBytesPerSecond", IdleBytesPerSecond(), Target: 4096), new("heapGrowth", HeapGrowth(), Target: 0.1),
+        new("pictureFloodMb", PictureFloodBytes() / 1e6, Target: 50),
+    ];
+
+    /// <summary>
+    /// The first game paints the stand-in's own pictures, which the stand-in keeps; the flood answers with pictures of its
+    /// own. So a game without the flood is measured after another.
+    /// </summary>
+    static long PictureFloodBytes()
+    {
+        HeapShowingGames(flooded: false);
+        var without = HeapShowingGames(flooded: false);
+        return HeapShowingGames(flooded: true) - without;
+    }
 
     /// <summary>The worst of the levels, with its decoration and hints running and its draw list built at every step.</summary>
     static double IdleBytesPerSecond()
@@ -59,5 +76,25 @@ static class MemoryBench
             game.Host.Log.Lines.Clear();
             return GC.GetTotalMemory(forceFullCollection: true);
         }
+    }
+
+    /// <summary>
+    /// The heap of a game that has shown the kit's grid and the drawer's list of games: those of the stand-in servers,
+    /// or also a hundred more, each with a picture of 2048 x 2048.
+    /// </summary>
+    static long HeapShowingGames(bool flooded)
+    {
+        using var host = StandInHost.Start(new StoreService(), new KitService(), new PromotionService());
+        using var game = Play.Title(flooded ? host.Flooded() : host.Wire());
+        game.Click("MoreGames");
+        game.Wait(1);
+        game.Back();
+        game.Click("Play");
+        game.UntilMap();
+        game.Click("MoreGames");
+        game.Wait(1);
+
+        game.Host.Log.Lines.Clear();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

@@ -92,7 +92,7 @@ static class SpeedBench
         }
     }
 
-    static double Milliseconds(Action work)
+    internal static double Milliseconds(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();

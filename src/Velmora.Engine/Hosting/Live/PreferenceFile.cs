@@ -1,3 +1,5 @@
+using Velmora.Engine.Storage;
+
 namespace Velmora.Engine.Hosting.Live;
 
 /// <summary>
@@ -7,6 +9,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
     public const string FileName = "preferences.json";
     public const string PreviousName = "preferences.previous.json";
+    public const string DamagedSuffix = ".damaged";
 
     static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
 
@@ -15,8 +18,15 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     readonly ILog log;
     readonly Thread writer;
     readonly AutoResetEvent wake = new(false);
-    IReadOnlyDictionary<string, object>? unsaved;
+    readonly Lock disk = new();
+    Snapshot? unsaved;
+    byte[]? loaded;
     volatile bool closing;
+
+    /// <summary>The file on disk is the damaged one, which the next write must not keep as the previous copy.</summary>
+    volatile bool isCurrentDamaged;
+
+    volatile string? failure;
 
     public PreferenceFile(string folder, ILog log)
     {
@@ -26,13 +36,41 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         writer.Start();
     }
 
-    public bool WasDamaged { get; private set; }
+    public SaveDamage Damage { get; private set; }
 
-    public IReadOnlyDictionary<string, object> Load() => Read(current) ?? Read(previous) ?? [];
+    public string? Failure => failure;
 
-    public void Save(IReadOnlyDictionary<string, object> values)
+    public IReadOnlyDictionary<string, object>? Previous { get; private set; }
+
+    public IReadOnlyDictionary<string, object> Load()
     {
-        Volatile.Write(ref unsaved, values);
+        if (Read(current) is { } values)
+        {
+            Previous = Read(previous, quietly: true);
+            return values;
+        }
+
+        var older = Read(previous);
+        if (Damage != SaveDamage.None) Damage = older is null ? SaveDamage.Lost : SaveDamage.Recovered;
+        return older ?? [];
+    }
+
+    public void SetAside()
+    {
+        lock (disk)
+        {
+            if (loaded is not null && !isCurrentDamaged) Attempt(() => File.WriteAllBytes(current + DamagedSuffix, loaded!));
+            isCurrentDamaged = true;
+        }
+
+        log.Write(LogLevel.Warning, $"{FileName} holds a value of the wrong kind and has been set aside.");
+        Damage = Previous is null ? SaveDamage.PartlyLost : SaveDamage.Recovered;
+        Previous = null;
+    }
+
+    public void Save(IReadOnlyDictionary<string, object> values, bool keepPrevious = false)
+    {
+        Volatile.Write(ref unsaved, new(values, keepPrevious));
         wake.Set();
     }
 
@@ -44,16 +82,24 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         writer.Join();
     }
 
-    Dictionary<string, object>? Read(string path)
+    /// <param name="quietly">A damaged file is left where it is, as it is no loss: the one after it was sound.</param>
+    Dictionary<string, object>? Read(string path, bool quietly = false)
     {
         if (!File.Exists(path)) return null;
 
+        byte[]? bytes = null;
         Dictionary<string, object>? values = null;
-        if (Attempt(() => values = PreferenceJson.Read(File.ReadAllBytes(path))) && values is not null) return values;
+        if (Attempt(() => values = PreferenceJson.Read(bytes = File.ReadAllBytes(path))) is null && values is not null)
+        {
+            if (!quietly) loaded = bytes;
+            return values;
+        }
 
-        WasDamaged = true;
+        if (quietly) return null;
+
+        Damage = SaveDamage.Lost;
         log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and has been set aside.");
-        Attempt(() => File.Move(path, path + ".damaged", overwrite: true));
+        Attempt(() => File.Move(path, path + DamagedSuffix, overwrite: true));
         return null;
     }
 
@@ -64,24 +110,34 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         {
             wake.WaitOne(failed ? RetryInterval : Timeout.InfiniteTimeSpan);
             last = closing;
-            if (Volatile.Read(ref unsaved) is not { } values) continue;
+            if (Volatile.Read(ref unsaved) is not { } snapshot) continue;
 
-            failed = !Attempt(() => Disk.Replace(current, PreferenceJson.Write(values), previous));
-            if (!failed) Interlocked.CompareExchange(ref unsaved, null, values);
+            lock (disk)
+            {
+                var keep = snapshot.KeepPrevious || isCurrentDamaged;
+                failure = Attempt(() => Disk.Replace(current, PreferenceJson.Write(snapshot.Values), keep ? null : previous));
+                failed = failure is not null;
+                if (!failed) isCurrentDamaged = false;
+            }
+
+            if (!failed) Interlocked.CompareExchange(ref unsaved, null, snapshot);
         }
     }
 
-    bool Attempt(Action operation)
+    /// <returns>Null, or what the disk said when it failed.</returns>
+    string? Attempt(Action operation)
     {
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception exception) when (Disk.Failed(exception))
         {
             log.Write(LogLevel.Warning, $"Preferences: {exception.Message}");
-            return false;
+            return exception.Message;
         }
     }
+
+    sealed record Snapshot(IReadOnlyDictionary<string, object> Values, bool KeepPrevious);
 }

@@ -6,6 +6,9 @@ namespace Velmora.Engine.Hosting.Live;
 /// <summary>Preferences as one JSON object. A float is told from an int by its decimal point.</summary>
 static class PreferenceJson
 {
+    /// <summary>Bounds that a save, one flat object, stays far inside. Past them the file reads as damaged.</summary>
+    const int MostBytes = 4 * 1024 * 1024, MostDepth = 4;
+
     public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
         using var bytes = new MemoryStream();
@@ -29,15 +32,21 @@ static class PreferenceJson
         return bytes.ToArray();
     }
 
-    /// <summary>Null when the file is damaged. A value of any other type is left out.</summary>
+    /// <summary>Null when the file is damaged, also by a value that is neither a text nor a finite number.</summary>
     public static Dictionary<string, object>? Read(byte[] file)
     {
         try
         {
-            using var json = JsonDocument.Parse(file);
+            if (file.Length > MostBytes) return null;
+
+            using var json = JsonDocument.Parse(file, new JsonDocumentOptions { MaxDepth = MostDepth });
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject())
-                if (ValueOf(entry.Value) is { } value) values[entry.Name] = value;
+            {
+                if (ValueOf(entry.Value) is not { } value) return null;
+                values[entry.Name] = value;
+            }
+
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

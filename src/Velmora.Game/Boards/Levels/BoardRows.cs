@@ -6,9 +6,13 @@ namespace Velmora.Game.Boards.Levels;
 sealed class BoardRows(XElement board, LevelVO record)
 {
     const string Digits = "0123456789";
-    const string PanelCodes = Digits + "abcdefghij";
-    const string PieceCodes = Digits + "abcde";
     const int NoColour = 9;
+
+    static readonly string PanelCodes =
+        string.Concat(TileKinds.All.SelectMany(kind => kind.Alias is { } alias ? [kind.Code, alias] : (char[])[kind.Code]));
+
+    /// <summary>A piece kind's code is its id.</summary>
+    static readonly string PieceCodes = string.Concat(Enum.GetValues<PieceKind>().Select(kind => LevelCodes.Of((int)kind)));
 
     readonly List<int> panels = [], strengths = [], pieces = [], colours = [];
 
@@ -29,7 +33,7 @@ sealed class BoardRows(XElement board, LevelVO record)
     void ReadRow(Attributes row)
     {
         var rowPanels = Decode(row, "panels", PanelCodes);
-        if (row["panels"] is ['9', ..]) (rowPanels[0], IsAnimalRescue) = (0, true);
+        if (row["panels"] is [TileKinds.RescueMark, ..]) (rowPanels[0], IsAnimalRescue) = (0, true);
 
         panels.AddRange(rowPanels);
         strengths.AddRange(Decode(row, "pStrength", Digits));
@@ -43,20 +47,14 @@ sealed class BoardRows(XElement board, LevelVO record)
         var text = row.Required(name);
         if (text.Length != record.bwidth) throw new LevelFileException($"Digits Error in {record.myBoardID}");
 
-        return [.. text.Select(code => codes.IndexOf(code) is >= 0 and var value ? value : throw Attributes.Bad(name, text))];
+        return [.. text.Select(code => codes.Contains(code) ? LevelCodes.ValueOf(code) : throw Attributes.Bad(name, text))];
     }
 
+    /// <summary>A goal counts the tiles that are written with its kind's own code.</summary>
     void CountPanels()
     {
-        record.FrozenCount = Count('2');
-        record.lockCount = Count('3');
-        record.rockCount = Count('4');
-        record.ShaddedpanelCount = Count('5');
-        record.BearCount = Count('8');
-        record.ColorBlockerCount = [.. "abcdef".Select(Count)];
-        record.ChocolateCount = Count('g');
+        foreach (var kind in TileKinds.Goals)
+            record.ToClear(kind.Id) = panels.Count(panel => panel == TileKinds.CodeOf(kind.Id));
         record.isGlassToBreak = record.ShaddedpanelCount > 0;
     }
-
-    int Count(char code) => panels.Count(panel => PanelCodes[panel] == code);
 }

@@ -14,13 +14,21 @@ public sealed partial class DremoLevelParserXML
 
     static string DOWNLOAD_XML_URL => BuildSettings.Current.LevelFileAddress;
 
+    /// <summary>Where a cached level file that is refused is set aside, so that later launches do not read it again.</summary>
+    const string RefusedPath = LevelFile.FileName + ".refused";
+
     /// <summary>Loads the cached level file, else the packaged one.</summary>
     public static void loadXmlData()
     {
-        if (App.Files.Read(StoreManager.APP_PERSISTENT_PATH) is { } content && ParseOrNull(content) is { } cached)
+        if (App.Files.Read(StoreManager.APP_PERSISTENT_PATH) is not { } content)
+            readLocalData();
+        else if (ParseOrNull(content) is { } cached)
             xmlReady(cached);
         else
+        {
+            SetAside(content);
             readLocalData();
+        }
     }
 
     protected override void OnCreate()
@@ -98,6 +106,14 @@ public sealed partial class DremoLevelParserXML
     {
         Log.Debug($"file path :: {newfile}");
         return App.Files.Write(newfile, oldfile);
+    }
+
+    /// <summary>The version of the file set aside is no longer had, so the configuration may announce it again.</summary>
+    static void SetAside(byte[] content)
+    {
+        App.Files.Write(RefusedPath, content);
+        App.Files.Delete(StoreManager.APP_PERSISTENT_PATH);
+        gameConfigs.ForgetLevelFileVersion();
     }
 
     static LevelFile? ParseOrNull(byte[] content)

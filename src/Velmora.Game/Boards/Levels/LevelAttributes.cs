@@ -5,6 +5,9 @@ sealed class LevelAttributes(Attributes level, LevelVO record)
 {
     const int MostColours = 6;
 
+    /// <summary>The backdrops are numbered from 0.</summary>
+    const int LastBackground = 5;
+
     static readonly ImmutableArray<string> RequiredNames =
         ["activeObj", "bid", "score", "moves", "timebase", "treasures", "collecttarget"];
 
@@ -25,7 +28,9 @@ sealed class LevelAttributes(Attributes level, LevelVO record)
         (record.CharCount, var mostCharacters) = level.Pair("charCheck");
         record.MaxCharsOnBoard = Math.Max(1, mostCharacters);
         record.showhelp = level.Number("showhelp") ?? 0;
-        Background = level.Number("ingamebg") ?? 0;
+        Background = (level.Number("ingamebg") ?? 0) is var index and <= LastBackground
+            ? index
+            : throw Attributes.Bad("ingamebg", level["ingamebg"]);
         record.collectTargets = level.Numbers("collecttarget");
         ReadPowerupTargets();
         foreach (var entry in level.Entries(FallEntry.Attribute)) FallEntry.Parse(entry).ApplyTo(record);

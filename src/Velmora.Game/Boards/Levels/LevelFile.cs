@@ -10,6 +10,9 @@ public sealed class LevelFile
     public const string FileName = "chocodata.xml";
     public const int FirstChallengeLevel = 1000;
 
+    /// <summary>The most rows, and the most cells in a row, that the game scene has room for.</summary>
+    const int MostBoardSide = 9;
+
     static readonly Lazy<LevelFile> packaged = new(() => Parse(PackagedFiles.Read(FileName)!));
 
     readonly FrozenDictionary<string, XElement> elements;
@@ -67,7 +70,7 @@ public sealed class LevelFile
         try
         {
             var level = getMyLevelDataByIndex(number, record);
-            var board = new BoardRows(Element(record.myBoardID, "board"), record);
+            var board = new BoardRows(Fitting(Element(record.myBoardID, "board")), record);
             board.Read();
             return new(board.Cells, board.IsAnimalRescue, level.Background, level.Warning);
         }
@@ -87,6 +90,14 @@ public sealed class LevelFile
         var level = new LevelAttributes(new(Element(record.levelName, "level")), record);
         level.Read();
         return level;
+    }
+
+    static XElement Fitting(XElement board)
+    {
+        var rows = board.Elements().ToList();
+        if (rows.Count > MostBoardSide || rows.Exists(row => row.Attribute("panels")?.Value.Length > MostBoardSide))
+            throw new LevelFileException($"the board \"{NameOf(board)}\" is larger than {MostBoardSide} x {MostBoardSide}");
+        return board;
     }
 
     XElement Element(string name, string what) =>

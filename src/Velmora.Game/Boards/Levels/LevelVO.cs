@@ -5,9 +5,14 @@ public sealed class LevelVO
 {
     public const int DefaultMoves = 200;
     public const int FewestColours = 3;
-    public const int ColorBlockerKinds = 6;
-    public const int FallingKinds = 15;
-    public const int CollectableKinds = 12;
+
+    public const int ColorBlockerKinds = PanelKind.LastColorBlocker - PanelKind.FirstColorBlocker + 1;
+
+    /// <summary>The pieces that a level may let fall in, by kind id.</summary>
+    public static readonly int FallingKinds = Enum.GetValues<PieceKind>().Length;
+
+    /// <summary>The specials and the merges that a level may ask for, and a last slot that stands for neither.</summary>
+    public const int CollectableKinds = (int)Merge.TwoColorBombs + 2;
 
     static readonly PerRun<(string Code, int Failures, string Fall)> motivation = new(() => ("", 6, ""));
 
@@ -67,13 +72,19 @@ public sealed class LevelVO
     /// <summary>Whether clearing the shaded panels is a goal.</summary>
     public bool isGlassToBreak { get; set; }
 
-    public int rockCount { get; set; }
-    public int lockCount { get; set; }
-    public int FrozenCount { get; set; }
-    public int BearCount { get; set; }
-    public int ChocolateCount { get; set; }
-    public int ShaddedpanelCount { get; set; }
-    public int[] ColorBlockerCount { get; set; } = new int[ColorBlockerKinds];
+    /// <summary>By tile kind: the tiles still to clear, for the kinds that a level counts.</summary>
+    public int[] TilesToClear { get; private set; } = new int[TileKinds.Count];
+
+    public int rockCount { get => ToClear(PanelKind.Rock); set => ToClear(PanelKind.Rock) = value; }
+    public int lockCount { get => ToClear(PanelKind.Lock); set => ToClear(PanelKind.Lock) = value; }
+    public int FrozenCount { get => ToClear(PanelKind.Frost); set => ToClear(PanelKind.Frost) = value; }
+    public int BearCount { get => ToClear(PanelKind.KeyFrost); set => ToClear(PanelKind.KeyFrost) = value; }
+    public int ChocolateCount { get => ToClear(PanelKind.Chocolate); set => ToClear(PanelKind.Chocolate) = value; }
+    public int ShaddedpanelCount { get => ToClear(PanelKind.Shaded); set => ToClear(PanelKind.Shaded) = value; }
+
+    /// <summary>By colour slot, the colour blockers still to clear.</summary>
+    public ArraySegment<int> ColorBlockerCount =>
+        new(TilesToClear, (int)PanelKind.FirstColorBlocker, ColorBlockerKinds);
 
     /// <summary>By piece kind: how many may still fall in from the top.</summary>
     public int[] PowerupFallTarget { get; set; } = new int[FallingKinds];
@@ -93,14 +104,15 @@ public sealed class LevelVO
         moves = DefaultMoves;
         timebase = score = starsScoreNumber = showhelp = 0;
         treasuresCount = treasuresonStage = mergeCount = CharCount = HiddenCandiesCount = FourCandiesCount = 0;
-        rockCount = lockCount = FrozenCount = BearCount = ChocolateCount = ShaddedpanelCount = 0;
         MaxCharsOnBoard = 1;
         isGlassToBreak = FoundChocolateMatch = false;
         eliminatePreStartMatch = true;
         collectTargets = [];
         collectPowerupTargets = [];
-        ColorBlockerCount = new int[ColorBlockerKinds];
+        TilesToClear = new int[TileKinds.Count];
         PowerupFallTarget = new int[FallingKinds];
         PowerupFallPercentage = new int[FallingKinds];
     }
+
+    public ref int ToClear(PanelKind kind) => ref TilesToClear[(int)kind];
 }

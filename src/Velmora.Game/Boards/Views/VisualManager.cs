@@ -1,6 +1,6 @@
 namespace Velmora.Game.Boards.Views;
 
-/// <summary>Holds the board's templates, and keeps the score and move texts up to date.</summary>
+/// <summary>Holds the board's templates, keeps the score up to date, and shows the target score.</summary>
 public sealed class VisualManager : Component
 {
     /// <summary>The cell backgrounds. The two square ones alternate like a chessboard.</summary>
@@ -13,11 +13,6 @@ public sealed class VisualManager : Component
 
     /// <summary>Carries a <see cref="HUDPopUp"/>.</summary>
     public Template? scoreHUD { get; init; }
-
-    public Text? scoreTxtObject { get; set; }
-
-    /// <summary>Shows the moves made so far.</summary>
-    public Text? movesTxtObject { get; set; }
 
     public Text? TargetTxtObject { get; set; }
 
@@ -35,24 +30,22 @@ public sealed class VisualManager : Component
 
     protected override void OnStart() => StartRoutine(RefreshTexts());
 
-    IEnumerator<Delay> RefreshTexts()
+    /// <summary>Shows the level's target score, or hides its board in a level that has none. It never changes.</summary>
+    public void ShowTarget(int target)
     {
-        (long Score, int Moves, int Target)? shown = null;
-        while (gm.gameState != GameState.GameOver)
-        {
-            var now = (gm.score, gm.moves, DravUtils.wc.scoreToReach);
-            if (now != shown) Show(now.score, now.moves, now.scoreToReach);
-            shown = now;
-            yield return Delay.Seconds(gm.gameUpdateSpeed);
-        }
-    }
-
-    void Show(long score, int moves, int target)
-    {
-        ScoreText?.Value = $"{score}";
-        scoreTxtObject?.Value = $"{score}";
-        movesTxtObject?.Value = $"{moves}";
         if (TargetTxtObject is not null && target > 0) TargetTxtObject.Value = $"{target}";
         else TargetBoard?.SetActive(false);
+    }
+
+    // The score moves on the board's beat, up to a beat after the pieces that earn it, rather than with each of them.
+    IEnumerator<Delay> RefreshTexts()
+    {
+        long? shown = null;
+        while (gm.gameState != GameState.GameOver)
+        {
+            if (gm.score != shown) ScoreText?.Value = $"{gm.score}";
+            shown = gm.score;
+            yield return Delay.Seconds(gm.gameUpdateSpeed);
+        }
     }
 }

@@ -11,15 +11,27 @@ public static class Links
     /// <summary>A game's store link. Further query values may be appended with "&amp;".</summary>
     public static string ToStore(string packageId) => urlPlayStore + Uri.EscapeDataString(packageId);
 
-    /// <summary>Whether a link leads to a page. A control whose link does not is not shown.</summary>
-    public static bool CanOpen(string? link) => Download.IsWebAddress(Resolve(link));
+    /// <summary>
+    /// Whether a link leads to a page: https, or http where the settings allow it. A control whose link does not is not shown.
+    /// </summary>
+    public static bool CanOpen(string? link) => Resolve(link) is var page && Download.IsWebAddress(page) && !IsRefusedHttp(page);
 
     /// <summary>Opens a link in the system's handler, and says whether it is of a kind that may be opened.</summary>
-    public static bool Open(string? link) => App.OpenLink(Resolve(link));
+    public static bool Open(string? link)
+    {
+        var resolved = Resolve(link);
+        if (!IsRefusedHttp(resolved)) return App.OpenLink(resolved);
+
+        Log.Debug("Refused a plain http link, which the settings do not allow.");
+        return false;
+    }
 
     /// <summary>A query string, without its question mark, with the values percent-encoded.</summary>
     public static string Query(params IEnumerable<(string Name, string Value)> values) =>
         string.Join('&', values.Select(pair => $"{pair.Name}={Uri.EscapeDataString(pair.Value)}"));
+
+    static bool IsRefusedHttp(string? link) => !BuildSettings.Current.AllowsHttpLinks
+        && Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttp;
 
     /// <summary>A store link as the web address that it leads to, if any. Other links stay as they are.</summary>
     public static string? Resolve(string? link)

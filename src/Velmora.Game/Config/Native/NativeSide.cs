@@ -34,10 +34,11 @@ public static class NativeSide
     }
 
     /// <summary>Whichever messenger was meant, the text goes to the clipboard.</summary>
-    public static void Share(string text)
+    /// <param name="next">What the toast asks the player to do with it, when that is more than to paste it.</param>
+    public static void Share(string text, string? next = null)
     {
         App.CopyText(text);
-        Toast.Show("Copied! Paste it into a message.");
+        Toast.Show($"Copied! {next ?? "Paste it into a message."}");
     }
 
     /// <summary>Opens a mail in the player's mail program. False when there is no recipient.</summary>

@@ -59,7 +59,16 @@ public sealed class PakoShare : Component
 
     public static void SetSubscriptionOnOverCount() => SetIsSubscribeChannelTo("true");
 
-    public void ShareNative() => NativeSide.Share(subject + Links.Resolve(Links.ToStore(gameConfigs.gamePackageID)));
+    public void ShareNative() =>
+        NativeSide.Share(subject + Links.Resolve(Links.ToStore(gameConfigs.gamePackageID)), ReturnNote());
+
+    /// <summary>The coins of a share come when the window has the focus back, so the player is told to return.</summary>
+    static string? ReturnNote() => Now.freeCreditType switch
+    {
+        ShareErrand + Group => $"Paste it into a group chat, then come back here for your {GroupCoins} coins.",
+        ShareErrand + Friend => $"Paste it into a message to a friend, then come back here for your {FriendCoins} coins.",
+        _ => null,
+    };
 
     protected override void OnCreate() => Singleton<PakoShare>.Current = this;
 

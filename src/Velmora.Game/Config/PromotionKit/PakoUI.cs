@@ -25,7 +25,7 @@ public sealed class PakoUI : Component
 
     public void ShowToastMsg(string msg)
     {
-        textToastMsg.Value = msg;
+        textToastMsg.Value = Toast.Cut(msg);
         objToastMsg.SetActive(true);
         CancelInvoke(DisableToastMessage);
         Invoke(DisableToastMessage, ToastTime);

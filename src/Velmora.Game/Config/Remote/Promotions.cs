@@ -7,6 +7,12 @@ sealed record Promotions
 {
     public static readonly Promotions None = new();
 
+    /// <summary>
+    /// Games past this many, in either list, are left out: each costs a download and a picture in memory. A real list
+    /// names a handful, and the sprite screens' strip has ten tiles.
+    /// </summary>
+    public const int MostGames = 20;
+
     /// <summary>The game that is offered after a failed level.</summary>
     public (string Picture, string Link) AfterFailure { get; private init; } = ("", "");
 
@@ -30,8 +36,8 @@ sealed record Promotions
                 ? (offer.Required("FreegameImg"), offer.Required("FreegameLink"))
                 : None.AfterFailure,
             PictureFolder = folder?.Required("FolderLocation") ?? "",
-            MoreGames = folder is null ? [] : [.. root.Elements("moregame").Select(game => game.PackageId())],
-            FreeGames = hasFreeGames ? [.. root.Elements("newgame").Select(ReadFreeGame)] : [],
+            MoreGames = folder is null ? [] : [.. root.Elements("moregame").Take(MostGames).Select(game => game.PackageId())],
+            FreeGames = hasFreeGames ? [.. root.Elements("newgame").Take(MostGames).Select(ReadFreeGame)] : [],
             TryGame = root.Element("menu") is { } menu ? ReadTryGame(menu) : null,
         };
     }

@@ -18,7 +18,7 @@ public sealed class BoosterBuyPanel : Popup<BoosterBuyPanel>
         Card.Show(index);
         BoosterCost.Value = $"{StoreManager.BoosterPurchaseAmounts[index]}";
         CoinsText.Value = $"{StoreManager.SHOWCOINS()}";
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         Show(Close);
     }
 
@@ -52,6 +52,6 @@ public sealed class BoosterBuyPanel : Popup<BoosterBuyPanel>
         if (hasEvents) return;
 
         Extrapack_btns.ClearPurchases();
-        GameManager.gamePaused = false;
+        GameManager.Pause.Release(this);
     }
 }

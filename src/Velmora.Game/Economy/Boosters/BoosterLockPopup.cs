@@ -20,7 +20,7 @@ public sealed class BoosterLockPopup : Popup<BoosterLockPopup>
 
         Card.Show(index);
         BoosterUnlockText.Value = $"Unlocks After Level {StoreManager.BoosterUnlockLevels[index]}";
-        GameManager.gamePaused = true;
+        GameManager.Pause.Take(this);
         Show(HideBoosterLockpopup);
     }
 
@@ -29,7 +29,7 @@ public sealed class BoosterLockPopup : Popup<BoosterLockPopup>
         if (!TryHide()) return;
 
         AudioClipManager.Instance.Play(InGameSounds.Button);
-        GameManager.gamePaused = false;
+        GameManager.Pause.Release(this);
         Extrapack_btns.ClearPurchases();
     }
 }

@@ -47,7 +47,7 @@ public sealed class LoadLevel : Component
     public void ShowLevelData()
     {
         if (LevelsController.IsNextClicked || !DremoLevelParserXML.GameIsReadyToplay) return;
-        if (Preferences.GetInt(SETTINGUTILS.LIVES_KEY) <= 0)
+        if (CountTimer.StoredLives <= 0)
         {
             BuyLives.Instance.OpenLivesPage();
             return;

@@ -116,7 +116,6 @@ public sealed class LoadThisLevel : Component
                 break;
             case "Exit":
                 QuitBoard.Instance.ShowQuitBoard();
-                GameManager.gamePaused = true;
                 break;
         }
     }

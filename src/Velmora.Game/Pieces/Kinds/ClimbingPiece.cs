@@ -18,7 +18,7 @@ public sealed class ClimbingPiece : PieceKindBase
         if (!wc.isCharGame) return;
         if (Remaining <= 0)
         {
-            ShowRemaining();
+            wc.ShowCharactersLeft();
             return;
         }
 
@@ -47,12 +47,6 @@ public sealed class ClimbingPiece : PieceKindBase
         onBoard.Remove(gp);
         wc.charsCollected++;
         wc.charsOnBoard--;
-        ShowRemaining();
-    }
-
-    static void ShowRemaining()
-    {
-        wc.CharText?.Value = $"{Math.Max(0, Remaining)}";
-        if (Remaining <= 0) wc.CharGamedone = true;
+        wc.ShowCharactersLeft();
     }
 }

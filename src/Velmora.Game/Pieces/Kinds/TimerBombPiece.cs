@@ -1,5 +1,4 @@
 using Velmora.Game.Boards;
-using Velmora.Game.Screens;
 using Velmora.Game.Social;
 
 namespace Velmora.Game.Pieces.Kinds;
@@ -45,18 +44,21 @@ public sealed class TimerBombPiece : PieceKindBase
 
     public override PieceDefinition? chanceToSpawnThis(int x, int y) => IfDueToFall();
 
-    /// <summary>The first bomb to reach zero flies to the middle of the screen and ends the level.</summary>
+    /// <summary>
+    /// The first bomb to reach zero flies to the middle of the screen and ends the level, unless the move that ran it out
+    /// met the goals.
+    /// </summary>
     void checkTocallFail(Board b)
     {
         if (TimerStop) return;
 
         TimerStop = true;
-        onMouseDownFun.EndCLick = true;
+        if (!wc.LoseUnlessWon(2)) return;
+
         var bomb = b.piece.thisPiece!;
         bomb.MoveTo(new Vector3(0, 0, bomb.Position.Z - 1), 0.5f);
         bomb.ScaleTo(Axes.XY(6), 0.5f);
         bomb.PunchScale(Axes.XY(1.25f), 0.5f, delay: 0.5f);
-        wc.gameOver(isOverd: true, 2);
         StartRoutine(showTimerBombEffect(b, 1));
     }
 

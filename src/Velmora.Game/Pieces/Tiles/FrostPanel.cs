@@ -5,6 +5,4 @@ public sealed class FrostPanel() : Obstacle(InGameSounds.Frozen, animType.ICEHIT
 {
     /// <summary>The tag of the skins that a colour bomb's lightning does not pass.</summary>
     public const string Tag = "Frost";
-
-    protected override IReadOnlyList<SceneObject> GoalIcons => wc.FrostRef;
 }

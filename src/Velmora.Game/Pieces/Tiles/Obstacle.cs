@@ -7,16 +7,14 @@ namespace Velmora.Game.Pieces.Tiles;
 public abstract class Obstacle(InGameSounds sound, animType effect, bool fillable)
     : BreakableTile(fillable ? TileTraits.Solid | TileTraits.Fillable : TileTraits.Solid, sound, effect)
 {
-    /// <summary>The goal's icons. A broken tile flies to the first, if there is one.</summary>
-    protected virtual IReadOnlyList<SceneObject> GoalIcons => [];
-
     public sealed override bool splashDamage(BoardPanel bp)
     {
         // The hammer first only asks whether it would hurt.
         if (LolipopAnim.LolyPopInActive) return true;
 
         bp.durability--;
-        if (bp.durability < 0 && PanelGoals.CountDown(Id) && GoalIcons is [var icon, ..]) wc.collectPanel(bp, icon.Position);
+        if (bp.durability < 0 && PanelGoals.CountDown(Id) && Facts.Goal is { Flies: true } && wc.GoalIcon(Id) is { } icon)
+            wc.collectPanel(bp, icon.Position);
         playAudioVisuals(bp);
         return true;
     }

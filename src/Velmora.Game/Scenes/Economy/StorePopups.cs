@@ -31,14 +31,22 @@ static class StorePopups
         return (coins, [.. InAppPurchaseManager.Packs.Select((_, index) => Pack(panel, index))]);
     }
 
+    /// <summary>It gives nothing, so it shows only where help is found: the boosters, which the player knows already.</summary>
     public static void Discount(SceneObject canvas) =>
         canvas.Popup<DiscountStore>("Need a Hand?", (440, 510), (panel, popup) =>
         {
-            var prize = panel.Showcase((0, 92));
-            prize.Picture(Art.Rewards.ChestOpen, (28, 0), 170);
-            prize.Parent!.Mascot((-108, -88), scale: 0.7f, driven: false);
-            prize.Parent!.Rosette("Free", (146, 66));
-            panel.Paragraph("A tricky level! The store has coins waiting for extra moves and boosters.", (0, -66), (340, 90));
+            var helpers = panel.Showcase((0, 92));
+            Sprite[] boosters = [Art.Boosters.Hammer, Art.Boosters.WizardHat, Art.Boosters.Tornado];
+            foreach (var (index, booster) in boosters.Index())
+            {
+                // A fan of three, the middle one raised.
+                var isMiddle = index == 1;
+                helpers.Picture(booster, (-14 + index * 68, isMiddle ? 14 : -6), isMiddle ? 104 : 92).Owner.LocalRotation = (1 - index) * 14;
+            }
+
+            helpers.Parent!.Mascot((-108, -88), scale: 0.7f, driven: false);
+            panel.Paragraph("A tricky level! A booster can help: choose one as the level starts, or tap one during play.",
+                (0, -66), (340, 90));
             panel.Button("Got it", ButtonStyle.Go, (0, -166), popup.Buy);
             panel.CloseButton(popup.Close);
         });

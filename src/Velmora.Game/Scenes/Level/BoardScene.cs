@@ -40,7 +40,12 @@ static class BoardScene
         gm.transparentBg = Dimmer(camera);
         RescueBar(scene, gm);
         root.Add(Looks());
-        root.Add(new AudioPlayer { player = root.Add<AudioSource>(), bgmPlayer = root.Add<AudioSource>() });
+        root.Add(new AudioPlayer
+        {
+            player = root.Add<AudioSource>(),
+            bgmPlayer = root.Add<AudioSource>(),
+            bgm = SoundTables.LevelMusic,
+        });
         root.Group("Grid", z: -20).Add(new VisualizedGrid { gm = gm, Ink = Art.Ui.White });
         root.Sprite(Art.Effects.Glow, size: 14 * CellSize, z: 28).Tinted(Palette.Night.WithAlpha(0.45f))
             .Owner.Add(new BoarderPannel { pannels = [Art.Effects.Glow] });

@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-using Velmora.Game.Boards;
 using Velmora.Game.Services.Presentation;
 
 namespace Velmora.Game.Scenes.Level;
@@ -14,14 +12,6 @@ static class GoalIcons
         Merge(Row, Column), Merge(Bomb, Row), Merge(Bomb, Bomb),
         Merge(ColorBomb, Row), Merge(ColorBomb, Column), Merge(ColorBomb, Bomb), Merge(ColorBomb, ColorBomb),
     ];
-
-    /// <summary>The tiles that are made to be seen with a piece, and would not read alone on cream.</summary>
-    public static readonly FrozenDictionary<PanelKind, Template> Tiles = new Dictionary<PanelKind, Template>
-    {
-        [PanelKind.Frost] = Single(Art.Tiles.GoalFrost),
-        [PanelKind.Lock] = Single(Art.Tiles.GoalLock),
-        [PanelKind.Shaded] = Single(Art.Tiles.GoalJam),
-    }.ToFrozenDictionary();
 
     /// <summary>
     /// Bobs down onto the exit's lower edge from inside the cell, so that at its lowest it still clears the boosters
@@ -45,7 +35,7 @@ static class GoalIcons
         MaxSize = new(width, float.PositiveInfinity),
     }));
 
-    static Template Single(Sprite picture) => new("GoalIcon", icon => icon.Sprite(picture));
+    public static Template Single(Sprite picture) => new("GoalIcon", icon => icon.Sprite(picture));
 
     // An icon is fitted by its first picture, so the two stand out a little from that box.
     static Template Merge(Sprite first, Sprite second) => new("PowerupMerge", icon =>

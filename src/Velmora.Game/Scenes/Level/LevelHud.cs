@@ -37,6 +37,7 @@ sealed class LevelHud
         score = Words(CounterGroup).Label("0", (-254, -168), 30, width: 104, align: TextAlign.Left);
         List<Graphic> tops = [score];
         ScoreBar(CounterGroup);
+        SoundButtons(CounterGroup);
 
         var top = GoalGroup.Group("Top", (0, Screen.Top * CanvasUnit));
         Goals = GoalPlate(top, "Goals", GoalsAt, GoalsSize, tops);
@@ -144,6 +145,32 @@ sealed class LevelHud
         Words(sign).Label("Target", (34, 24), 23, TextStyle.Ink with { Fill = Palette.Pink });
         board.Add(new TargetSign { Sign = sign, Aside = new Vector2(-58, -112) * CanvasUnit / Stride });
         return (board, Words(sign).Label("", (34, -10), 46, TextStyle.Ink, width: 190));
+    }
+
+    /// <summary>The level's own effects and music switches, below the score and clear of the second goal plate.</summary>
+    static void SoundButtons(SceneObject parent)
+    {
+        const float Size = 46, Pitch = 52;
+
+        var pairs = parent.Group("Sound Buttons", (-240, -220));
+        var (fxOn, fxOff) = Switch(Art.Icons.Sound, "FX", 0, soundButtonType.FX_ON, soundButtonType.FX_OFF);
+        var (musicOn, musicOff) = Switch(Art.Icons.Music, "Music", Pitch, soundButtonType.MUSIC_ON, soundButtonType.MUSIC_OFF);
+        pairs.Add(new FXToggle { FxOn = fxOn, FxOff = fxOff, MusicOn = musicOn, MusicOff = musicOff });
+
+        // Both buttons of a switch lie in one place. The one for "off" is struck through.
+        (SceneObject On, SceneObject Off) Switch(Sprite icon, string name, float x, soundButtonType on, soundButtonType off)
+        {
+            var offButton = Button($"{name} Button off", off);
+            offButton.Face!.Picture(Art.Ui.Slash, (0, Size * 0.02f), Size * 0.78f);
+            return (Button($"{name} Button on", on).Owner, offButton.Owner);
+
+            Button Button(string buttonName, soundButtonType shows)
+            {
+                var button = pairs.RoundButton(icon, ButtonStyle.Neutral, (x, 0), null, Size).Named(buttonName);
+                button.Owner.Add(new FXTracker(shows));
+                return button;
+            }
+        }
     }
 
     static void PauseButton(SceneObject parent) =>

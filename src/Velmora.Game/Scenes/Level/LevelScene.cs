@@ -67,7 +67,6 @@ static class LevelScene
             placeholderPanel = hud.Goals,
             PowerupMergePlaceHolder = hud.MergeGoals,
             PowerupTargetsPrefabs = GoalIcons.Powerups,
-            TileIcons = GoalIcons.Tiles,
             MovesNTimepatch = hud.Badge,
             MovesLabel = hud.CounterCaption,
             MovesText = hud.Counter,

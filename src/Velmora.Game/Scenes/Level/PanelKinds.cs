@@ -5,7 +5,10 @@ using Look = Velmora.Game.Scenes.Art.Tiles;
 
 namespace Velmora.Game.Scenes.Level;
 
-/// <summary>The table of panel kinds. A kind's place in it is its id, the <see cref="PanelKind"/> that levels refer to.</summary>
+/// <summary>
+/// The table of panel kinds: each one's class and looks. A kind's place in it is its id, the <see cref="PanelKind"/> whose
+/// codes, goals and statistics <see cref="TileKinds"/> gives.
+/// </summary>
 static class PanelKinds
 {
     /// <summary>Adds the kinds to an object, and returns it.</summary>
@@ -19,24 +22,25 @@ static class PanelKinds
         return manager;
     }
 
-    static PanelDefinition[] Table() =>
+    /// <summary>The kinds, in the order of their ids. Each one's goal picture is the map's, for a level that counts it.</summary>
+    public static PanelDefinition[] Table() =>
     [
         new BasicPanel { hasNoSkin = true },
         new EmptyPanel { hasNoSkin = true, hasDefaultPanel = false, hasStartingPiece = false },
-        new FrostPanel { isInFront = true, skin = Skins(Look.Frost, FrostPanel.Tag) },
-        new LockedPanel { isInFront = true, skin = Skins(Look.Lock) },
-        Opaque<RockPanel>(Look.Rock),
-        new ShadedPanel { skin = Skins(Look.Jam) },
+        Counted(new FrostPanel { isInFront = true, skin = Skins(Look.Frost, FrostPanel.Tag) }, Look.GoalFrost, asIcon: true),
+        Counted(new LockedPanel { isInFront = true, skin = Skins(Look.Lock) }, Look.GoalLock, asIcon: true),
+        Counted(Opaque<RockPanel>(Look.Rock), Look.Rock1, overviewSkin: 2),
+        Counted(new ShadedPanel { skin = Skins(Look.Jam) }, Look.GoalJam, asIcon: true),
         new PortalA { hasStartingPiece = false, skin = Skins(Look.PortalIn) },
         new PortalB { hasStartingPiece = false, skin = Skins(Look.PortalOut) },
-        Opaque<dummyFrostPanel>(Look.KeyFrost),
-        Opaque<ColorBlockerOne>(Look.BlockerRed),
-        Opaque<ColorBlockerTwo>(Look.BlockerYellow),
-        Opaque<ColorBlockerThree>(Look.BlockerBlue),
-        Opaque<ColorBlockerFour>(Look.BlockerGreen),
-        Opaque<ColorBlockerFive>(Look.BlockerOrange),
-        Opaque<ColorBlockerSix>(Look.BlockerPurple),
-        Opaque<ChocolatePanel>(Look.Chocolate),
+        CountedOpaque<dummyFrostPanel>(Look.KeyFrost),
+        CountedOpaque<ColorBlockerOne>(Look.BlockerRed),
+        CountedOpaque<ColorBlockerTwo>(Look.BlockerYellow),
+        CountedOpaque<ColorBlockerThree>(Look.BlockerBlue),
+        CountedOpaque<ColorBlockerFour>(Look.BlockerGreen),
+        CountedOpaque<ColorBlockerFive>(Look.BlockerOrange),
+        CountedOpaque<ColorBlockerSix>(Look.BlockerPurple),
+        CountedOpaque<ChocolatePanel>(Look.Chocolate),
         new MovingPanel { skin = [new("MovingTray", MovingTray)] },
         new ColorChangerPanel { skin = Skins([Look.ColorChanger]) },
         new bearRescue { skin = Skins(Look.Rescue) },
@@ -45,6 +49,21 @@ static class PanelKinds
     /// <summary>A tile that fills its cell, with no piece under it.</summary>
     static T Opaque<T>(IReadOnlyList<Sprite> looks) where T : PanelDefinition, new() =>
         new() { isInFront = true, hasStartingPiece = false, skin = Skins(looks) };
+
+    /// <summary>A tile that fills its cell and that levels count, with its first look as its goal's picture.</summary>
+    static T CountedOpaque<T>(IReadOnlyList<Sprite> looks) where T : PanelDefinition, new() => Counted(Opaque<T>(looks), looks[0]);
+
+    /// <summary>
+    /// Gives a kind that levels count its goal's picture. A tile that is made to be seen with a piece, and would not read
+    /// alone on cream, shows that picture as its icon too.
+    /// </summary>
+    static T Counted<T>(T kind, Sprite picture, bool asIcon = false, int? overviewSkin = null) where T : PanelDefinition
+    {
+        kind.GoalPicture = picture;
+        if (asIcon) kind.GoalIcon = GoalIcons.Single(picture);
+        if (overviewSkin is { } look) kind.OverviewIcon = kind.skin[look];
+        return kind;
+    }
 
     static void MovingTray(SceneObject tile)
     {

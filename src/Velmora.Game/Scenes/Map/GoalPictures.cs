@@ -14,12 +14,6 @@ sealed class GoalPictures : Component
     const float Width = 204, LargestPicture = 68;
     const int PiecesLayer = 2;
 
-    static readonly ImmutableArray<Sprite> Blockers =
-    [
-        Art.Tiles.BlockerRed0, Art.Tiles.BlockerYellow0, Art.Tiles.BlockerBlue0,
-        Art.Tiles.BlockerGreen0, Art.Tiles.BlockerOrange0, Art.Tiles.BlockerPurple0,
-    ];
-
     /// <summary>The colours to collect are only dealt as the level begins, so an assortment stands for them.</summary>
     static readonly Template Potions = new("Potions", picture =>
     {
@@ -52,27 +46,28 @@ sealed class GoalPictures : Component
         return Level.collectTargets is [] ? powerups : powerups.Prepend(Potions);
     }
 
+    /// <summary>In the order of the goal panel.</summary>
     static IEnumerable<Sprite> OtherGoals()
     {
         // What covers hidden candies is no goal of its own.
         var hidesCandies = Level.HiddenCandiesCount > 0;
         var hasClimber = TargetPopup.PregameValues[PiecesLayer].Contains((int)PieceKind.Climber);
-        (int Count, Sprite Picture)[] goals =
+        var tiles = PanelKinds.Table();
+        (int Place, int Count, Sprite Picture)[] goals =
+        [
+            (GoalPlaces.HiddenCandies, Level.HiddenCandiesCount, Art.Tiles.HiddenFour),
+            (GoalPlaces.Treasure, Level.treasuresCount, Art.Pieces.Treasure0),
+            (GoalPlaces.Merges, Level.mergeCount, Art.Pieces.Merge2),
+            (GoalPlaces.Characters, Level.CharCount, hasClimber ? Art.Pieces.Climber0 : Art.Pieces.Mouse0),
+            .. TileKinds.Goals.Select(kind =>
+                (kind.Goal!.Place, hidesCandies && kind.Goal.HidesCandies ? 0 : Level.ToClear(kind.Id), tiles[(int)kind.Id].GoalPicture!)),
+        ];
+        (int Count, Sprite Picture)[] all =
         [
             (Level.score, Art.Icons.Trophy),
             (DremoLevelParserXML.isanimalRescueGame ? 1 : 0, Art.Cast.Bowl),
-            .. Level.ColorBlockerCount.Zip(Blockers),
-            (Level.HiddenCandiesCount, Art.Tiles.HiddenFour),
-            (hidesCandies ? 0 : Level.rockCount, Art.Tiles.Rock1),
-            (Level.lockCount, Art.Tiles.GoalLock),
-            (hidesCandies ? 0 : Level.FrozenCount, Art.Tiles.GoalFrost),
-            (Level.ChocolateCount, Art.Tiles.Chocolate0),
-            (Level.BearCount, Art.Tiles.KeyFrost0),
-            (hidesCandies ? 0 : Level.ShaddedpanelCount, Art.Tiles.GoalJam),
-            (Level.treasuresCount, Art.Pieces.Treasure0),
-            (Level.mergeCount, Art.Pieces.Merge2),
-            (Level.CharCount, hasClimber ? Art.Pieces.Climber0 : Art.Pieces.Mouse0),
+            .. goals.OrderBy(goal => goal.Place).Select(goal => (goal.Count, goal.Picture)),
         ];
-        return goals.Where(goal => goal.Count > 0).Select(goal => goal.Picture);
+        return all.Where(goal => goal.Count > 0).Select(goal => goal.Picture);
     }
 }

@@ -36,7 +36,8 @@ static class SettingsDrawer
 
             side.LowSlot(0).RoundButton(Art.Icons.Settings, ButtonStyle.Neutral, 0, () => drawer.OpenPanel(SwitchesPage))
                 .Named("Settings");
-            side.LowSlot(1).RoundButton(Art.Icons.Home, ButtonStyle.Accent, 0, () => SettingPanel.GoToScene(SceneNames.Menu))
+            // Home passes the small waiting screen, which goes on to the title.
+            side.LowSlot(1).RoundButton(Art.Icons.Home, ButtonStyle.Accent, 0, () => SettingPanel.GoToScene(SceneNames.Wait))
                 .Named("Home");
             drawer.LevelSelectionButtons = side.Slots;
         });

@@ -14,6 +14,9 @@ static class AdvertObjects
 
     static readonly Pair BannerFrame = (328, 56);
 
+    /// <summary>The frames of the kit's big advert.</summary>
+    static readonly Vector2 Portrait = new(520, 780), Landscape = new(900, 600);
+
     static readonly Color Night = Color.Hex(0x170B34);
 
     /// <summary>Without word from the kit's server, adverts run at a gentle pace.</summary>
@@ -62,8 +65,8 @@ static class AdvertObjects
     static void Kit(SceneObject canvas)
     {
         var kit = canvas.Add<PakoUI>();
-        kit.bigAdContentP = BigAdvert(canvas, "BigAdPortrait", new(520, 780), kit);
-        kit.bigAdContentL = BigAdvert(canvas, "BigAdLandscape", new(900, 600), kit);
+        kit.bigAdContentP = BigAdvert(canvas, "BigAdPortrait", Portrait, kit);
+        kit.bigAdContentL = BigAdvert(canvas, "BigAdLandscape", Landscape, kit);
         kit.objToastMsg = canvas.Picture(Art.Ui.Plate, 0, (470, 84)).Hidden().Owner;
         kit.textToastMsg = kit.objToastMsg.Paragraph("", (0, 3), (420, 54), 22);
 
@@ -74,7 +77,7 @@ static class AdvertObjects
 
         canvas.Add(new PakoSettings(Fallback));
         canvas.Add<PakoGames>();
-        canvas.Add<PakoInHouseAds>();
+        canvas.Add(new PakoInHouseAds { LandscapeSize = Landscape, PortraitSize = Portrait, IconSize = GameLists.KitIcon });
         canvas.Add<PakoBridge>();
         canvas.Add<PakoShare>();
     }

@@ -8,6 +8,9 @@ namespace Velmora.Game.Scenes.Promotion;
 /// <summary>The canvas lists of the maker's other games.</summary>
 static class GameLists
 {
+    /// <summary>A game in the kit's grid.</summary>
+    public static readonly Vector2 KitIcon = new(122);
+
     /// <summary>Fills a page of the settings drawer with the configuration's games.</summary>
     public static ScrollList Page(SceneObject page)
     {
@@ -30,7 +33,7 @@ static class GameLists
             var list = panel.ScrollList("GameGrid", (0, 78), (396, 290));
             panel.Add(new PakoMoreGames
             {
-                iconPrefab = Icon(new(122)),
+                iconPrefab = Icon(KitIcon),
                 scrollPanelParent = list,
                 Cell = new(126, 138),
                 Columns = 3,

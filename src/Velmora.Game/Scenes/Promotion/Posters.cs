@@ -31,11 +31,14 @@ static class Posters
         /// <summary>A framed game picture, 19 wide to 10 high, that shows a gift until the real one has arrived.</summary>
         public Image GamePoster(Pair at, float width)
         {
-            var picture = parent.FramedPicture(at, (width, (width - 2 * Rim) / 1.9f + 2 * Rim));
+            var picture = parent.FramedPicture(at, GamePosterSize(width));
             picture.Sprite = Art.Rewards.GiftClosed;
             return picture;
         }
     }
+
+    /// <summary>The frame of a game picture of that width.</summary>
+    public static Vector2 GamePosterSize(float width) => new(width, (width - 2 * Rim) / 1.9f + 2 * Rim);
 
     sealed class BandFill : Component
     {

@@ -16,6 +16,11 @@ public static class SpritePromotions
 
     const float TilePitch = 3.7f * StripUnit;
 
+    const float TileWidth = 384;
+
+    /// <summary>The strip's tiles show the largest picture of a promoted game.</summary>
+    public static Vector2 TilePoster => Posters.GamePosterSize(TileWidth);
+
     extension(SceneObject parent)
     {
         /// <summary>A well of 420 by 470 with the draggable column of games.</summary>
@@ -88,7 +93,7 @@ public static class SpritePromotions
 
     static void Tile(SceneObject tile)
     {
-        tile.Add(new Collider { Size = new(384, 210) });
-        tile.Add(new TryitButton { Picture = tile.GamePoster(0, width: 384) });
+        tile.Add(new Collider { Size = new(TileWidth, 210) });
+        tile.Add(new TryitButton { Picture = tile.GamePoster(0, TileWidth) });
     }
 }

@@ -1,6 +1,7 @@
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Config;
 using Velmora.Game.Config.Native;
+using Velmora.Game.Scenes.Promotion;
 
 namespace Velmora.Game.Scenes.Startup;
 
@@ -14,7 +15,7 @@ static class ConfigurationObjects
             root.Add(new DremoLevelParserXML { isXMLFromResource = settings.LevelFileAddress is "" }));
         scene.Persistent("Configuration", root =>
         {
-            root.Add<GameConfigs2015>();
+            root.Add(new GameConfigs2015 { PosterSize = SpritePromotions.TilePoster });
             root.Add(new gameConfigs
             {
                 backupLink = settings.ConfigurationAddress,

@@ -5,7 +5,7 @@ public sealed class BGSoundManager : Player
 {
     const float MusicVolume = 75;
 
-    public static BGSoundManager Instance => FindOrCreate<BGSoundManager>(nameof(BGSoundManager));
+    public static BGSoundManager Instance => Singleton.FindOrCreate<BGSoundManager>(nameof(BGSoundManager));
 
     public void PlayAudioClip(AudioClip? clip) => Loop(clip);
 

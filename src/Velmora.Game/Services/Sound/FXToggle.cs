@@ -4,8 +4,8 @@ using Velmora.Game.Boards;
 namespace Velmora.Game.Services.Sound;
 
 /// <summary>
-/// Two pairs of buttons for the <see cref="AudioPlayer"/>'s switches; one of each pair is shown. They are for a scene that
-/// gives that player tracks or effects: the shipped levels are heard through the persistent players and their switches.
+/// The level's own effects and music switches for the <see cref="AudioPlayer"/>: two pairs of buttons, of which one of
+/// each pair is shown. The music pair is hidden where the player has no tracks.
 /// </summary>
 public sealed class FXToggle : Component
 {
@@ -36,15 +36,21 @@ public sealed class FXToggle : Component
         if (isScriptBroken) return;
         if (IamA is soundButtonType.FX_ON or soundButtonType.FX_OFF) ap.enableSoundFX = IamA == soundButtonType.FX_OFF;
         else ap.SetMusic(IamA == soundButtonType.MUSIC_OFF);
-        setDefaultOptions();
     }
 
     protected override void OnCreate() => initMe();
+
+    // The pause popup and the exit fan turn the same switches.
+    protected override void OnDestroy()
+    {
+        if (ap is not null) ap.SwitchesChanged -= setDefaultOptions;
+    }
 
     void initMe()
     {
         ap = Stage.Find(DravUtils.gmPanelName)?.Get<AudioPlayer>();
         if (isScriptBroken) Log.Debug("Cannot find game manager script! revise the FXtoggle script!");
+        else ap.SwitchesChanged += setDefaultOptions;
         setDefaultOptions();
     }
 }

@@ -3,7 +3,7 @@ namespace Velmora.Game.Services.Sound;
 /// <summary>A looping player, with pause and resume, that lasts as long as its scene.</summary>
 public sealed class LoopSoundManager : Player
 {
-    public static LoopSoundManager Instance => FindOrCreate<LoopSoundManager>(nameof(LoopSoundManager));
+    public static LoopSoundManager Instance => Singleton.FindOrCreate<LoopSoundManager>(nameof(LoopSoundManager));
 
     public bool isPauseCalled { get; private set; }
 

@@ -11,10 +11,6 @@ public abstract class Player : Component
 
     protected AudioSource Source => field ??= Owner.GetOrAdd<AudioSource>();
 
-    /// <summary>The scene's sound component of that type; the first use makes one when there is none.</summary>
-    public static T FindOrCreate<T>(string objectName) where T : Component, new() =>
-        Singleton<T>.Find() ?? (Singleton<T>.Current = new SceneObject(objectName).Add<T>());
-
     public void SetVolume(float percent) => Source.Volume = percent / 100;
 
     protected void Loop(AudioClip? clip)

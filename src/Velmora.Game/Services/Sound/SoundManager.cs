@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Game.Services.Sound;
 
 /// <summary>The persistent pool of voices for one-shot effects. It grows to the most effects ever heard at once.</summary>
@@ -13,7 +15,7 @@ public sealed class SoundManager : Component
     public event SetVolumeDelegate? SetVolumeEvent;
     public event MuteDelegate? MuteEvent;
 
-    public static SoundManager Instance => Player.FindOrCreate<SoundManager>(nameof(SoundManager));
+    public static SoundManager Instance => Singleton.FindOrCreate<SoundManager>(nameof(SoundManager));
 
     /// <summary>What new voices are copied from, if not from an empty object.</summary>
     public Template? CustomAudioSourcePrefab { get; set; }
@@ -33,9 +35,10 @@ public sealed class SoundManager : Component
 
     public void SetVolume(float percent) => SetVolumeEvent?.Invoke(percent * 0.01f);
 
+    /// <summary>Plays a clip on the first free voice, unless the level being played has its effects switched off.</summary>
     public void PlayAudioClip(AudioClip? clip, float volume = 1)
     {
-        if (clip is null) return;
+        if (clip is null || GameManager.Existing?.audioScript is { enableSoundFX: false }) return;
         var voice = voices.Find(static voice => !voice.isPlayingClip) ?? CreateAudioSource();
         StartRoutine(voice.PlayClip(clip, volume));
     }

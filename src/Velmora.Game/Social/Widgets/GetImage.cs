@@ -43,7 +43,7 @@ public sealed class GetImage : Component
     }
 
     /// <summary>Fetches the picture for this tile alone.</summary>
-    public IEnumerator<Delay> LoadPictureEnumerator() => Download.Picture(Friend?.ImageURL, picture =>
+    public IEnumerator<Delay> LoadPictureEnumerator() => Download.Picture(Friend?.ImageURL, FBMainMenu.PictureShownAt, picture =>
     {
         if (FBMainMenu.saveTexture(Friend!.ID, picture)) SetProfilePicture();
     });

@@ -70,9 +70,17 @@ public class LevelFileTests
     [InlineData("treasures=123", "000", "treasures")]
     [InlineData("showhelp=1", "000", "pieceColor")]
     [InlineData("", "000/00", "Digits Error in b")]
-    [InlineData("", "0k0", "0k0")]
+    [InlineData("", "0Z0", "0Z0")]
+    [InlineData("ingamebg=6", "000", "ingamebg")]
+    [InlineData("", "10 x 10", "larger than 9 x 9")]
+    [InlineData("", "9 x 10", "larger than 9 x 9")]
+    [InlineData("", "10 x 9", "larger than 9 x 9")]
+    [InlineData("", "300 x 300", "larger than 9 x 9")]
     public void A_faulty_level_is_refused_with_its_number_and_fault(string attributes, string panels, string fault)
     {
+        if (panels.Split(" x ") is [var rows, var columns])
+            panels = string.Join('/', Enumerable.Repeat(new string('0', int.Parse(columns)), int.Parse(rows)));
+
         var refusal = Assert.Throws<LevelFileException>(() => Read(attributes, panels));
         Assert.StartsWith("Level 1: ", refusal.Message);
         Assert.Contains(fault, refusal.Message);

@@ -11,6 +11,9 @@ public class LevelReaderTests
     const int OldCount = 7;
     const int NewCount = 9;
 
+    /// <summary>Far past the bound on nesting, yet quick to build.</summary>
+    const int DeepFile = 10_000;
+
     [Theory]
     [InlineData(Fault.Fail, LevelFileService.Path)]
     [InlineData(Fault.Stall, LevelFileService.Path)]
@@ -47,6 +50,32 @@ public class LevelReaderTests
     {
         using var game = Play.Scene(SceneNames.Menu, Cached(LevelXml.File()[..40]));
         Assert.Equal((120, 20), (LevelsController.TotalLevels, LevelsController.TotalChallengeLevels));
+    }
+
+    [Fact]
+    public void A_downloaded_level_file_nested_too_deep_is_refused_and_the_old_levels_stay()
+    {
+        var old = LevelXml.File(count: OldCount);
+        using var host = StandInHost.Start(new LevelFileService(LevelXml.Deep(DeepFile)));
+        using var game = Play.Launch(host.Wire(Cached(old).WithSaved("XMLVersionNew", "old")));
+        game.UntilScene(SceneNames.Menu);
+        game.Wait(5);
+
+        Assert.Single(host.Requests(LevelFileService.Path));
+        Assert.Equal((OldCount, "old"), (LevelsController.TotalLevels, Preferences.GetString("XMLVersionNew")));
+        Assert.Equal(old, game.Host.Files.Read(LevelFile.FileName));
+    }
+
+    [Fact]
+    public void A_cached_level_file_nested_too_deep_is_set_aside_at_launch_and_may_be_fetched_again()
+    {
+        var deep = LevelXml.Deep(DeepFile);
+        using var game = Play.Launch(Cached(deep).WithSaved("XMLVersionNew", "deep"));
+        game.UntilScene(SceneNames.Menu);
+
+        Assert.Equal(120, LevelsController.TotalLevels);
+        Assert.Equal((null, deep), (game.Host.Files.Read(LevelFile.FileName), game.Host.Files.Read("chocodata.xml.refused")));
+        Assert.False(Preferences.HasKey("XMLVersionNew"));
     }
 
     [Fact]

@@ -19,4 +19,19 @@ static class LevelXml
             $"""<row panels="{row}" pStrength="{new string('1', row.Length)}" piecpowerary="{new string('0', row.Length)}" />""");
         return Encoding.UTF8.GetBytes($"""<choco><totallevels count="{count}" />{level}<b>{string.Concat(rows)}</b></choco>""");
     }
+
+    /// <summary>A sound file of one level that also holds elements nested this deep, as a hostile server may send.</summary>
+    public static byte[] Deep(int depth)
+    {
+        var root = XElement.Parse(Encoding.UTF8.GetString(File()));
+        root.Add(Nested(depth));
+        return Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting));
+    }
+
+    public static XElement Nested(int depth)
+    {
+        var innermost = new XElement("a");
+        for (var level = 1; level < depth; level++) innermost = new XElement("a", innermost);
+        return innermost;
+    }
 }

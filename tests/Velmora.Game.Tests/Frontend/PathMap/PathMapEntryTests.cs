@@ -9,7 +9,6 @@ using Velmora.Game.Social.Scores;
 using Velmora.Game.Tests.Economy;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
-using Velmora.StandIn.Social;
 using static Velmora.Game.Tests.Screens.Endings;
 
 namespace Velmora.Game.Tests.Frontend.PathMap;

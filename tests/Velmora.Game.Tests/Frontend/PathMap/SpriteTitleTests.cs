@@ -4,7 +4,6 @@ using Velmora.Game.Screens;
 using Velmora.Game.Social;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
-using Velmora.StandIn.Social;
 using static Velmora.Game.Tests.Screens.Endings;
 
 namespace Velmora.Game.Tests.Frontend.PathMap;

@@ -44,6 +44,10 @@ sealed class LevelLeg() : Leg("level")
         game.Wait(4);
         game.UntilSettled();
         Shot("play");
+
+        game.Click("FX Button on");
+        game.Click("Music Button on");
+        Pose(game, 0.5f, "sound-off");
     }
 
     void Goals()

@@ -2,7 +2,6 @@ using Velmora.Game.Config.Adverts;
 using Velmora.Game.Economy;
 using Velmora.Game.Social;
 using Velmora.StandIn;
-using Velmora.StandIn.Social;
 
 namespace Velmora.Tools.Tour.Legs;
 

@@ -50,11 +50,12 @@ sealed class PromotionLeg() : Leg("promotion")
         game.Click("Stay");
     }
 
-    static void ShareWithGroup(GameDriver game)
+    void ShareWithGroup(GameDriver game)
     {
         game.Wait(1.5f);
         game.Click("ShareGroup");
-        game.Wait(3);
+        Pose(game, 0.6f, "share-copied");
+        game.Wait(2.4f);
         game.Run.SetFocused(true);
     }
 

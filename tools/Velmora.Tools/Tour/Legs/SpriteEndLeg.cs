@@ -20,6 +20,9 @@ sealed class SpriteEndLeg() : Leg("pages")
     {
         var rows = string.Join('/', Enumerable.Repeat("?????????", 9));
         using var game = Play.Board(rows, Fixture.With("timebase", 6));
+        game.Click("FX Button on");
+        Pose(game, 0.5f, "sound-buttons");
+        game.Click("FX Button off");
         game.Click("Fan");
         game.Click("iMusic_On");
         Pose(game, 1, "fan");

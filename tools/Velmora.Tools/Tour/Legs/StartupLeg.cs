@@ -16,10 +16,24 @@ sealed class StartupLeg() : Leg("startup")
         Shot("3-loading");
 
         game.UntilScene(SceneNames.Menu);
-        Stage.Load(SceneNames.Wait);
+        HomeFromTheMap();
+        PlayFromTheSpriteTitle();
+    }
+
+    void HomeFromTheMap()
+    {
+        using var game = Play.Map(Setup with { Screens = ScreenSet.Canvas });
+        game.Click("Home");
+        game.UntilScene(SceneNames.Wait);
         game.Wait(0.5f);
         Shot("4-wait");
-        Stage.Load(SceneNames.LoadingMap);
+    }
+
+    void PlayFromTheSpriteTitle()
+    {
+        using var game = Play.Title(Setup with { Screens = ScreenSet.Sprite });
+        game.Click("Menu_Play");
+        game.Until(() => Stage.SceneName == SceneNames.LoadingMap, what: "the tips");
         game.Step(8);
         Shot("5-tips");
     }

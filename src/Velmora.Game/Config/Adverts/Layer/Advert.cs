@@ -28,7 +28,7 @@ public sealed class Advert
     {
         var advert = new Advert(format, listener);
         var address = $"{BuildSettings.Current.AdvertAddress}{format.ToString().ToLowerInvariant()}?{Links.Query(query)}";
-        AdvertScreen.Existing?.StartRoutine(Download.Picture(address, advert.Receive));
+        AdvertScreen.Existing?.StartRoutine(Download.Picture(address, advert.ShownAt, advert.Receive));
         return advert;
     }
 
@@ -53,6 +53,11 @@ public sealed class Advert
     {
         if (!isDestroyed) listener?.Invoke(happening);
     }
+
+    /// <summary>The box that its picture is drawn in: the banner's strip, or the whole-screen page.</summary>
+    Vector2 ShownAt =>
+        (Format == AdvertFormat.Banner ? BannerStrip.Existing?.Picture : AdvertScreen.Existing?.Picture)?.Size
+        ?? new(Screen.DesignWidth, Screen.DesignHeight);
 
     void Receive(Sprite? picture)
     {

@@ -28,7 +28,7 @@ public sealed class AdvertScreen : Component
     {
         if (shown is not { } advert) return;
 
-        shown = null;
+        (shown, Picture.Sprite) = (null, null);
         Owner.StopTweens();
         Sheet.SetActive(false);
         advert.Raise(AdvertEvents.Closed);

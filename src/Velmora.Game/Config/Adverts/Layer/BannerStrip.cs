@@ -44,7 +44,7 @@ public sealed class BannerStrip : Component
     {
         if (shown != advert) return;
 
-        shown = null;
+        (shown, Picture.Sprite) = (null, null);
         Refresh();
     }
 

@@ -1,20 +1,20 @@
 using System.IO.Compression;
 using System.Numerics;
 
-namespace Velmora.Desktop.Rendering;
+namespace Velmora.Engine.Assets;
 
 /// <summary>
 /// Reads a baked picture: width and height as 32-bit integers, then a Brotli stream of premultiplied RGBA rows, each
-/// stored as its difference from the row above.
+/// stored as its difference from the row above. The host finds the file; this reads it, and closes it when disposed.
 /// </summary>
-sealed class PageFile : IDisposable
+public sealed class PageFile : IDisposable
 {
     readonly byte[] rowAbove;
     Stream rows;
 
-    public PageFile(string name)
+    public PageFile(Stream file)
     {
-        var header = new BinaryReader(File.OpenRead(PathOf(name)));
+        var header = new BinaryReader(file);
         (Width, Height) = (header.ReadInt32(), header.ReadInt32());
         rows = new BrotliStream(header.BaseStream, CompressionMode.Decompress);
         rowAbove = new byte[Stride];
@@ -25,8 +25,6 @@ sealed class PageFile : IDisposable
 
     /// <summary>Bytes to a row.</summary>
     public int Stride => Width * 4;
-
-    public static bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>Unpacks the whole picture now, so that reading it is quick.</summary>
     public PageFile Unpacked()
@@ -47,8 +45,6 @@ sealed class PageFile : IDisposable
     }
 
     public void Dispose() => rows.Dispose();
-
-    static string PathOf(string name) => ShippedContent.PathOf($"{name}.page");
 
     static void Add(Span<byte> row, ReadOnlySpan<byte> above)
     {

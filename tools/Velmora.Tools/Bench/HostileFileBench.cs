@@ -1,0 +1,50 @@
+using System.Text;
+using System.Xml;
+using Velmora.Engine.Storage;
+using Velmora.Game.Boards.Levels;
+
+namespace Velmora.Tools.Bench;
+
+/// <summary>How long the game takes to refuse files nested deeper than any real one, and to read its own.</summary>
+static class HostileFileBench
+{
+    /// <summary>About 700 KB as a level file, and 1.4 MB as a configuration.</summary>
+    const int LevelFileDepth = 100_000, ConfigurationDepth = 200_000;
+
+    public static List<Figure> Measure()
+    {
+        var levels = PackagedFiles.Read(LevelFile.FileName)!;
+        var deepLevels = Nest(levels, "</choco>", LevelFileDepth);
+        var deepConfiguration = Nest(PackagedFiles.Read("allcommon.xml")!, "</gameconfigs>", ConfigurationDepth);
+        return
+        [
+            new("deepLevelFileRefusalMs", Milliseconds(() => Refuses(() => LevelFile.Parse(deepLevels))), Target: 100),
+            new("deepConfigurationRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(deepConfiguration))), Target: 100),
+            new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels)), Target: 50),
+        ];
+    }
+
+    static byte[] Nest(byte[] file, string rootEnd, int depth)
+    {
+        var chain = string.Concat(Enumerable.Repeat("<a>", depth)) + string.Concat(Enumerable.Repeat("</a>", depth));
+        return Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(file).Replace(rootEnd, chain + rootEnd));
+    }
+
+    static void Refuses(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception refusal) when (refusal is LevelFileException or XmlException)
+        {
+            return;
+        }
+
+        throw new InvalidOperationException("A file nested too deep was taken.");
+    }
+
+    /// <summary>The median of a few rounds, after one to warm up.</summary>
+    static double Milliseconds(Action work) =>
+        Figure.Median([.. Enumerable.Range(0, 6).Select(_ => SpeedBench.Milliseconds(work)).Skip(1)]);
+}

@@ -32,10 +32,12 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Waits for the one window on the display, a message of the game's, and presses its button by Return.</summary>
-    public void DismissNotice()
+    /// <param name="whileShown">Called once the message is seen, before it is dismissed.</param>
+    public void DismissNotice(Action? whileShown = null)
     {
         string[] windows = [];
         Eventually.True(() => (windows = TopWindows()) is [_], "a message window shows");
+        whileShown?.Invoke();
         Xdotool($"windowfocus --sync {windows[0]} key Return");
     }
 

@@ -63,7 +63,7 @@ partial class Renderer
         DrawQuads(whole);
     }
 
-    /// <summary>Stretches the scenery drawn aside over the bars, dimmed. The game's screen is drawn over the rest.</summary>
+    /// <summary>Stretches the halved scenery over the bars. The game's screen is drawn over the rest.</summary>
     void FillBars(Letterbox fitting)
     {
         // The pictures aside cover the window from its top left, and a few pixels more.

@@ -42,7 +42,7 @@ public static class TileKinds
     public static int Count => All.Length;
 
     /// <summary>The kinds that a level may count.</summary>
-    public static IEnumerable<TileKind> Goals => All.Where(kind => kind.Goal is not null);
+    public static readonly ImmutableArray<TileKind> Goals = [.. All.Where(kind => kind.Goal is not null)];
 
     public static TileKind Of(PanelKind id) => All[(int)id];
 

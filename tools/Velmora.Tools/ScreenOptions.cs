@@ -7,6 +7,9 @@ namespace Velmora.Tools;
 /// <summary>The tools' --size and --screens, read as the game reads its own.</summary>
 static class ScreenOptions
 {
+    static readonly string WindowRefusal =
+        $"--window takes a size such as 1600x900, {PixelSize.SmallestSide} to {PixelSize.LargestSide} a side.";
+
     public static Option<PixelSize?> Size(string description) => new("--size")
     {
         Description = description,
@@ -15,6 +18,19 @@ static class ScreenOptions
         {
             var size = PixelSize.Parse(result.Tokens[0].Value);
             if (size is null) result.AddError(SharedOptions.SizeRefusal);
+            return size;
+        },
+    };
+
+    /// <summary>The size of a window, of any shape, that the screen is fitted into.</summary>
+    public static Option<PixelSize?> Window(string description) => new("--window")
+    {
+        Description = description,
+        HelpName = "WxH",
+        CustomParser = result =>
+        {
+            var size = PixelSize.Parse(result.Tokens[0].Value, allowLandscape: true);
+            if (size is null) result.AddError(WindowRefusal);
             return size;
         },
     };

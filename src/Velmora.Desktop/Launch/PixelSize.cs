@@ -8,10 +8,11 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public float Aspect => (float)Width / Height;
 
-    /// <summary>Reads WxH. Null for anything but a portrait or square size that a window can have.</summary>
-    public static PixelSize? Parse(string text) =>
+    /// <summary>Reads WxH. Null for anything but a size that a window can have, or unless allowed, for a landscape one.</summary>
+    public static PixelSize? Parse(string text, bool allowLandscape = false) =>
         text.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
-        && SmallestSide <= width && width <= height && height <= LargestSide
+        && Math.Min(width, height) >= SmallestSide && Math.Max(width, height) <= LargestSide
+        && (allowLandscape || width <= height)
             ? new(width, height)
             : null;
 }

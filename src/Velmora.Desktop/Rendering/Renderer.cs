@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Velmora.Desktop.Windowing;
 using Velmora.Engine.Drawing;
 using Color = Microsoft.Xna.Framework.Color;
 using Texture = Velmora.Engine.Assets.Texture;
@@ -7,7 +8,7 @@ using Texture = Velmora.Engine.Assets.Texture;
 namespace Velmora.Desktop.Rendering;
 
 /// <summary>Draws the engine's quads, one call to a batch.</summary>
-sealed class Renderer(GraphicsDevice device, PageSource pages) : IDisposable
+sealed partial class Renderer(GraphicsDevice device, PageSource pages) : IDisposable
 {
     const int MostQuadsInACall = short.MaxValue / 4;
 
@@ -24,39 +25,57 @@ sealed class Renderer(GraphicsDevice device, PageSource pages) : IDisposable
     readonly TextureCache textures = new(device, pages);
     readonly Vertex[] vertices = new Vertex[MostQuadsInACall * 4];
 
-    /// <param name="area">The part of the target that the game's screen fills.</param>
-    public void Draw(DrawList frame, Rectangle area)
+    /// <param name="fitting">Where the game's screen lies in the target, and the bars beside it.</param>
+    /// <param name="target">The picture to draw into; null for the window.</param>
+    public void Draw(DrawList frame, Letterbox fitting, RenderTarget2D? target = null)
     {
-        device.Clear(ClearOptions.Target, Bars, 1, 0);
-        device.Viewport = new(area);
+        var area = fitting.Area;
+        var zoom = area.Width / frame.ScreenSize.X;
+        var half = PageSource.HalfSizeWillDo(zoom);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
+        if (fitting.HasBars) DrawSceneryAside(frame, fitting, half);
 
-        var zoom = area.Width / frame.ScreenSize.X;
-        effect.TransformMatrix = Matrix.CreateScale(zoom, -area.Height / frame.ScreenSize.Y, 1)
-            * Matrix.CreateTranslation(0, area.Height, 0);
-        effect.CurrentTechnique.Passes[0].Apply();
+        device.SetRenderTarget(target);
+        device.Clear(ClearOptions.Target, Bars, 1, 0);
+        if (fitting.HasBars) FillBars(fitting);
 
-        foreach (var batch in frame.Batches)
-        {
-            var texture = textures.Get(batch.Texture ?? PlainColour, PageSource.HalfSizeWillDo(zoom));
-            var corners = frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
-
-            // Backdrops cover most pixels, and a software renderer is spared much by not blending them.
-            device.BlendState = texture.IsOpaque && AreOpaque(corners) ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.Textures[0] = texture.Pixels;
-            DrawQuads(corners);
-        }
-
+        device.Viewport = new(area);
+        Apply(Matrix.CreateScale(zoom, -area.Height / frame.ScreenSize.Y, 1) * Matrix.CreateTranslation(0, area.Height, 0));
+        DrawBatches(frame, frame.Batches, half);
         textures.EndFrame();
     }
 
     public void Dispose()
     {
         textures.Dispose();
+        aside?.Dispose();
+        halved?.Dispose();
         effect.Dispose();
         layout.Dispose();
+    }
+
+    void Apply(Matrix transform)
+    {
+        effect.TransformMatrix = transform;
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    void DrawBatches(DrawList frame, ReadOnlySpan<Batch> batches, bool half)
+    {
+        foreach (var batch in batches)
+            DrawBatch(batch.Texture, frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4), half);
+    }
+
+    void DrawBatch(Texture? picture, ReadOnlySpan<Vertex> corners, bool half)
+    {
+        var texture = textures.Get(picture ?? PlainColour, half);
+
+        // Backdrops cover most pixels, and a software renderer is spared much by not blending them.
+        device.BlendState = texture.IsOpaque && AreOpaque(corners) ? BlendState.Opaque : BlendState.AlphaBlend;
+        device.Textures[0] = texture.Pixels;
+        DrawQuads(corners);
     }
 
     void DrawQuads(ReadOnlySpan<Vertex> corners)

@@ -98,7 +98,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         run.Draw(frame);
-        renderer.Draw(frame, Layout.Area);
+        renderer.Draw(frame, Layout);
     }
 
     protected override void EndDraw()

@@ -42,8 +42,9 @@ sealed unsafe class InputWatch : IDisposable
             case { Type: SdlEvent.MouseMotion, X: var x, Y: var y }:
                 queue.Move(layout().ToScreen(x, y));
                 break;
-            case { Type: SdlEvent.MouseDown, Button: SdlEvent.LeftButton, X: var x, Y: var y } when layout().Area.Contains(x, y):
-                queue.Press(layout().ToScreen(x, y));
+            case { Type: SdlEvent.MouseDown, Button: SdlEvent.LeftButton, X: var x, Y: var y }
+                when layout().PressAt(x, y) is { } point:
+                queue.Press(point);
                 break;
             case { Type: SdlEvent.MouseUp, Button: SdlEvent.LeftButton, X: var x, Y: var y }:
                 queue.Release(layout().ToScreen(x, y));

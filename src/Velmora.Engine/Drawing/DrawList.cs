@@ -7,8 +7,10 @@ public sealed class DrawList
 {
     readonly List<Vertex> vertices = [];
     readonly List<Batch> batches = [];
+    readonly List<Batch> scenery = [];
     readonly Gatherer gatherer = new();
     readonly Painter painter;
+    bool paintsScenery;
 
     public DrawList() => painter = new Painter(this);
 
@@ -20,17 +22,23 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>The quads, among the same vertices and in the same order, that the scene's scenery drew.</summary>
+    public ReadOnlySpan<Batch> Scenery => CollectionsMarshal.AsSpan(scenery);
+
     internal void Build(World world, Vector2 screenSize)
     {
         ScreenSize = screenSize;
         vertices.Clear();
         batches.Clear();
+        scenery.Clear();
         foreach (var camera in world.Cameras)
         {
+            paintsScenery = false;
             painter.Fill(camera.Area, camera.Background);
             foreach (ref readonly var item in gatherer.Gather(world, camera))
             {
                 painter.Begin(item.Placement, item.Graphic.Additive, camera);
+                paintsScenery = item.Placement.IsScenery;
                 try
                 {
                     item.Graphic.Paint(painter);
@@ -46,12 +54,20 @@ public sealed class DrawList
 
     internal void Add(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (batches is [.., var last] && last.Texture == texture) batches[^1] = last with { QuadCount = last.QuadCount + 1 };
-        else batches.Add(new(texture, vertices.Count / 4, 1));
+        var quad = vertices.Count / 4;
+        Append(batches, texture, quad);
+        if (paintsScenery) Append(scenery, texture, quad);
         vertices.Add(a);
         vertices.Add(b);
         vertices.Add(c);
         vertices.Add(d);
+    }
+
+    static void Append(List<Batch> list, Texture? texture, int quad)
+    {
+        if (list is [.., var last] && last.Texture == texture && last.FirstQuad + last.QuadCount == quad)
+            list[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else list.Add(new(texture, quad, 1));
     }
 
     readonly record struct Item(Graphic Graphic, Placement Placement);

@@ -1,7 +1,8 @@
 namespace Velmora.Engine.Drawing;
 
 /// <summary>How an object comes out on the screen, with everything that it inherits from its parents.</summary>
-readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, float Depth, float Alpha, int Order, int Layer)
+readonly record struct Placement(
+    Matrix3x2 ToScreen, Rect Clip, float Depth, float Alpha, int Order, int Layer, bool IsScenery = false)
 {
     /// <summary>
     /// Order, then nearness, as one number to sort by; the greater is on top. The low 20 bits are left for a serial that
@@ -16,5 +17,5 @@ readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, float Depth, flo
 
     public Placement Of(SceneObject child) => new(
         child.LocalMatrix * ToScreen, Clip, Depth + child.LocalPosition.Z, Alpha * child.Alpha, Order + child.Order,
-        child.Layer ?? Layer);
+        child.Layer ?? Layer, IsScenery || child.IsScenery);
 }

@@ -24,6 +24,12 @@ public sealed partial class SceneObject
     /// <summary>When set, all beneath this object is drawn and picked only within a box of this size around it.</summary>
     public Vector2? ClipSize { get; set; }
 
+    /// <summary>
+    /// This object and all beneath it are the scene's scenery, which a window wider or taller than the screen also shows,
+    /// dimmed, at its sides.
+    /// </summary>
+    public bool IsScenery { get; set; }
+
     /// <summary>The pointer passes through this object and all beneath it.</summary>
     public bool IgnoresPointer { get; set; }
 

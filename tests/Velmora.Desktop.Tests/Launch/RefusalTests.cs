@@ -48,9 +48,8 @@ public sealed class RefusalTests : IDisposable
         File.WriteAllText(folder["file"], "");
         using var game = new GameProcess(display.Name, ["--data-dir", folder["file"]]);
 
-        display.AwaitNotice();
-        Assert.False(game.HasExited);
-        display.DismissNotice();
+        // Checked before the dismissal, as the game may be gone the moment after it.
+        display.DismissNotice(whileShown: () => Assert.False(game.HasExited));
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("cannot be written", Assert.Single(game.ErrorLines));

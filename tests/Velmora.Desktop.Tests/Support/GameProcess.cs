@@ -14,20 +14,41 @@ public sealed class GameProcess : IDisposable
     readonly ConcurrentQueue<string> errorLines = [];
 
     /// <param name="soundDriver">OpenAL's driver. The null driver plays to nowhere; an unknown one leaves no device.</param>
-    public GameProcess(string? display, string[] arguments, string soundDriver = "null")
+    /// <param name="environment">Variables to set for the game, beyond those that every test sets.</param>
+    public GameProcess(string? display, string[] arguments, string soundDriver = "null",
+        IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = Environment.GetEnvironmentVariable("VELMORA_EXECUTABLE") is { } published
-            ? new ProcessStartInfo(published, arguments)
-            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Velmora.dll"), .. arguments]);
+        var start = Published is not { } published
+            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Velmora.dll"), .. arguments])
+            : UnderWine ? new ProcessStartInfo("wine", [published, .. arguments]) : new ProcessStartInfo(published, arguments);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = null;
         start.Environment["ALSOFT_DRIVERS"] = soundDriver;
+        if (UnderWine)
+        {
+            // Wine's own messages, and its offers to install its .NET and browser, would only get in the way.
+            start.Environment["WINEDEBUG"] = "-all";
+            start.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+        }
+
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
 
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => Hear(line.Data);
         process.BeginErrorReadLine();
     }
+
+    /// <summary>The published game is the Windows one, played here under Wine.</summary>
+    public static bool UnderWine =>
+        !OperatingSystem.IsWindows() && Published?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
+
+    /// <summary>The Wine prefix that the game runs in: the system's C: drive, with the users' folders.</summary>
+    public static string WinePrefix => Environment.GetEnvironmentVariable("WINEPREFIX") is { Length: > 0 } prefix
+        ? prefix
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".wine");
+
+    static string? Published => Environment.GetEnvironmentVariable("VELMORA_EXECUTABLE");
 
     /// <summary>What it has written to the error stream, where --verbose sends the log.</summary>
     public IReadOnlyCollection<string> ErrorLines => errorLines;

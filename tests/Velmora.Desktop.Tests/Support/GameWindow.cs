@@ -11,14 +11,24 @@ public sealed class GameWindow : IDisposable
     static readonly Vector2 ScreenSize = new(Screen.DesignWidth, Screen.DesignHeight);
 
     readonly VirtualDisplay display = new();
-    readonly TempFolder data;
     readonly string window;
     Vector2 windowSize = ScreenSize;
 
-    public GameWindow(TempFolder data, string soundDriver = "null")
+    /// <param name="inUsualFolder">
+    /// Whether the game keeps its saves where it would for a player, rather than where the test says: in a Wine prefix's
+    /// user folder, or on Linux under a data home whose path has spaces and letters beyond ASCII.
+    /// </param>
+    public GameWindow(TempFolder data, string soundDriver = "null", bool inUsualFolder = false)
     {
-        this.data = data;
-        Game = new(display.Name, ["--data-dir", data.Location, "--size", "540x960", "--seed", "1", "--verbose"], soundDriver);
+        Dictionary<string, string> environment = [];
+        if (!inUsualFolder) DataLocation = data.Location;
+        else if (GameProcess.UnderWine)
+            DataLocation = Path.Combine(GameProcess.WinePrefix, "drive_c", "users", Environment.UserName, "AppData", "Local",
+                "Velmora");
+        else DataLocation = Path.Combine(environment["XDG_DATA_HOME"] = data["Données de jeu"], "Velmora");
+
+        string[] options = ["--size", "540x960", "--seed", "1", "--verbose"];
+        Game = new(display.Name, inUsualFolder ? options : ["--data-dir", data.Location, .. options], soundDriver, environment);
         try
         {
             Game.WaitForLine("first frame");
@@ -34,12 +44,15 @@ public sealed class GameWindow : IDisposable
 
     public GameProcess Game { get; }
 
+    /// <summary>Where the game keeps its saves and log.</summary>
+    public string DataLocation { get; }
+
     /// <summary>What the game has saved so far.</summary>
     public IReadOnlyDictionary<string, object> Saved
     {
         get
         {
-            using var storage = new PreferenceFile(data.Location, new LogFile(data.Location));
+            using var storage = new PreferenceFile(DataLocation, new LogFile(DataLocation));
             return storage.Load();
         }
     }

@@ -31,16 +31,15 @@ public sealed class VirtualDisplay : IDisposable
         throw new TimeoutException($"xdotool {command} did not finish.");
     }
 
-    /// <summary>Waits for the one window on the display, a message of the game's.</summary>
-    public string AwaitNotice()
+    /// <summary>Waits for the one window on the display, a message of the game's, and presses its button by Return.</summary>
+    /// <param name="whileShown">Called once the message is seen, before it is dismissed.</param>
+    public void DismissNotice(Action? whileShown = null)
     {
         string[] windows = [];
         Eventually.True(() => (windows = TopWindows()) is [_], "a message window shows");
-        return windows[0];
+        whileShown?.Invoke();
+        Xdotool($"windowfocus --sync {windows[0]} key Return");
     }
-
-    /// <summary>Waits for the game's message window and presses its button by Return.</summary>
-    public void DismissNotice() => Xdotool($"windowfocus --sync {AwaitNotice()} key Return");
 
     public void Dispose()
     {

@@ -12,17 +12,30 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    /// <summary>The one that CI also plays on the Windows build, under Wine.</summary>
     [Fact]
-    public void An_instant_click_presses_a_button_in_a_stretched_window_and_Escape_goes_back()
+    [Trait("Published", "Windows")]
+    public void In_a_stretched_window_a_click_reaches_the_map_Escape_goes_back_and_the_save_is_in_the_usual_folder()
     {
-        using var window = new GameWindow(folder);
+        var started = DateTime.UtcNow;
+        using var window = new GameWindow(folder, inUsualFolder: true);
         using var twin = Play.Title();
+        Report($"The window is open: {window.Game.ErrorLines.First(line => line.Contains("first frame"))}");
         window.Resize(1200, 700);
         window.WaitForScene(SceneNames.Menu);
 
         var play = twin.PlaceOf("Play");
         window.RepeatUntilScene(SceneNames.LevelSelection, () => window.Click(play));
+        Report("The map is reached by a click on Play.");
         window.RepeatUntilScene(SceneNames.Menu, () => window.Key("Escape"));
+        twin.Back();
+        window.EscapeAndClickUntilExit(twin.PlaceOf("Exit"));
+        window.AssertEndedCleanly();
+
+        var save = new FileInfo(Path.Combine(window.DataLocation, PreferenceFile.FileName));
+        Assert.True(save.Exists && save.LastWriteTimeUtc >= started, $"There is no new save at {save.FullName}.");
+        Assert.NotEmpty(window.Saved);
+        Report($"Escape went back, the game quit cleanly, and saved {save.Length} bytes in {save.FullName}.");
     }
 
     [Fact]
@@ -65,4 +78,6 @@ public sealed class WindowTests : IDisposable
         window.Game.AskToQuit();
         window.AssertEndedCleanly();
     }
+
+    static void Report(string line) => TestContext.Current.TestOutputHelper?.WriteLine(line);
 }

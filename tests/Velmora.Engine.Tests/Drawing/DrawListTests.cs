@@ -35,6 +35,21 @@ public class DrawListTests
         Assert.Equal([(245, 0.25f), (295, 0.75f)], edges);
     }
 
+    [Fact]
+    public void What_lies_beneath_scenery_is_listed_again_as_scenery_in_its_place_among_the_batches()
+    {
+        var scenery = new SceneObject("scenery", Stage.Find("Canvas")) { IsScenery = true, LocalPosition = new(0, 0, 5) };
+        new SceneObject("painting", scenery).Add(new Image { Sprite = Blue });
+        new SceneObject("stars", scenery) { LocalPosition = new(0, 0, -1) }.Add(new Image { Sprite = Red });
+        Show(Red, z: 0);
+        Show(Blue, z: -2);
+        box.Run.Draw(list);
+
+        Assert.Equal([new(Blue.Texture, 0, 1), new Batch(Red.Texture, 1, 2), new Batch(Blue.Texture, 3, 1)],
+            list.Batches.ToArray());
+        Assert.Equal([new(Blue.Texture, 0, 1), new Batch(Red.Texture, 1, 1)], list.Scenery.ToArray());
+    }
+
     static void Show(Sprite sprite, float z) =>
         new SceneObject("picture", Stage.Find("Canvas")) { LocalPosition = new(0, 0, z) }.Add(new Image { Sprite = sprite });
 }

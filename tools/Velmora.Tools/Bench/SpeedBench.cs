@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmora.Desktop.Launch;
 using Velmora.Desktop.Rendering;
 
 namespace Velmora.Tools.Bench;
@@ -11,6 +12,13 @@ static class SpeedBench
 
     /// <summary>The frames at the start of a level in which its pictures are loaded.</summary>
     const int LoadingFrames = 5;
+
+    /// <summary>The widest window measured: a landscape display's, whose bars beside the screen show its scenery.</summary>
+    static readonly PixelSize Wide = new(1920, 1080);
+
+    /// <summary>The screen at the wide window's height, without the bars.</summary>
+    static readonly PixelSize WideScreen =
+        new((int)MathF.Round(Wide.Height * Screen.DesignWidth / Screen.DesignHeight), Wide.Height);
 
     public static List<Figure> Headless()
     {
@@ -31,12 +39,25 @@ static class SpeedBench
         using var renderer = new OffscreenRenderer(new((int)Screen.DesignWidth, (int)Screen.DesignHeight));
         using var bench = new BenchGame(isDrawn: true);
         var (list, frames, mostCalls) = (new DrawList(), new List<double>(), 0);
+        List<double> wideFrames = [], screenAlone = [];
         foreach (var level in BenchGame.Levels.Where((_, index) => index % 4 == 0))
         {
             bench.Open(level);
-            frames.AddRange(TimePlay(bench, RenderedSteps, DrawFrame).Skip(LoadingFrames));
+            foreach (var frame in TimePlay(bench, RenderedSteps, DrawFrame).Skip(LoadingFrames))
+            {
+                // The same list again, in the wide window and in the screen's part of it alone.
+                frames.Add(frame);
+                screenAlone.Add(Milliseconds(() => renderer.Draw(list, WideScreen)));
+                wideFrames.Add(Milliseconds(() => renderer.Draw(list, Wide)));
+            }
         }
-        return [new("frameMs", Figure.Median(frames), Target: 7), new("drawCalls", mostCalls, Target: 15)];
+
+        return
+        [
+            new("frameMs", Figure.Median(frames), Target: 7), new("drawCalls", mostCalls, Target: 15),
+            new("wideFrameMs", Figure.Median(wideFrames), Target: 10),
+            new("barsMs", Figure.Median([.. wideFrames.Zip(screenAlone, (wide, alone) => wide - alone)]), Target: 3),
+        ];
 
         void DrawFrame()
         {

@@ -28,5 +28,6 @@ static class Itinerary
         new SocialLeg(),
         new ShopLeg(),
         new BoosterLeg(),
+        new WindowLeg(),
     ];
 }

@@ -12,7 +12,8 @@ static class TourCommand
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures go.", Required = true };
         var screens = ScreenOptions.Screens();
-        var size = ScreenOptions.Size("The pictures' size. Default: 540x960.");
+        var size = ScreenOptions.Size("The pictures' size, and the screen's shape. Default: 540x960.");
+        var window = ScreenOptions.Window("The pictures' size, as of a window with the screen fitted in it. Default: --size.");
         var only = new Option<string>("--only")
         {
             HelpName = "PREFIX",
@@ -21,15 +22,18 @@ static class TourCommand
 
         var command = new Command("tour", "Writes a PNG of every scene and popup, and a contact sheet.")
         {
-            folder, screens, size, only,
+            folder, screens, size, window, only,
         };
-        command.SetAction(given => VirtualDisplay.Ensure(() => Tour(
-            given.GetRequiredValue(folder), given.GetValue(screens),
-                given.GetValue(size) ?? new(540, 960), given.GetValue(only) ?? "")));
+        command.SetAction(given =>
+        {
+            var screen = given.GetValue(size) ?? new(540, 960);
+            return VirtualDisplay.Ensure(() => Tour(given.GetRequiredValue(folder), given.GetValue(screens), screen,
+                given.GetValue(window) ?? screen, given.GetValue(only) ?? ""));
+        });
         return command;
     }
 
-    static int Tour(string folder, ScreenSet screens, PixelSize size, string prefix)
+    static int Tour(string folder, ScreenSet screens, PixelSize size, PixelSize window, string prefix)
     {
         var legs = Itinerary.Legs()
             .Where(leg => leg.Visits(screens) && (leg.Area.StartsWith(prefix) || prefix.StartsWith(leg.Area))).ToList();
@@ -48,7 +52,7 @@ static class TourCommand
 
         var wanted = shots.GetConsumingEnumerable()
             .Where(shot => shot.Name.StartsWith(prefix) || shot.Name.EndsWith(Leg.FailureShot));
-        Develop(wanted, folder, size);
+        Develop(wanted, folder, window);
 
         var failures = legs.Zip(journeys.Result).Where(outcome => outcome.Second is not null).ToList();
         foreach (var (leg, failure) in failures) Console.Error.WriteLine($"The leg \"{leg.Area}\" failed: {failure}");

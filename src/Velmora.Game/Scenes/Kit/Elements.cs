@@ -61,6 +61,13 @@ public static class Elements
             parent.SetActive(false);
             return parent;
         }
+
+        /// <summary>Makes the object and all beneath it the scenery that fills the sides of a wider or taller window.</summary>
+        public SceneObject AsScenery()
+        {
+            parent.IsScenery = true;
+            return parent;
+        }
     }
 
     extension<T>(T component) where T : Component

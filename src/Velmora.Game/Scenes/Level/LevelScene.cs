@@ -52,7 +52,7 @@ static class LevelScene
     {
         hud.Connect(board.Owner.Require<VisualManager>());
         var stage = scene.Root("Stage");
-        var backdrop = stage.Group("Behind", z: LevelDepths.Backdrop).GameBackdrop(BackdropAt, BackdropScale);
+        var backdrop = stage.Group("Behind", z: LevelDepths.Backdrop).AsScenery().GameBackdrop(BackdropAt, BackdropScale);
         var actors = stage.Group("InGameChar", z: LevelDepths.Cast);
         var cast = LevelCast.Build(actors);
         var (shuffleBox, lid) = LevelShows.ShuffleBox(stage);

@@ -50,7 +50,7 @@ static class MapWorld
         {
             scrollViews =
             [
-                Layer(land, "Ground", MapBlocks.Ground, GroundZ, switchOffChildren: true),
+                Layer(land, "Ground", MapBlocks.Ground, GroundZ, switchOffChildren: true, isScenery: true),
                 Layer(land, "Scenery", MapBlocks.Scenery, SceneryZ),
                 Layer(land, "Levels", MapBlocks.Buttons, z: 0, isLevelsParent: true),
             ],
@@ -65,9 +65,10 @@ static class MapWorld
     }
 
     static CreateScrollElements Layer(SceneObject land, string name, IReadOnlyList<Template> blocks, float z,
-        bool switchOffChildren = false, bool isLevelsParent = false)
+        bool switchOffChildren = false, bool isLevelsParent = false, bool isScenery = false)
     {
         var layer = land.Group(name, z: z);
+        layer.IsScenery = isScenery;
         return layer.Add(new CreateScrollElements
         {
             ElementPrefabs = blocks,
@@ -101,7 +102,7 @@ static class MapWorld
     {
         var blocks = LevelsController.noOfScrollElements;
         var summit = land.Group("Summit", (0, blocks * LevelsController.blockHeight), UnitsPerPixel);
-        summit.Group("Beyond", z: GroundZ).Picture(Art.Map.Block[blocks % Art.Map.Block.Length]);
+        summit.Group("Beyond", z: GroundZ).AsScenery().Picture(Art.Map.Block[blocks % Art.Map.Block.Length]);
         foreach (var y in (ReadOnlySpan<float>)[460, 190, -80]) summit.Picture(Art.MapProps.CloudBank, (0, y));
         summit.Picture(Art.Scenery.Balloon, (150, -20), 150).Owner.Add(new Animator(Bob) { Speed = 0.3f });
         var signpost = summit.Picture(Art.MapProps.Signpost, (-30, -184)).Owner;

@@ -97,7 +97,7 @@ static class PathWorld
     static void Stretch(SceneObject stretch, int painting)
     {
         // A little too wide, so that no hairline shows between two paintings.
-        stretch.Group("Ground", z: GroundZ).Picture(Art.Trail.Piece[painting]).Size += 2 * Vector2.UnitX;
+        stretch.Group("Ground", z: GroundZ).AsScenery().Picture(Art.Trail.Piece[painting]).Size += 2 * Vector2.UnitX;
         foreach (var at in NodePlaces) PathNodes.Level(stretch, at);
     }
 

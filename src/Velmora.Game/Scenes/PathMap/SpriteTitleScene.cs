@@ -64,7 +64,7 @@ static class SpriteTitleScene
     static void Village(SceneObject village)
     {
         var art = village.Easel(Unit);
-        art.TitleBackdrop();
+        art.TitleBackdrop().AsScenery();
         art.Boy((150, -240), 0.9f);
         art.Dog((24, -250), 0.7f);
         village.ScaleFrom(Axes.XY(1.2f), 3, delay: 0.6f);

@@ -9,7 +9,7 @@ static class NightStage
     public static SceneObject Build(Scene scene, float cameraY = 0)
     {
         var stage = scene.MainCamera(at: (0, cameraY)).WorldCanvas("Stage", z: 1);
-        stage.NightBackdrop();
+        stage.NightBackdrop().AsScenery();
         stage.Picture(Art.Brand.Logo, (0, 255)).Named("Logo");
         return stage;
     }

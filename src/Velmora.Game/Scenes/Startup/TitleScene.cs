@@ -42,8 +42,8 @@ static class TitleScene
 
     static void Village(SceneObject village)
     {
-        village.TitleBackdrop();
-        village.InPixels("HighSky", 0, 1, sky => sky.Stars(bottom: 1170, top: 1900));
+        village.TitleBackdrop().AsScenery();
+        village.InPixels("HighSky", 0, 1, sky => sky.Stars(bottom: 1170, top: 1900)).AsScenery();
         village.Boy((6.9f, -10), 0.9f);
         village.Dog((2, -10.4f), 0.7f);
         village.Girl((-4.9f, -10.2f), 0.95f);

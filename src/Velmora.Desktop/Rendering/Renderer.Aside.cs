@@ -1,0 +1,152 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Velmora.Desktop.Windowing;
+using Velmora.Engine.Drawing;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Velmora.Desktop.Rendering;
+
+// The bars beside the game's screen show the scene's scenery where it goes on past the screen, and beyond its own edges
+// mirrored, as often as the window needs. It is drawn a few times smaller than the window, halved again, and stretched
+// back, which blurs it and costs few pixels; and dimmed, so that the eye stays on the screen.
+partial class Renderer
+{
+    /// <summary>How many times smaller than the window the scenery aside is drawn, before it is halved.</summary>
+    const int Shrink = 8;
+
+    /// <summary>The most mirrored copies of the scenery each way, however wide the window.</summary>
+    const int MostCopies = 8;
+
+    /// <summary>The bars' colour, as the scenery's times this.</summary>
+    static readonly uint Dimmed = Grey(0.42f), White = Grey(1);
+
+    /// <summary>The scenery as drawn aside, and the same halved: pictures of the whole window.</summary>
+    RenderTarget2D? aside, halved;
+
+    /// <summary>Each quad of a batch of scenery, once for every copy of it that is seen.</summary>
+    Vertex[] copies = new Vertex[4096];
+
+    void DrawSceneryAside(DrawList frame, Letterbox fitting, bool half)
+    {
+        var (window, area) = (fitting.Window, fitting.Area);
+        var size = new Point((window.Width + Shrink - 1) / Shrink, (window.Height + Shrink - 1) / Shrink);
+        if (aside is null || halved is null || aside.Width != size.X || aside.Height != size.Y)
+        {
+            aside?.Dispose();
+            halved?.Dispose();
+            aside = new RenderTarget2D(device, size.X, size.Y);
+            halved = new RenderTarget2D(device, (size.X + 1) / 2, (size.Y + 1) / 2);
+        }
+
+        device.SetRenderTarget(aside);
+        device.Clear(ClearOptions.Target, Bars, 1, 0);
+
+        // A scene without scenery lends its whole screen.
+        var batches = frame.Scenery.IsEmpty ? frame.Batches : frame.Scenery;
+        var extent = frame.Scenery.IsEmpty ? new Rect(Vector2.Zero, frame.ScreenSize) : Extent(frame, batches, half);
+        var zoom = area.Width / frame.ScreenSize.X;
+        var seen = new Rect(new(-area.X / zoom, (area.Bottom - window.Height) / zoom),
+            new((window.Width - area.X) / zoom, area.Bottom / zoom));
+        Apply(Matrix.CreateScale(zoom / Shrink, -zoom / Shrink, 1)
+            * Matrix.CreateTranslation((float)area.X / Shrink, (float)area.Bottom / Shrink, 0));
+        foreach (var batch in batches)
+            DrawBatch(batch.Texture, Copied(frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4), extent, seen), half);
+
+        // Sampled between its pixels, each pixel of the halved picture is the mean of four, which smooths the stairs
+        // that a small drawing of large pictures leaves.
+        device.SetRenderTarget(halved);
+        Apply(Matrix.Identity);
+        device.BlendState = BlendState.Opaque;
+        device.Textures[0] = aside;
+        Span<Vertex> whole = stackalloc Vertex[4];
+        Corners(halved.Bounds, halved.Bounds.Size, Dimmed, whole);
+        DrawQuads(whole);
+    }
+
+    /// <summary>Stretches the halved scenery over the bars. The game's screen is drawn over the rest.</summary>
+    void FillBars(Letterbox fitting)
+    {
+        // The pictures aside cover the window from its top left, and a few pixels more.
+        var covered = new Point(aside!.Width * Shrink, aside.Height * Shrink);
+        var (first, second) = fitting.Bars;
+        Span<Vertex> corners = stackalloc Vertex[8];
+        Corners(first, covered, White, corners[..4]);
+        Corners(second, covered, White, corners[4..]);
+
+        device.Viewport = new(fitting.Window);
+        Apply(Matrix.Identity);
+        device.BlendState = BlendState.Opaque;
+        device.Textures[0] = halved;
+        DrawQuads(corners);
+    }
+
+    /// <summary>A box of pixels, with the same part of a picture that covers <paramref name="covered"/> pixels.</summary>
+    static void Corners(Rectangle box, Point covered, uint color, Span<Vertex> corners)
+    {
+        var toPicture = new Vector2(1f / covered.X, 1f / covered.Y);
+        ReadOnlySpan<Vector2> points =
+            [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
+        for (var i = 0; i < 4; i++) corners[i] = new(points[i], color, points[i] * toPicture);
+    }
+
+    /// <summary>The box of the opaque scenery, the painting that the rest lies on; of all of it if none is opaque.</summary>
+    Rect Extent(DrawList frame, ReadOnlySpan<Batch> batches, bool half)
+    {
+        var none = new Rect(new(float.MaxValue), new(float.MinValue));
+        var (opaque, all) = (none, none);
+        foreach (var batch in batches)
+        {
+            var isOpaque = textures.Get(batch.Texture ?? PlainColour, half).IsOpaque;
+            foreach (ref readonly var corner in frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4))
+            {
+                all = Grown(all, corner.Position);
+                if (isOpaque && corner.Color >= LoadedTexture.LeastOpaqueColour) opaque = Grown(opaque, corner.Position);
+            }
+        }
+
+        return opaque.Min.X <= opaque.Max.X ? opaque : all;
+
+        static Rect Grown(Rect box, Vector2 point) => new(Vector2.Min(box.Min, point), Vector2.Max(box.Max, point));
+    }
+
+    /// <summary>
+    /// The quads once for each copy of the scenery that the window sees, in a column and a row around it. Every other
+    /// copy is turned over, so that each meets its neighbours edge to edge, as in a mirror.
+    /// </summary>
+    ReadOnlySpan<Vertex> Copied(ReadOnlySpan<Vertex> corners, Rect extent, Rect seen)
+    {
+        var (firstColumn, lastColumn) = Copies(seen.Min.X, seen.Max.X, extent.Min.X, extent.Size.X);
+        var (firstRow, lastRow) = Copies(seen.Min.Y, seen.Max.Y, extent.Min.Y, extent.Size.Y);
+        var needed = corners.Length * (lastColumn - firstColumn + 1) * (lastRow - firstRow + 1);
+        if (copies.Length < needed) copies = new Vertex[needed];
+
+        var count = 0;
+        for (var column = firstColumn; column <= lastColumn; column++)
+            for (var row = firstRow; row <= lastRow; row++)
+            {
+                var (across, up) = (Along(column, extent.Min.X, extent.Size.X), Along(row, extent.Min.Y, extent.Size.Y));
+                var (by, plus) = (new Vector2(across.Scale, up.Scale), new Vector2(across.Shift, up.Shift));
+                foreach (ref readonly var corner in corners)
+                    copies[count++] = corner with { Position = corner.Position * by + plus };
+            }
+
+        return copies.AsSpan(0, count);
+
+        static (float Scale, float Shift) Along(int copy, float start, float length) =>
+            copy % 2 == 0 ? (1, copy * length) : (-1, 2 * start + (copy + 1) * length);
+    }
+
+    /// <summary>Which copies of a span, numbered from it along one axis, are seen between two points.</summary>
+    static (int First, int Last) Copies(float from, float to, float start, float length)
+    {
+        if (length < 1) return (0, 0);
+        return ((int)Math.Max(-MostCopies, MathF.Floor((from - start) / length)),
+            (int)Math.Min(MostCopies, MathF.Floor((to - start) / length)));
+    }
+
+    static uint Grey(float light)
+    {
+        var part = (uint)MathF.Round(light * 255);
+        return part | part << 8 | part << 16 | 0xFF000000;
+    }
+}

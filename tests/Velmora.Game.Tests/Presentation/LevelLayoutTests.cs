@@ -12,18 +12,22 @@ public class LevelLayoutTests
 {
     const float Tall = 540f / 1170, Design = 540f / 960, Wide = 720f / 960;
 
-    public static TheoryData<int, float> GuidedScreens => new()
+    public static TheoryData<int, float, ScreenSet> GuidedScreens => new()
     {
-        { 4, Design }, { 4, Tall }, { 4, Wide }, { 2, Design }, { 33, Design }, { 72, Design }, { 72, Wide },
+        { 4, Design, ScreenSet.Canvas }, { 4, Tall, ScreenSet.Canvas }, { 4, Wide, ScreenSet.Canvas },
+        { 2, Design, ScreenSet.Canvas }, { 33, Design, ScreenSet.Canvas }, { 72, Design, ScreenSet.Canvas },
+        { 72, Wide, ScreenSet.Canvas }, { 1, Design, ScreenSet.Sprite }, { 1, Tall, ScreenSet.Sprite },
+        { 1, Wide, ScreenSet.Sprite },
     };
 
     public static TheoryData<float> Shapes => [Design, Tall, Wide];
 
     [Theory]
     [MemberData(nameof(GuidedScreens))]
-    public void The_guide_speaks_between_the_hud_and_the_board(int level, float aspect)
+    public void The_guide_speaks_between_the_hud_and_the_board(int level, float aspect, ScreenSet screens)
     {
-        using var game = Play.LevelWithHelp(level, new() { Aspect = aspect }, () => DremoLevelParserXML.currentLevelVo.score = 9_999_999);
+        var setup = new Setup { Aspect = aspect, Screens = screens };
+        using var game = Play.LevelWithHelp(level, setup, () => DremoLevelParserXML.currentLevelVo.score = 9_999_999);
         while (game.UntilHelp() && ButtonsHandler.mee!.Shown is null) game.AnswerHelp();
         game.Wait(1.2f);
 

@@ -62,7 +62,9 @@ public class SoundTests
         game.Wait(4);
 
         // The sprite page's fanfare, on the older player's channels, comes with the mascot's cheer.
-        AudioClip[] win = screens == ScreenSet.Sprite ? [Clips.Sfx.LevelComplete, Clips.Voices.MascotCheer] : [Clips.Sfx.LevelComplete];
+        AudioClip[] win = screens == ScreenSet.Sprite
+            ? [Clips.Sfx.LevelComplete, Clips.Voices.MascotCheer]
+            : [Clips.Sfx.LevelComplete];
         Assert.All(win, clip => Assert.Equal(effects, game.Host.Audio.TimesHeard(clip) > 0));
     }
 

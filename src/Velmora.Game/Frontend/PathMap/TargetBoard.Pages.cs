@@ -74,7 +74,7 @@ public sealed partial class TargetBoard
         if (!ChallengeMode.IsShown) return;
 
         var level = DremoLevelParserXML.currentLevel;
-        var isChosen = LController.ChallengeMode && CountTimer.StoredLives > 0;
+        var isChosen = LController.ChallengeMode && CountTimer.HasLife;
         if (!isChosen) FreeMap();
         ChallengeMode.Shrink(PanelTime, done: isChosen ? () => ShowElements(level) : null);
     }

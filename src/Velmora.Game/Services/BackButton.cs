@@ -72,7 +72,8 @@ public sealed class BackButton : Component
     {
         switch (Stage.SceneName)
         {
-            case SceneNames.Menu:
+            // The canvas title answers alike under both of its names, also after the map's way home.
+            case SceneNames.Menu or SceneNames.MainMenu:
                 gameConfigs.mee?.forRateCheck();
                 break;
             case SceneNames.LevelSelection:

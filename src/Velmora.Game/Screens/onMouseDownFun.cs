@@ -87,7 +87,7 @@ public sealed partial class onMouseDownFun : Component
     {
     }
 
-    static void PlayCloseSound() => RPlayer.obj?.PlaySource5Clip(0);
+    internal static void PlayCloseSound() => RPlayer.obj?.PlaySource5Clip(0);
 
     /// <summary>Leaves for another scene behind the fade. The next scene's first sprite button lifts it.</summary>
     internal static void FadeTo(string scene)

@@ -1,3 +1,5 @@
+using Velmora.Game.Boards;
+
 namespace Velmora.Driver;
 
 public sealed partial class GameDriver
@@ -29,6 +31,7 @@ public sealed partial class GameDriver
     /// <summary>Where the player stands, for a failure message.</summary>
     public string Describe() =>
         $"Scene {Stage.SceneName}, popup {BackButton.CurrentPopup?.Name ?? "none"}, "
+        + $"board held by {(GameManager.Pause.Holders is [_, ..] holders ? string.Join(", ", holders) : "none")}, "
         + $"within reach: {string.Join(", ", Controls.Select(control => control.Name).Distinct().Take(30))}.";
 
     static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);

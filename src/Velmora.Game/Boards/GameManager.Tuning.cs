@@ -50,8 +50,8 @@ public sealed partial class GameManager
     /// <summary>The period of the match scan.</summary>
     public float matchCheckSpeed { get; set; } = 0.2f;
 
-    /// <summary>The period of gravity and of the search for moves.</summary>
-    public float gameUpdateSpeed { get; set; } = 0.2f;
+    /// <summary>The period of gravity, of the search for moves and of the score's beat on the HUD.</summary>
+    public float gameUpdateSpeed { get; set; } = 0.1f;
 
     /// <summary>The pause before a board without moves is shuffled.</summary>
     public float noMoreMoveResetTime { get; set; } = 2;

@@ -8,7 +8,7 @@ public sealed partial class GameManager : Component
     /// <summary>The colours that a piece may have: the potions and the merge tiers, by the plain piece's skins.</summary>
     public const int ColourSlots = 12;
 
-    static readonly PerRun<Hold> pause = new(() => new());
+    static readonly PerRun<Hold> pause = new(() => new("The board's pause"));
     static readonly PerRun<bool> playerMoved = new();
 
     /// <summary>The controller of the game scene, which must be loaded.</summary>

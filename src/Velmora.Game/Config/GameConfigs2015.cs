@@ -65,7 +65,7 @@ public sealed partial class GameConfigs2015 : Component
 
     protected override void OnStart()
     {
-        if (Preferences.HasKey(CountTimer.FreeLivesKey)) ReviewUnlimitedLives();
+        if (CountTimer.AreLivesFree) ReviewUnlimitedLives();
         gameConfigs.SeedFalse(gameConfigs.NoAdsDone);
         GameEnums.Seed();
         Preferences.SetInt(OpenCountKey, Preferences.GetInt(OpenCountKey) + 1);

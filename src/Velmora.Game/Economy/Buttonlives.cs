@@ -1,6 +1,7 @@
 using Velmora.Game.Config;
 using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals;
+using Velmora.Game.Screens;
 using Velmora.Game.Social.Widgets;
 
 namespace Velmora.Game.Economy;
@@ -23,6 +24,7 @@ public sealed class Buttonlives : Component
         TargetBoard.obj?.HideChallengeMode();
         TargetBoard.obj?.CoverMap();
         getmorelivesobj.Grow(PageTime);
+        getmorelivesobj.GetInChildren<Closeit>()?.Opened();
     }
 
     protected override void OnPointerDown()

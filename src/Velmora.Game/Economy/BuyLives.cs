@@ -35,7 +35,7 @@ public sealed class BuyLives : Popup<BuyLives>
     {
         if (!IsOpen) return;
 
-        if (CountTimer.StoredLives >= CountTimer.MAX_NO_OF_LIVES)
+        if (CountTimer.IsFull)
         {
             Toast.Show("You have full lives");
         }

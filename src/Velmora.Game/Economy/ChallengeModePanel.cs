@@ -46,7 +46,7 @@ public sealed class ChallengeModePanel : Popup<ChallengeModePanel>
         DremoLevelParserXML.currentLevel = levelNo;
         Close();
 
-        if (CountTimer.StoredLives < 1) BuyLives.Instance.OpenLivesPage();
+        if (!CountTimer.HasLife) BuyLives.Instance.OpenLivesPage();
         else TargetPopup.Instance.Open(StarsGot: 0);
 
         LevelsController.IsNextClicked = false;

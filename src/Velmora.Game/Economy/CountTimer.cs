@@ -40,7 +40,13 @@ public sealed class CountTimer : Component
     /// <summary>The lives in hand. The saved count is the only one: the clock keeps it, and everyone else reads it here.</summary>
     public static int StoredLives => Preferences.GetInt(SETTINGUTILS.LIVES_KEY, MAX_NO_OF_LIVES);
 
+    /// <summary>A level can be started.</summary>
+    public static bool HasLife => StoredLives > 0;
+
     public static bool IsFull => StoredLives >= MAX_NO_OF_LIVES;
+
+    /// <summary>A gift of lives stands: losing a level costs nothing.</summary>
+    public static bool AreLivesFree => Preferences.HasKey(FreeLivesKey);
 
     /// <summary>The time until the next life.</summary>
     TimeSpan TimeDifference => IsFull ? TimeSpan.Zero : CounterTime + Period - Time.WallClock;
@@ -57,7 +63,7 @@ public sealed class CountTimer : Component
     {
         Load();
         if (HasUnlimitedLives()) Store(MAX_NO_OF_LIVES);
-        else if (!Preferences.HasKey(FreeLivesKey)) StartTimer();
+        else if (!AreLivesFree) StartTimer();
     }
 
     public void AddLives(int lives)

@@ -17,7 +17,7 @@ public sealed class DailyChallenge : Component
 
     protected override void OnClick()
     {
-        if (CountTimer.StoredLives <= 0) Buttonlives.obj?.ShowLifepage();
+        if (!CountTimer.HasLife) Buttonlives.obj?.ShowLifepage();
         else TargetBoard.obj?.ShowChallengeMode();
     }
 

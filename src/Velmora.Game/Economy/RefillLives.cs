@@ -21,7 +21,7 @@ public sealed class RefillLives : Component
 
     void AfterClick()
     {
-        if (!Owner.TakesPointer || CountTimer.StoredLives >= CountTimer.MAX_NO_OF_LIVES) return;
+        if (!Owner.TakesPointer || CountTimer.IsFull) return;
 
         if (StoreManager.GETLIVES())
         {

@@ -1,4 +1,3 @@
-using Velmora.Game.Boards;
 using Velmora.Game.Frontend;
 
 namespace Velmora.Game.Economy;
@@ -27,15 +26,13 @@ public sealed class Store : Popup<Store>
     {
         InAppPurchaseManager.ShowPrices(BuyTexts, fallback: "Buy");
         SettingPanel.Existing?.HideLevelSelectionButtons();
-        GameManager.Pause.Take(this);
-        Show(HideStore);
+        Cover(HideStore);
     }
 
     public void HideStore()
     {
-        if (!TryHide()) return;
+        if (!TryUncover()) return;
 
-        GameManager.Pause.Release(this);
         if (!OneShot.Raise(ref OpenPreviousPopupEvent)) SettingPanel.Existing?.ShowLevelSelectionButtons();
 
         AudioClipManager.Instance.Play(LevelSelectionSounds.Button);

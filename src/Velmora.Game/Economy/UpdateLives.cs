@@ -36,7 +36,7 @@ public sealed class UpdateLives : Component
         if (totalSeconds == 0 && !CountTimer.IsFull) return;
 
         Write(TimerTexts, CountTimer.IsFull ? Full : $"{totalSeconds / 60:00} : {totalSeconds % 60:00}");
-        var readsFull = isText ? CountTimer.IsFull : Preferences.HasKey(CountTimer.FreeLivesKey);
+        var readsFull = isText ? CountTimer.IsFull : CountTimer.AreLivesFree;
         Write(LivesTexts, readsFull ? Full : $"{CountTimer.StoredLives}");
     }
 

@@ -1,4 +1,3 @@
-using Velmora.Game.Boards;
 using Velmora.Game.Economy;
 using Velmora.Game.Screens;
 
@@ -31,9 +30,8 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
             return;
         }
 
-        GameManager.Pause.Take(this);
         SetValues();
-        Show(Close);
+        Cover(Close);
     }
 
     public void ContinuePlaying() => WinningConditions.obj.Continue(fromNoMoves: true);
@@ -43,17 +41,15 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
 
     public void Close(bool callLevelFail)
     {
-        if (!IsOnTop) return;
-
-        CloseTween();
-        LeaveStack();
         if (!callLevelFail)
         {
-            GameManager.Pause.Release(this);
+            TryUncover();
             return;
         }
 
         // Giving up ends the level, and the panel holds the board until the scene is left.
+        if (!TryHide()) return;
+
         onMouseDownFun.EndCLick = true;
         WinningConditions.obj.gameOver(isOverd: true);
     }
@@ -61,11 +57,9 @@ public sealed class NoMovesPanel : Popup<NoMovesPanel>
     /// <summary>Steps aside for the coin store, and comes back when that closes.</summary>
     public void OpenStore()
     {
-        CloseTween();
+        PlayClosing();
         Store.Instance.Visit(comeBack: Open);
     }
-
-    void CloseTween() => PlayClosing();
 
     void SetValues()
     {

@@ -15,31 +15,25 @@ public sealed class PausePanel : Popup<PausePanel>
     {
         if (TargetBoard.IsHelpShowing || WinningConditions.obj.isGameOver || GameManager.gamePaused) return;
 
-        GameManager.Pause.Take(Instance);
         Instance.Open();
     }
 
     public void Open()
     {
         SetToggles();
-        Show(Close);
+        Cover(Close);
     }
 
     /// <summary>Resumes play.</summary>
-    public void Close()
-    {
-        if (!IsOnTop) return;
-
-        Close(hasEvents: false);
-        LeaveStack();
-    }
+    public void Close() => TryUncover();
 
     /// <summary>Gives way to the quit board, and comes back if the player stays.</summary>
     public void Quit()
     {
         if (!IsOnTop) return;
 
-        Close(hasEvents: true);
+        PlayClosing();
+        QuitBoard.Instance.CloseEvent += Open;
         QuitBoard.Instance.ShowQuitBoard();
     }
 
@@ -60,13 +54,6 @@ public sealed class PausePanel : Popup<PausePanel>
     {
         SetToggles();
         base.OnCreate();
-    }
-
-    void Close(bool hasEvents)
-    {
-        PlayClosing();
-        if (hasEvents) QuitBoard.Instance.CloseEvent += Open;
-        else GameManager.Pause.Release(this);
     }
 
     /// <summary>Shows what is heard, so that a switch that the level's own buttons turned off reads off here too.</summary>

@@ -1,4 +1,3 @@
-using Velmora.Game.Boards;
 using Velmora.Game.Config;
 using Velmora.Game.Config.Engagement;
 using Velmora.Game.Screens;
@@ -17,8 +16,7 @@ public sealed class QuitBoard : Popup<QuitBoard>
     public void ShowQuitBoard()
     {
         FeedbackButton.SetActive(SubscribePopup.Existing is not null);
-        GameManager.Pause.Take(this);
-        Show(No);
+        Cover(No);
     }
 
     public void No()
@@ -38,7 +36,9 @@ public sealed class QuitBoard : Popup<QuitBoard>
         }
 
         // Leaving keeps this popup's hold on the board until the scene goes.
-        HideTween();
+        gameConfigs.ismoreGamesShowing = false;
+        PlayClosing();
+        LeaveStack();
         PopUpNavigator.obj?.ShowLevelFail();
     }
 
@@ -47,19 +47,12 @@ public sealed class QuitBoard : Popup<QuitBoard>
     {
         if (!IsOpen) return;
 
-        HideTween();
-        GameManager.Pause.Release(this);
+        gameConfigs.ismoreGamesShowing = false;
+        Uncover();
         OneShot.Raise(ref CloseEvent);
     }
 
     public void OpenFeedBack() => SubscribePopup.Existing?.Open(isFeedBack: true);
 
     public void RemoveEvents() => CloseEvent = null;
-
-    void HideTween()
-    {
-        gameConfigs.ismoreGamesShowing = false;
-        PlayClosing();
-        LeaveStack();
-    }
 }

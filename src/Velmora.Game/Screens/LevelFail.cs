@@ -78,7 +78,7 @@ public sealed class LevelFail : LevelEndScreen<LevelFail>
 
     void LeaveForMap()
     {
-        if (CountTimer.StoredLives < 1) OpenBuyLivesPopup = true;
+        if (!CountTimer.HasLife) OpenBuyLivesPopup = true;
         LeaveFor(SceneNames.LevelSelection);
     }
 }

@@ -82,7 +82,7 @@ public static class PlayedLevel
     /// <summary>Reads the level afresh. False when it cannot be played again, for want of a life or of its board.</summary>
     public static bool PrepareReplay()
     {
-        if (!TargetPopup.ReadBoard() || CountTimer.StoredLives < 1) return false;
+        if (!TargetPopup.ReadBoard() || !CountTimer.HasLife) return false;
 
         ResetValues();
         return true;

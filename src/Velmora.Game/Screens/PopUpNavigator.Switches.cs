@@ -33,7 +33,7 @@ public sealed partial class PopUpNavigator
         {
             ShowSwitches();
             Fan.Unfold();
-            BackButton.Instance.Add(Fan.Parent, close: FoldExitFan);
+            BackButton.Instance.Join(Fan.Parent, close: FoldExitFan);
         }
         else
         {

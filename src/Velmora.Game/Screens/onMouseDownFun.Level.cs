@@ -10,7 +10,6 @@ public sealed partial class onMouseDownFun
 {
     static IEnumerable<ButtonRow> LevelRows() =>
     [
-        new("Ingame_Exit", PausePanel.Interrupt),
         new("Exit", AskToQuit),
         new("Quit_No", () => QuitBoard.Existing?.No()) { Reach = ButtonReach.Always },
         new("Quit_Yes", () => QuitBoard.Existing?.Yes()) { Reach = ButtonReach.Always, ActsOnce = true },

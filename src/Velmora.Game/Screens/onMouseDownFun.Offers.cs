@@ -48,15 +48,8 @@ public sealed partial class onMouseDownFun
     /// <summary>Closes the coin page of whichever scene this is.</summary>
     static void LS_PUR_CLOSE()
     {
-        if (TargetBoard.obj is { } hub)
-        {
-            PlayCloseSound();
-            hub.HideStorepage();
-        }
-        else
-        {
-            PUR_FUN_CLOSE();
-        }
+        if (TargetBoard.obj is { } hub) hub.CloseStorepage();
+        else PUR_FUN_CLOSE();
     }
 
     static ButtonRow OfferRow(string name, Action<PopUpNavigator> act) => new(name, () =>

@@ -30,7 +30,10 @@ public sealed partial class onMouseDownFun : Component
     /// <summary>Heard as the button goes down, ahead of whatever its row plays.</summary>
     public AudioClip? PressSound { get; init; }
 
-    ButtonRow Row => Rows.GetValueOrDefault(Owner.Name) ?? new(Owner.Name, NoAction);
+    /// <summary>What the button did before the dispatcher took it over.</summary>
+    public Action? OwnAction { get; init; }
+
+    ButtonRow Row => Rows.GetValueOrDefault(Owner.Name) ?? new(Owner.Name, OwnAction ?? NoAction);
 
     /// <summary>Runs the button's row, unless an earlier press has covered its screen or taken it away meanwhile.</summary>
     public void AfterClick()
@@ -84,7 +87,7 @@ public sealed partial class onMouseDownFun : Component
     {
     }
 
-    static void PlayCloseSound() => RPlayer.obj?.PlaySource5Clip(0);
+    internal static void PlayCloseSound() => RPlayer.obj?.PlaySource5Clip(0);
 
     /// <summary>Leaves for another scene behind the fade. The next scene's first sprite button lifts it.</summary>
     internal static void FadeTo(string scene)

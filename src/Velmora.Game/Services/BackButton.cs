@@ -23,32 +23,36 @@ public sealed class BackButton : Component
     /// <summary>Whether the back key is accepted.</summary>
     public bool canClickEscape { get; set; }
 
-    public bool SetBackClick
-    {
-        get => canClickEscape;
-        set => canClickEscape = value;
-    }
-
     public static bool IsOnTop(SceneObject popup) => CurrentPopup == popup;
 
     /// <summary>
-    /// Puts a popup on top, with what the back key does to it; one that stands lower moves up. The key rests for a
-    /// moment after, so that one press cannot close what has only just opened.
+    /// Puts a popup on top, with what the back key does to it; one that stands lower moves up, and one that is on top
+    /// already gains a second entry. The key rests for a moment after each, so that one press cannot close what has
+    /// only just opened.
     /// </summary>
     public void Add(SceneObject popup, Action close)
     {
-        if (IsOnTop(popup)) return;
-
-        Remove(popup);
         canClickEscape = false;
         CancelInvoke(makeWorkBack);
         Invoke(makeWorkBack, DeadTimeAfterOpening);
+        if (!IsOnTop(popup)) stack.Value.RemoveAll(entry => entry.Popup == popup);
         stack.Value.Add(new(popup, close));
         Log.Debug($"Opening the popup {popup.Name}.");
     }
 
-    /// <summary>Takes a popup off the stack, wherever it stands.</summary>
-    public void Remove(SceneObject popup) => stack.Value.RemoveAll(entry => entry.Popup == popup);
+    /// <summary>How a popup opens: it goes on top with <paramref name="close"/>, unless it is on top already.</summary>
+    public void Join(SceneObject popup, Action close)
+    {
+        if (!IsOnTop(popup)) Add(popup, close);
+    }
+
+    /// <summary>Takes a popup's first entry off the stack, wherever it stands: one added twice is still open.</summary>
+    public void Remove(SceneObject popup)
+    {
+        var entries = stack.Value;
+        var first = entries.FindIndex(entry => entry.Popup == popup);
+        if (first >= 0) entries.RemoveAt(first);
+    }
 
     protected override void OnSceneLoaded()
     {
@@ -68,7 +72,8 @@ public sealed class BackButton : Component
     {
         switch (Stage.SceneName)
         {
-            case SceneNames.Menu:
+            // The canvas title answers alike under both of its names, also after the map's way home.
+            case SceneNames.Menu or SceneNames.MainMenu:
                 gameConfigs.mee?.forRateCheck();
                 break;
             case SceneNames.LevelSelection:

@@ -52,13 +52,36 @@ public abstract class Popup : Component
         JoinStack(close);
     }
 
+    /// <summary>As <see cref="Show"/>, and the popup holds the board still until it is uncovered.</summary>
+    protected void Cover(Action close)
+    {
+        PlayOpening();
+        BoardCover.Put(this, close);
+    }
+
     /// <summary>The closing motion and leaving the stack. Only the popup on top can close; says whether it did.</summary>
+    /// <remarks>A popup that covers the board keeps its hold, as one that steps aside for another does.</remarks>
     protected bool TryHide()
     {
         if (!IsOnTop) return false;
         PlayClosing();
         LeaveStack();
         return true;
+    }
+
+    /// <summary>As <see cref="TryHide"/>, and lets go of the board.</summary>
+    protected bool TryUncover()
+    {
+        if (!IsOnTop) return false;
+        Uncover();
+        return true;
+    }
+
+    /// <summary>The closing motion, leaving the stack and letting go of the board, whether the popup is on top or not.</summary>
+    protected void Uncover()
+    {
+        PlayClosing();
+        BoardCover.Lift(this);
     }
 
     protected void PlayOpening()
@@ -94,8 +117,8 @@ public abstract class Popup : Component
         return 1;
     }
 
-    /// <summary>Puts the popup on top of the stack, with <paramref name="close"/> for the back key.</summary>
-    protected void JoinStack(Action close) => BackButton.Instance.Add(Owner, close);
+    /// <summary>Puts the popup on top of the stack, with <paramref name="close"/> for the back key, unless it is there.</summary>
+    protected void JoinStack(Action close) => BackButton.Instance.Join(Owner, close);
 
     /// <summary>Takes the popup off the stack, wherever it stands.</summary>
     protected void LeaveStack() => BackButton.Instance.Remove(Owner);

@@ -23,7 +23,7 @@ public sealed class randomFBPopup : Component
 
     protected override void OnStart()
     {
-        if (CountTimer.StoredLives > 0 || TargetBoard.obj is not { FreeDownloadGames: not null } hub) return;
+        if (CountTimer.HasLife || TargetBoard.obj is not { FreeDownloadGames: not null } hub) return;
 
         hub.HideChallengeMode();
         hub.HideTarget();

@@ -138,8 +138,9 @@ public sealed partial class ButtonsHandler : Component
     void Show(GuideStep step)
     {
         LayOut(step);
-        if (WinningConditions.obj.isTimerGame) GameManager.Pause.Take(this);
-        BackButton.Instance.Add(Owner, close: EndGuide);
+        // On a timer level the guide also stops the clock, which would run on while the player reads.
+        if (WinningConditions.obj.isTimerGame) BoardCover.Put(this, close: EndGuide);
+        else BackButton.Instance.Join(Owner, close: EndGuide);
     }
 
     void EndGuide()
@@ -147,9 +148,8 @@ public sealed partial class ButtonsHandler : Component
         presenting?.Stop();
         CancelInvoke();
         ClearStep();
-        GameManager.Pause.Release(this);
         CurrenthelpNumber = GuideSteps.Over;
         IsGuiding = TargetBoard.IsHelpShowing = false;
-        BackButton.Instance.Remove(Owner);
+        BoardCover.Lift(this);
     }
 }

@@ -129,7 +129,7 @@ public sealed class HelpManager : Component
         Tint.SetActive(true);
         SettingPanel.Existing?.HideLevelSelectionButtons();
         SettingPanel.Existing?.CanvasRaycast(false);
-        BackButton.Instance.Add(Owner, CloseHelpPopup);
+        BoardCover.Put(this, CloseHelpPopup);
     }
 
     void Finish()
@@ -142,7 +142,7 @@ public sealed class HelpManager : Component
         BeginPlay();
         SettingPanel.Existing?.ShowLevelSelectionButtons();
         SettingPanel.Existing?.CanvasRaycast(true);
-        BackButton.Instance.Remove(Owner);
+        BoardCover.Lift(this);
     }
 
     IEnumerator<Delay> DealCard(Template template, float waitTime)

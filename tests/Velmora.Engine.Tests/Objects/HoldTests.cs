@@ -18,16 +18,19 @@ public class HoldTests
         hold.Take(guide);
         hold.Release(popup);
         Assert.True(hold.IsHeld);
+        Assert.Equal(["guide"], hold.Holders);
 
         hold.Release(guide);
         Assert.False(hold.IsHeld);
 
         hold.Set(popup, held: true);
         hold.Set(guide.Get<Witness>()!, held: true);
+        Assert.Equal(["popup", nameof(Witness)], hold.Holders);
         popup.Destroy();
         guide.Destroy();
         Assert.True(hold.IsHeld);
         box.Step();
         Assert.False(hold.IsHeld);
+        Assert.Empty(hold.Holders);
     }
 }

@@ -25,8 +25,11 @@ public class TitleTests
         Assert.Equal(-1, gameConfigs.currentLevelNumberU5);
     }
 
-    [Fact]
-    public void Escape_offers_to_exit_also_after_a_visit_to_the_map()
+    /// <param name="title">The title's scene, which depends on the way back: the back key, or Home by the waiting wheel.</param>
+    [Theory]
+    [InlineData(SceneNames.Menu)]
+    [InlineData(SceneNames.MainMenu)]
+    public void Escape_offers_to_exit_also_after_a_visit_to_the_map(string title)
     {
         using var game = Play.Title();
         game.Back();
@@ -38,8 +41,9 @@ public class TitleTests
 
         game.Click("Play");
         game.UntilMap();
-        game.Back();
-        game.UntilScene(SceneNames.Menu);
+        if (title == SceneNames.MainMenu) game.Click("Home");
+        else game.Back();
+        game.UntilScene(title);
         Assert.False(game.Run.QuitRequested);
 
         game.Back();

@@ -28,16 +28,19 @@ public class PauseTests
         using var game = Play.Board(OneLine, Endless.With("timebase", 60));
         game.Click("Ingame_Exit");
         game.Click("Quit");
+        Assert.Equal([nameof(PausePanel), nameof(QuitBoard)], GameManager.Pause.Holders);
         var left = WinningConditions.obj.TimeLeft;
         game.Click("No");
         game.Wait(5);
         Assert.True(PausePanel.Instance.IsOpen);
+        Assert.Equal([nameof(PausePanel)], GameManager.Pause.Holders);
         Assert.Equal(left, WinningConditions.obj.TimeLeft);
 
         game.Back();
         game.MakeLine();
         game.Wait(2);
         Assert.Null(BackButton.CurrentPopup);
+        Assert.Empty(GameManager.Pause.Holders);
         Assert.Equal((1, left - 2), (game.Manager.moves, WinningConditions.obj.TimeLeft));
     }
 

@@ -14,17 +14,20 @@ public class ButtonNameTests
         using var game = Play.Title(host.Wire(In(ScreenSet.Sprite)));
         game.Wait(2);
 
-        SortedSet<string> names = [];
+        List<onMouseDownFun> buttons = [];
         foreach (var scene in (string[])[SceneNames.Menu, SceneNames.LevelSelection, SceneNames.InGame])
         {
             Play.ChooseLevel(1);
             Stage.Load(scene);
             game.UntilScene(scene);
-            names.UnionWith(Stage.FindAll(obj => obj.Parent is null)
-                .SelectMany(root => root.AllInChildren<onMouseDownFun>()).Select(button => button.Owner.Name));
+            buttons.AddRange(Stage.FindAll(obj => obj.Parent is null).SelectMany(root => root.AllInChildren<onMouseDownFun>()));
         }
 
+        // The pause button keeps the action that it has in both sets.
+        var names = buttons.Select(button => button.Owner.Name).ToHashSet();
+        var rowless = buttons.Where(button => !onMouseDownFun.Rows.ContainsKey(button.Owner.Name)).ToList();
         Assert.Empty(onMouseDownFun.Rows.Keys.Except(names));
-        Assert.Empty(names.Except(onMouseDownFun.Rows.Keys));
+        Assert.Equal(["Ingame_Exit"], rowless.Select(button => button.Owner.Name).Distinct());
+        Assert.All(rowless, button => Assert.NotNull(button.OwnAction));
     }
 }

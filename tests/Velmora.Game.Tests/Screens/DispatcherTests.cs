@@ -82,8 +82,9 @@ public class DispatcherTests
     {
         using var game = Playing();
         var pause = game.Control("Ingame_Exit")!;
-        pause.Require<onMouseDownFun>().Enabled = false;
-        pause.Add(new onMouseDownFun { EnablePress = false });
+        var punched = pause.Require<onMouseDownFun>();
+        punched.Enabled = false;
+        pause.Add(new onMouseDownFun { EnablePress = false, OwnAction = punched.OwnAction });
         game.Click("Ingame_Exit");
 
         Assert.True(PausePanel.Instance.IsOpen);

@@ -31,18 +31,58 @@ public class BackKeyTests
     public void A_press_calls_the_top_popup_alone_and_one_that_opens_again_moves_to_the_top()
     {
         using var game = Play.Map();
-        var calls = new List<string>();
-        var (below, top) = (new SceneObject("below"), new SceneObject("top"));
-        BackButton.Instance.Add(below, close: () => calls.Add("below"));
-        BackButton.Instance.Add(top, close: () => calls.Add("top"));
+        var stack = new StandInPopups();
+        var (below, top) = (stack.Open("below"), stack.Open("top"));
         game.Wait(0.5f);
         game.Back();
-        Assert.Equal(["top"], calls);
+        Assert.Equal(["top"], stack.Closed);
 
-        BackButton.Instance.Add(below, close: () => calls.Add("below again"));
+        stack.Open("below", noting: "below again");
         game.Wait(0.5f);
         game.Back();
-        Assert.Equal(["top", "below again"], calls);
+        Assert.Equal(["top", "below again"], stack.Closed);
         Assert.Equal([top, below], BackButton.CurrentlyOpenedPopups);
+    }
+
+    [Fact]
+    public void A_popup_added_twice_stays_on_top_after_one_remove_and_each_add_restarts_the_rest()
+    {
+        using var game = Play.Map();
+        var stack = new StandInPopups();
+        var below = stack.Open("below");
+        var twice = stack.Open("twice", noting: "first");
+        game.Wait(0.3f);
+        stack.Open("twice", noting: "second");
+        game.Wait(0.3f);
+        game.Back();
+        Assert.Empty(stack.Closed);
+
+        game.Wait(0.25f);
+        game.Back();
+        Assert.Equal(["second"], stack.Closed);
+
+        // Only the first entry goes, so the popup is still on top, with what its second opening gave the back key.
+        BackButton.Instance.Remove(twice);
+        Assert.Equal(twice, BackButton.CurrentPopup);
+        game.Back();
+        Assert.Equal(["second", "second"], stack.Closed);
+
+        BackButton.Instance.Remove(twice);
+        Assert.Equal([below], BackButton.CurrentlyOpenedPopups);
+    }
+
+    /// <summary>Objects on the stack that note what the back key asks of them, by name.</summary>
+    sealed class StandInPopups
+    {
+        readonly Dictionary<string, SceneObject> popups = [];
+
+        public List<string> Closed { get; } = [];
+
+        public SceneObject Open(string name, string? noting = null)
+        {
+            var popup = popups.TryGetValue(name, out var known) ? known : popups[name] = new SceneObject(name);
+            BackButton.Instance.Add(popup, close: () => Closed.Add(noting ?? name));
+            return popup;
+        }
     }
 }

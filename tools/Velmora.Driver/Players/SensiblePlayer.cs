@@ -36,7 +36,7 @@ public sealed partial class SensiblePlayer(GameDriver game, Random random)
     public void HeadForBoard()
     {
         if (game.IsInLevel) ClearTheView();
-        else if (CountTimer.StoredLives == 0) game.Host.Clock.Now += TimeSpan.FromSeconds(CountTimer.TimeToGetLife);
+        else if (!CountTimer.HasLife) game.Host.Clock.Now += TimeSpan.FromSeconds(CountTimer.TimeToGetLife);
         else if (!Press(Onward().IsMatch) && !PressLevel() && !ClearTheView()) Scroll();
     }
 

@@ -1,5 +1,3 @@
-using Velmora.Game.Boards;
-
 namespace Velmora.Game.Economy.Boosters;
 
 /// <summary>Offers a pack of an in-level booster that has run out. The board waits meanwhile.</summary>
@@ -18,17 +16,15 @@ public sealed class BoosterBuyPanel : Popup<BoosterBuyPanel>
         Card.Show(index);
         BoosterCost.Value = $"{StoreManager.BoosterPurchaseAmounts[index]}";
         CoinsText.Value = $"{StoreManager.SHOWCOINS()}";
-        GameManager.Pause.Take(this);
-        Show(Close);
+        Cover(Close);
     }
 
     public void Close()
     {
-        if (!IsOnTop) return;
+        if (!TryUncover()) return;
 
-        Close(hasEvents: false);
+        Extrapack_btns.ClearPurchases();
         AudioClipManager.Instance.Play(InGameSounds.Button);
-        LeaveStack();
     }
 
     public void BoosterPurchase()
@@ -39,19 +35,9 @@ public sealed class BoosterBuyPanel : Popup<BoosterBuyPanel>
     /// <summary>Steps aside for the coin store, keeping the selection and the pause, and comes back after it.</summary>
     public void OpenStore()
     {
-        Close(hasEvents: true);
+        PlayClosing();
         Store.Instance.Visit(comeBack: Open);
     }
 
     void Open() => Open(CurrentBoosterIndex);
-
-    /// <param name="hasEvents">A visit to the store is pending.</param>
-    void Close(bool hasEvents)
-    {
-        PlayClosing();
-        if (hasEvents) return;
-
-        Extrapack_btns.ClearPurchases();
-        GameManager.Pause.Release(this);
-    }
 }

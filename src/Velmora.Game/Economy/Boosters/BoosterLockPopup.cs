@@ -1,4 +1,3 @@
-using Velmora.Game.Boards;
 using Velmora.Game.Frontend.PathMap;
 
 namespace Velmora.Game.Economy.Boosters;
@@ -20,16 +19,14 @@ public sealed class BoosterLockPopup : Popup<BoosterLockPopup>
 
         Card.Show(index);
         BoosterUnlockText.Value = $"Unlocks After Level {StoreManager.BoosterUnlockLevels[index]}";
-        GameManager.Pause.Take(this);
-        Show(HideBoosterLockpopup);
+        Cover(HideBoosterLockpopup);
     }
 
     public void HideBoosterLockpopup()
     {
-        if (!TryHide()) return;
+        if (!TryUncover()) return;
 
         AudioClipManager.Instance.Play(InGameSounds.Button);
-        GameManager.Pause.Release(this);
         Extrapack_btns.ClearPurchases();
     }
 }

@@ -47,7 +47,7 @@ public sealed class LoadLevel : Component
     public void ShowLevelData()
     {
         if (LevelsController.IsNextClicked || !DremoLevelParserXML.GameIsReadyToplay) return;
-        if (CountTimer.StoredLives <= 0)
+        if (!CountTimer.HasLife)
         {
             BuyLives.Instance.OpenLivesPage();
             return;

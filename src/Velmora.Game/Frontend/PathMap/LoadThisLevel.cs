@@ -126,7 +126,7 @@ public sealed class LoadThisLevel : Component
         if (WinningConditions.Maxlevelplayed || !LController.directClick || isDisabled || !Owner.TakesPointer) return;
         if (TargetBoard.obj is not { } hub) return;
 
-        if (!isLocked && CountTimer.StoredLives <= 0)
+        if (!isLocked && !CountTimer.HasLife)
         {
             Buttonlives.obj?.ShowLifepage();
             return;

@@ -59,7 +59,7 @@ public sealed partial class TargetBoard
         boosterunlock.Page.MoveTo(Axes.Y(-2), NewsSlideTime, Ease.InOutBack, delay: 0.1f, local: true);
         AudioClipManager.Instance.Play(LevelSelectionSounds.Popup);
         Invoke(hideUnlockPower, NewsTime);
-        BackButton.Instance.Add(boosterunlock.Page, close: hideUnlockPower);
+        BackButton.Instance.Join(boosterunlock.Page, close: hideUnlockPower);
     }
 
     /// <summary>Takes the news away when its time is up, or sooner at the back key.</summary>

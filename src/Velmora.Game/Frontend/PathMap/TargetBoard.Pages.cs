@@ -43,6 +43,7 @@ public sealed partial class TargetBoard
         (PopupName, isStoreDue) = (Storepage, false);
         CoverMap();
         Storepage.Grow(StoreTime);
+        BackButton.Instance.Join(Storepage, close: CloseStorepage);
     }
 
     public void ShowStoreAfter(float seconds)
@@ -51,8 +52,16 @@ public sealed partial class TargetBoard
         Invoke(ShowStorepage, seconds);
     }
 
+    /// <summary>The store's close button, which the back key presses too.</summary>
+    public void CloseStorepage()
+    {
+        onMouseDownFun.PlayCloseSound();
+        HideStorepage();
+    }
+
     public void HideStorepage()
     {
+        BackButton.Instance.Remove(Storepage);
         FreeMap();
         Storepage.Shrink(StoreTime);
     }
@@ -74,7 +83,7 @@ public sealed partial class TargetBoard
         if (!ChallengeMode.IsShown) return;
 
         var level = DremoLevelParserXML.currentLevel;
-        var isChosen = LController.ChallengeMode && CountTimer.StoredLives > 0;
+        var isChosen = LController.ChallengeMode && CountTimer.HasLife;
         if (!isChosen) FreeMap();
         ChallengeMode.Shrink(PanelTime, done: isChosen ? () => ShowElements(level) : null);
     }

@@ -5,12 +5,16 @@ namespace Velmora.Game.Scenes.Kit;
 /// <summary>The buttons and moving parts of the sprite screens, which are drawn on a canvas with the usual kit.</summary>
 public static class SpriteButtons
 {
-    /// <summary>Hands any button of the kit over to the dispatcher: it is punched when pressed, and acts by this name.</summary>
+    /// <summary>
+    /// Hands any button of the kit over to the dispatcher: it is punched when pressed, and acts by this name, or by
+    /// its own action where the dispatcher has no row of that name.
+    /// </summary>
     /// <param name="atOnce">It acts as it goes down, without a punch.</param>
     public static SceneObject Dispatched(this Button button, string name, bool atOnce = false)
     {
         button.Named(name).Enabled = false;
-        return button.Owner.Add(new onMouseDownFun { EnablePress = !atOnce, PressSound = Clips.Sfx.WheelTick }).Owner;
+        var press = new onMouseDownFun { EnablePress = !atOnce, PressSound = Clips.Sfx.WheelTick, OwnAction = button.Clicked };
+        return button.Owner.Add(press).Owner;
     }
 
     extension(SceneObject parent)

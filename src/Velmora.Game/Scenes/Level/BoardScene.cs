@@ -26,7 +26,6 @@ static class BoardScene
             // Brisk falls: an average move comes to rest in two seconds. The timer levels' goals depend on this pace.
             gravityDropSpeed = 0.12f,
             gravityDelayTime = 0.05f,
-            gameUpdateSpeed = 0.1f,
 
             pieceManager = scene.Root("PieceManager"),
             panelManager = scene.Root("PanelManager"),

@@ -9,7 +9,16 @@ public sealed class Hold(string? name = null)
 {
     readonly List<object> owners = [];
 
-    public bool IsHeld => owners.Any(IsHolding);
+    public bool IsHeld
+    {
+        get
+        {
+            // Read every step: a plain loop, which allocates nothing.
+            foreach (var owner in owners)
+                if (IsHolding(owner)) return true;
+            return false;
+        }
+    }
 
     /// <summary>The owners that hold it, by name: an object's name, or a component's type.</summary>
     public IReadOnlyList<string> Holders => [.. owners.Where(IsHolding).Select(NameOf)];

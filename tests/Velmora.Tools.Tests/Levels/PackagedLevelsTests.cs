@@ -75,7 +75,7 @@ public class PackagedLevelsTests
         public LevelContents Contents { get; }
         public List<string> Goals => GoalNames.Of(Record, Contents);
 
-        public bool Has(PanelKind kind) => Contents.Cells[0].Contains(TileKinds.CodeOf(kind));
+        public bool Has(PanelKind kind) => Contents.Cells[0].Contains(TileKinds.CodeOf(kind).Value);
 
         public bool Has(PieceKind kind) => Contents.Cells[2].Contains((int)kind) || Record.PowerupFallTarget[(int)kind] > 0
             || (kind == PieceKind.Collectable && Record.CharCount > 0);

@@ -29,8 +29,6 @@ public sealed partial class BoardLayout : Component
     } = [];
 
     PanelDefinition[] panelScripts => gm.panelTypes;
-
-    PanelDefinition KindOf(TileCode code) => panelScripts[(int)TileKinds.OfCode(code).Id];
     PieceDefinition[] pieceScripts => gm.pieceTypes;
 
     static LevelVO Level => DremoLevelParserXML.currentLevelVo;
@@ -82,6 +80,8 @@ public sealed partial class BoardLayout : Component
 
         postPrestartMatch();
     }
+
+    PanelDefinition KindOf(TileCode code) => gm.KindOf(TileKinds.OfCode(code).Id);
 
     static bool isOccupied(int[] arrayRef) => WinningConditions.MovingBlockListLevel.Exists(pair => pair[1] == arrayRef);
 

@@ -79,7 +79,8 @@ public class SetupTests
         layout.togglePanel(0, -1);
         layout.togglePiece(0, Enum.GetValues<PieceKind>().Length + 1);
         layout.toggleColor(0, -1);
-        Assert.Equal((TileCode.Of('j'), 1, 6), (layout.panelArray[0], layout.pieceArray[0], layout.colorArray[0]));
+        var last = TileKinds.CodeOf(TileKinds.All[^1].Id);
+        Assert.Equal((last, 1, 6), (layout.panelArray[0], layout.pieceArray[0], layout.colorArray[0]));
 
         layout.clickAll(1);
         Assert.Equal([TileCode.Of('0'), TileCode.Of('1')], layout.panelArray[..2]);

@@ -14,18 +14,23 @@ public sealed partial class BoardLayout
     public void randomize()
     {
         randomPanelCount = new int[panelScripts.Length];
-        ForEachPosition(position => setPanel(position, generateNumber()));
+        ForEachPosition(position => setPanel(position, TileKinds.CodeOf(generateNumber())));
     }
 
-    public void setDefaultStrength(int position) => pStrength[position] = panelScripts[panelArray[position]].defaultStrength;
+    public void setDefaultStrength(int position) => pStrength[position] = KindOf(panelArray[position]).defaultStrength;
 
-    public void setPanel(int position, int val)
+    public void setPanel(int position, TileCode val)
     {
         panelArray[position] = val;
         setDefaultStrength(position);
     }
 
-    public void togglePanel(int position, int val) => setPanel(position, Cycle(panelArray[position] + val, panelScripts.Length));
+    /// <summary>Moves a panel on by <paramref name="val"/> kinds, in the order of their ids.</summary>
+    public void togglePanel(int position, int val)
+    {
+        var kind = (int)TileKinds.OfCode(panelArray[position]).Id;
+        setPanel(position, TileKinds.CodeOf((PanelKind)Cycle(kind + val, panelScripts.Length)));
+    }
 
     public void setPiece(int position, int val) => pieceArray[position] = val;
 
@@ -44,7 +49,7 @@ public sealed partial class BoardLayout
         resetColorOnly();
     }
 
-    public void resetPanelOnly() => ForEachPosition(position => setPanel(position, 0));
+    public void resetPanelOnly() => ForEachPosition(position => setPanel(position, TileKinds.CodeOf(PanelKind.Basic)));
 
     public void resetPieceOnly() => Array.Clear(pieceArray);
 
@@ -56,13 +61,13 @@ public sealed partial class BoardLayout
     /// <summary>
     /// A random panel kind: the plain one at least half the time, and whenever the drawn one has reached its limit.
     /// </summary>
-    int generateNumber()
+    PanelKind generateNumber()
     {
         var kind = Dice.Range(0, panelScripts.Length);
         var limit = randomPanelLimit.ElementAtOrDefault(kind).randomLimit;
-        if (kind == 0 || Dice.Range(0, 2) == 0 || randomPanelCount[kind] >= limit) return 0;
+        if (kind == 0 || Dice.Range(0, 2) == 0 || randomPanelCount[kind] >= limit) return PanelKind.Basic;
         randomPanelCount[kind]++;
-        return kind;
+        return (PanelKind)kind;
     }
 
     void ForEachPosition(Action<int> edit)

@@ -13,7 +13,7 @@ public sealed partial class BoardLayout : Component
 
     public required GameManager gm { get; init; }
 
-    public int[] panelArray { get; set; } = [];
+    public TileCode[] panelArray { get; set; } = [];
 
     /// <summary>A panel's durability plus one, which is also a timer bomb's count.</summary>
     public int[] pStrength { get; set; } = [];
@@ -54,7 +54,7 @@ public sealed partial class BoardLayout : Component
         if (randomOnStart) randomize();
         foreach (var (i, cell) in Entries)
         {
-            cell.panel = new BoardPanel(panelScripts[(int)TileKinds.OfCode(panelArray[i]).Id], pStrength[i] - 1, cell);
+            cell.panel = new BoardPanel(KindOf(panelArray[i]), pStrength[i] - 1, cell);
         }
 
         Invoke(UseEdgeBorder ? RamScript : BoxBorder, BorderDelay);
@@ -80,6 +80,8 @@ public sealed partial class BoardLayout : Component
 
         postPrestartMatch();
     }
+
+    PanelDefinition KindOf(TileCode code) => gm.KindOf(TileKinds.OfCode(code).Id);
 
     static bool isOccupied(int[] arrayRef) => WinningConditions.MovingBlockListLevel.Exists(pair => pair[1] == arrayRef);
 

@@ -94,11 +94,7 @@ public sealed class BoardPanel
     }
 
     /// <summary>A match of a colour next door. A colour blocker feels only its own colour.</summary>
-    public bool splashDamage(int slotNum)
-    {
-        var isColorBlocker = pnd.Id is >= PanelKind.FirstColorBlocker and <= PanelKind.LastColorBlocker;
-        return (!isColorBlocker || pnd.Id == PanelKind.FirstColorBlocker + slotNum) && splashDamage();
-    }
+    public bool splashDamage(int slotNum) => pnd.Feels(slotNum) && splashDamage();
 
     /// <summary>A splash of no colour, such as the hammer's. True when the panel took a hit.</summary>
     public bool splashDamage()

@@ -102,7 +102,7 @@ public sealed partial class GameManager
     void setAllXMLValues()
     {
         (NumOfActiveType, boardWidth, boardHeight) = (Level.activeCandyNums, Level.bwidth, Level.bheight);
-        (Layout.panelArray, Layout.pStrength) = ([.. elementsAndGlass[0]], [.. elementsAndGlass[1]]);
+        (Layout.panelArray, Layout.pStrength) = ([.. elementsAndGlass[0].Select(code => new TileCode(code))], [.. elementsAndGlass[1]]);
         Layout.pieceArray = [.. elementsAndGlass[2]];
         if (Level.showhelp >= 1) Layout.colorArray = [.. elementsAndGlass[3]];
 

@@ -56,6 +56,9 @@ public abstract partial class PanelDefinition : Component
     /// <summary>A match next door. True when the panel took a hit from it.</summary>
     public virtual bool splashDamage(BoardPanel bp) => false;
 
+    /// <summary>Whether a match next door of this colour reaches the panel at all; a colour blocker feels only its own.</summary>
+    public virtual bool Feels(int? slot) => true;
+
     public virtual void onGameStart(Board board) { }
 
     public virtual void onPanelCreate(BoardPanel bp) { }

@@ -47,11 +47,11 @@ public static class TileKinds
     public static TileKind Of(PanelKind id) => All[(int)id];
 
     /// <summary>The kind that a code of the level's lists stands for.</summary>
-    public static TileKind OfCode(int code) => All.First(kind => Writes(kind, code));
+    public static TileKind OfCode(TileCode code) => All.First(kind => Writes(kind, code));
 
     /// <summary>The code that the level's lists hold for a tile of this kind.</summary>
-    public static int CodeOf(PanelKind id) => LevelCodes.ValueOf(Of(id).Code);
+    public static TileCode CodeOf(PanelKind id) => TileCode.Of(Of(id).Code);
 
-    static bool Writes(TileKind kind, int code) =>
-        LevelCodes.ValueOf(kind.Code) == code || (kind.Alias is { } alias && LevelCodes.ValueOf(alias) == code);
+    static bool Writes(TileKind kind, TileCode code) =>
+        TileCode.Of(kind.Code) == code || (kind.Alias is { } alias && TileCode.Of(alias) == code);
 }

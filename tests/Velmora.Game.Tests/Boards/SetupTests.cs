@@ -79,18 +79,43 @@ public class SetupTests
         layout.togglePanel(0, -1);
         layout.togglePiece(0, Enum.GetValues<PieceKind>().Length + 1);
         layout.toggleColor(0, -1);
-        Assert.Equal((TileKinds.Count - 1, 1, 6), (layout.panelArray[0], layout.pieceArray[0], layout.colorArray[0]));
+        var last = TileKinds.CodeOf(TileKinds.All[^1].Id);
+        Assert.Equal((last, 1, 6), (layout.panelArray[0], layout.pieceArray[0], layout.colorArray[0]));
 
         layout.clickAll(1);
-        Assert.Equal([0, 1], layout.panelArray[..2]);
+        Assert.Equal([TileCode.Of('0'), TileCode.Of('1')], layout.panelArray[..2]);
+        layout.togglePanel(1, 9);
+        Assert.Equal(TileCode.Of('b'), layout.panelArray[1]);
         layout.resetMe();
-        Assert.Equal(0, layout.panelArray.Sum() + layout.pieceArray.Sum() + layout.colorArray.Sum());
+        Assert.All(layout.panelArray, code => Assert.Equal(TileCode.Of('0'), code));
+        Assert.Equal(0, layout.pieceArray.Sum() + layout.colorArray.Sum());
 
         layout.randomPanelLimit = [.. Enumerable.Repeat(new BoardLayout.PanelLimit(1), 10)];
         layout.randomize();
-        var placed = layout.panelArray.Where(kind => kind != 0).ToList();
+        var placed = layout.panelArray.Select(code => TileKinds.OfCode(code).Id).Where(kind => kind != PanelKind.Basic).ToList();
         Assert.Distinct(placed);
-        Assert.InRange(placed.Max(), 1, 9);
+        Assert.InRange(placed.Max(), PanelKind.Hole, PanelKind.FirstColorBlocker);
+    }
+
+    [Fact]
+    public void The_random_fill_builds_the_kinds_that_it_draws_also_where_their_code_is_a_letter()
+    {
+        // From the yellow sugar cube on, a kind's code and its id differ.
+        var allowed = Enum.GetValues<PanelKind>().Where(kind => kind > PanelKind.FirstColorBlocker).ToList();
+        var limits = new BoardLayout.PanelLimit[TileKinds.Count];
+        foreach (var kind in allowed) limits[(int)kind] = new(randomLimit: 81);
+        using var game = Play.Board(Filled('.', 9, 9), new()
+        {
+            Tune = gm =>
+            {
+                var layout = gm.Owner.Require<BoardLayout>();
+                (layout.randomOnStart, layout.randomPanelLimit) = (true, limits);
+            },
+        });
+
+        var drawn = game.Manager.Cells.Select(cell => cell.panel.pnd.Id).Where(id => id != PanelKind.Basic).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, id => Assert.Contains(id, allowed));
     }
 
     static string Filled(char cell, int width, int height) =>

@@ -33,6 +33,21 @@ public class TileTests
         Assert.Equal([1, 1, 1, 1, 1, 1], Level.ColorBlockerCount);
     }
 
+    /// <summary>
+    /// Both tables are read by place: a row's id is its place, the last one has a name, and a kind that levels count has a
+    /// goal's picture and can be worn away.
+    /// </summary>
+    [Fact]
+    public void The_two_tables_of_tile_kinds_pair_up_row_by_row()
+    {
+        using var game = Still("..", new());
+        Assert.Equal(Enumerable.Range(0, TileKinds.Count).Select(id => (PanelKind)id), TileKinds.All.Select(kind => kind.Id));
+        Assert.Equal(Enum.GetValues<PanelKind>().Max(), TileKinds.All[^1].Id);
+        Assert.Equal(TileKinds.Count, game.Manager.panelTypes.Length);
+        Assert.All(game.Manager.panelTypes, kind =>
+            Assert.Equal(kind.Facts.Goal is not null, (kind.GoalPicture, kind) is ({ }, not LastingTile)));
+    }
+
     [Theory]
     [InlineData('2', 1, true)]
     [InlineData('4', 1, true)]

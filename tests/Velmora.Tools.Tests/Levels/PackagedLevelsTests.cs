@@ -1,3 +1,7 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Velmora.Game;
 using Velmora.Game.Boards;
 
 namespace Velmora.Tools.Tests.Levels;
@@ -27,6 +31,22 @@ public class PackagedLevelsTests
             All.SelectMany(level => level.Goals).CountBy(goal => goal).Count(goal => goal.Value >= Often));
         Assert.All(TileKinds.All, kind => Assert.True(All.Count(level => level.Has(kind.Id)) >= Often));
         Assert.All(Enum.GetValues<PieceKind>(), kind => Assert.True(All.Count(level => level.Has(kind)) >= Often));
+    }
+
+    /// <summary>The legend at the head of the level file gives every code of a tile, and the levels' page every goal tile.</summary>
+    [Fact]
+    public void The_level_file_and_its_page_name_every_kind_of_tile()
+    {
+        var file = XDocument.Parse(Encoding.UTF8.GetString(PackagedFiles.Read(LevelFile.FileName)!));
+        var head = file.Nodes().OfType<XComment>().First().Value;
+        var legend = head[head.IndexOf("panels")..head.IndexOf("pStrength")];
+        var listed = Regex.Matches(legend, @"(?<=\s\s)(?<code>[0-9a-z](-[0-9a-z])?(, [0-9a-z])*) ")
+            .SelectMany(entry => Codes(entry.Groups["code"].Value));
+        Assert.Equal(TileKinds.All.SelectMany(kind => (char?[])[kind.Code, kind.Alias]).OfType<char>().Order(), listed.Order());
+
+        var page = Regex.Replace(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "docs", "levels.md")), @"\s+", " ");
+        var goals = TileKinds.Goals.Select(kind => kind.Goal!.Name).Distinct().ToList();
+        Assert.Contains($"All {string.Join(", ", goals[..^1])} and {goals[^1]} on a board are goals.", page);
     }
 
     [Fact]
@@ -66,6 +86,11 @@ public class PackagedLevelsTests
         }
     }
 
+    /// <summary>The codes of one entry of the legend: "6, 7" or "a-f".</summary>
+    static IEnumerable<char> Codes(string entry) => entry is [var first, '-', var last]
+        ? Enumerable.Range(first, last - first + 1).Select(code => (char)code)
+        : entry.Split(", ").Select(code => code[0]);
+
     sealed class Level
     {
         public Level(int number) => (Number, Contents) = (number, LevelFile.Packaged.Read(number, Record));
@@ -75,7 +100,7 @@ public class PackagedLevelsTests
         public LevelContents Contents { get; }
         public List<string> Goals => GoalNames.Of(Record, Contents);
 
-        public bool Has(PanelKind kind) => Contents.Cells[0].Contains(TileKinds.CodeOf(kind));
+        public bool Has(PanelKind kind) => Contents.Cells[0].Contains(TileKinds.CodeOf(kind).Value);
 
         public bool Has(PieceKind kind) => Contents.Cells[2].Contains((int)kind) || Record.PowerupFallTarget[(int)kind] > 0
             || (kind == PieceKind.Collectable && Record.CharCount > 0);

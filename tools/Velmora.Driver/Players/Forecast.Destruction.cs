@@ -76,16 +76,13 @@ sealed partial class Forecast
 
     void Splash(Spot spot, int? colour)
     {
-        var feelsIt = spot.Tile is PanelKind.Frost or PanelKind.Rock or PanelKind.KeyFrost or PanelKind.Chocolate
-            || (spot.Tile <= PanelKind.LastColorBlocker && spot.Tile == PanelKind.FirstColorBlocker + colour);
-        if (feelsIt) Hit(spot);
+        if (spot.FeelsMatchOf(colour)) Hit(spot);
         else if (spot.Piece?.Kind is PieceKind.Blocker or PieceKind.Gift) Remove(spot);
     }
 
     void Hit(Spot spot)
     {
-        if (spot.Tile is PanelKind.Basic or PanelKind.Hole or PanelKind.PortalIn or PanelKind.PortalOut
-            or PanelKind.Moving or PanelKind.ColorChanger) return;
+        if (!spot.Wears) return;
 
         Gain(Wishes.ForHitting(spot.Tile));
         if (--spot.Layers <= 0) spot.Tile = PanelKind.Basic;

@@ -1,4 +1,5 @@
 using Velmora.Game.Boards;
+using Velmora.Game.Pieces.Tiles;
 
 namespace Velmora.Driver.Players;
 
@@ -8,6 +9,9 @@ sealed class Spot
     public required int X { get; init; }
     public required int Y { get; init; }
     public PanelKind Tile { get; set; }
+
+    /// <summary>The scene's kinds of tile, by id, whose classes tell what the tile does.</summary>
+    public required IReadOnlyList<PanelDefinition> Kinds { get; init; }
 
     /// <summary>The hits that the tile still takes.</summary>
     public int Layers { get; set; }
@@ -19,13 +23,18 @@ sealed class Spot
     public (int X, int Y)? Source { get; private init; }
 
     /// <summary>Pieces fall into and out of it.</summary>
-    public bool IsOpen => IsOpenTile(Tile);
+    public bool IsOpen => Kind is Tile { Traits: TileTraits.Open };
 
     /// <summary>The colour in which the piece can be part of a line.</summary>
     public int? LineColour => IsOpen || Tile == PanelKind.Lock ? Piece?.Colour : null;
 
-    public static bool IsOpenTile(PanelKind tile) =>
-        tile is PanelKind.Basic or PanelKind.Shaded or PanelKind.Moving or PanelKind.ColorChanger or PanelKind.Rescue;
+    /// <summary>A match of this colour beside it wears the tile down.</summary>
+    public bool FeelsMatchOf(int? colour) => Kind is Obstacle && Kind.Feels(colour);
+
+    /// <summary>A hit wears the tile down.</summary>
+    public bool Wears => Kind is not LastingTile;
+
+    PanelDefinition Kind => Kinds[(int)Tile];
 
     /// <summary>The board as it stands, by column and row.</summary>
     public static Spot[,] Survey(GameManager gm)
@@ -38,6 +47,7 @@ sealed class Spot
                 X = cell.X,
                 Y = cell.Y,
                 Tile = cell.panel.pnd.Id,
+                Kinds = gm.panelTypes,
                 Layers = cell.panel.durability + 1,
                 Piece = Token.On(cell),
                 Source = SourceOf(cell) is { } source ? (source.X, source.Y) : null,

@@ -48,7 +48,7 @@ sealed class Wishes
 
     public static float ForHitting(PanelKind tile) => tile switch
     {
-        PanelKind.Rescue => 0,
+        _ when TileKinds.Of(tile).Goal is null => 0,
         PanelKind.Chocolate => SpreadingTile,
         PanelKind.Shaded when DremoLevelParserXML.currentLevelVo is { ShaddedpanelCount: 0, HiddenCandiesCount: 0 } => 0,
         _ => GoalTile,

@@ -54,7 +54,7 @@ sealed class BoardRows(XElement board, LevelVO record)
     void CountPanels()
     {
         foreach (var kind in TileKinds.Goals)
-            record.ToClear(kind.Id) = panels.Count(panel => panel == TileKinds.CodeOf(kind.Id));
+            record.ToClear(kind.Id) = panels.Count(panel => new TileCode(panel) == TileKinds.CodeOf(kind.Id));
         record.isGlassToBreak = record.ShaddedpanelCount > 0;
     }
 }

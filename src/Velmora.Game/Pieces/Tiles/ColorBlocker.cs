@@ -5,4 +5,6 @@ public abstract class ColorBlocker(int indexBlocker)
     : Obstacle(InGameSounds.ColorBlockerBlast, animType.COLORBLOCKER, fillable: false)
 {
     protected sealed override int EffectVariant => indexBlocker;
+
+    public sealed override bool Feels(int? slot) => slot == indexBlocker;
 }

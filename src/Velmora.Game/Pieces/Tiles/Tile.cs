@@ -8,6 +8,8 @@ public abstract class Tile(TileTraits traits) : PanelDefinition
 {
     protected static WinningConditions wc => WinningConditions.obj;
 
+    public TileTraits Traits => traits;
+
     public override bool allowsGravity(BoardPanel bp) => Has(TileTraits.Gravity);
 
     public sealed override bool isMatchable(BoardPanel bp) => Has(TileTraits.Matchable);

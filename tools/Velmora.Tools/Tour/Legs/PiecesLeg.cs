@@ -8,6 +8,10 @@ sealed class PiecesLeg() : Leg("pieces")
 {
     const string FourRows = "........./........./........./.........";
 
+    /// <summary>Every kind of tile, at each strength that it looks different at.</summary>
+    internal const string TileRows =
+        "........./2222.333./44444.888/5555.jjj./abcdef.i./abcdef..h/abcdef..1/ggg.6.6../....7.7..";
+
     static readonly string Plain = MiddleRow(".........");
 
     public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
@@ -42,7 +46,7 @@ sealed class PiecesLeg() : Leg("pieces")
     {
         using var game = Start(Fixture with
         {
-            Tiles = "........./2222.333./44444.888/5555.jjj./abcdef.i./abcdef..h/abcdef..1/ggg.6.6../....7.7..",
+            Tiles = TileRows,
             Strengths = "........./1234.123./12345.123/1234.123./........./222222.../333333.../123.1.2../....1.2..",
         });
         Shot("tiles");

@@ -87,9 +87,10 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void The_icon_is_drawn_at_every_size_that_each_system_reads()
+    public void The_icon_is_drawn_at_every_size_that_each_system_reads_with_less_detail_at_the_smallest()
     {
         Draw($"Brand/{AppIcon.Source}", """<circle cx="10" cy="10" r="9" fill="#f0a"/>""");
+        Draw($"Brand/{Path.GetFileNameWithoutExtension(AppIcon.SmallSource)}", """<circle cx="10" cy="10" r="9" fill="#0af"/>""");
         Bake();
 
         var ico = File.ReadAllBytes(At("baked/Package/velmora.ico"));
@@ -123,12 +124,12 @@ public sealed class ContentBuildTests : IDisposable
 
     static byte[] Slice(byte[] bytes, int start, int length) => bytes.AsSpan(start, length).ToArray();
 
-    /// <summary>A square PNG of that side, with the picture's colour at its centre.</summary>
+    /// <summary>A square PNG of that side, with the colour of the picture for that side at its centre.</summary>
     static void AssertDrawn(byte[] png, int side)
     {
         using var bitmap = SKBitmap.Decode(png);
         Assert.Equal((side, side), (bitmap.Width, bitmap.Height));
-        Assert.Equal(new SKColor(0xff, 0x00, 0xaa), bitmap.GetPixel(side / 2, side / 2));
+        Assert.Equal(side <= 24 ? new SKColor(0x00, 0xaa, 0xff) : new SKColor(0xff, 0x00, 0xaa), bitmap.GetPixel(side / 2, side / 2));
     }
 
     string At(string path) => Path.Combine(folder, path);

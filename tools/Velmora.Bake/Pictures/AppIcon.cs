@@ -11,6 +11,14 @@ static class AppIcon
 {
     public const string Source = "app-icon";
 
+    /// <summary>
+    /// The same picture with less detail, drawn where a side has too few pixels for the whole of it. Beside the icon's
+    /// source, it is no picture of the game's own.
+    /// </summary>
+    public const string SmallSource = "_app-icon-small.svg";
+
+    const int LargestSmallSide = 24;
+
     const int WindowSize = 128;
     const int LinuxSize = 256;
     const int ChunkHeader = 8;
@@ -27,17 +35,19 @@ static class AppIcon
     public static void Bake(IEnumerable<SvgPicture> pictures, BakeOutput output)
     {
         if (pictures.FirstOrDefault(picture => picture is { Group: "Brand", Name: Source }) is not { } icon) return;
+        var smallSource = Path.Combine(Path.GetDirectoryName(icon.Source)!, SmallSource);
+        var small = File.Exists(smallSource) ? SvgPicture.Load(smallSource) : icon;
 
         string[] files =
         [
             output.Shipped("icon.page"), output.Packaged("velmora.ico"), output.Packaged("velmora.icns"),
             output.Packaged("velmora.png"),
         ];
-        output.Make(files, icon.Fingerprint, () =>
+        output.Make(files, BakeOutput.Fingerprint(icon.Fingerprint, small.Fingerprint), () =>
         {
             // Each size is drawn from the vector source, which stays sharper at 16 pixels than a scaled-down 256.
             var png = WindowsSizes.Concat(MacEntries.Select(entry => entry.Size)).Append(LinuxSize).Distinct()
-                .ToDictionary(size => size, size => icon.Render(size, size).ToPng());
+                .ToDictionary(size => size, size => (size <= LargestSmallSide ? small : icon).Render(size, size).ToPng());
             icon.Render(WindowSize, WindowSize).Save(files[0]);
             File.WriteAllBytes(files[1], WindowsIcon([.. WindowsSizes.Select(size => (size, png[size]))]));
             File.WriteAllBytes(files[2], MacIcon([.. MacEntries.Select(entry => (entry.Type, png[entry.Size]))]));

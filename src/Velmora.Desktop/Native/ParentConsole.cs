@@ -14,7 +14,13 @@ static partial class ParentConsole
     const uint AttachParentProcess = uint.MaxValue;
     const uint DiskFile = 1;
     const uint Pipe = 3;
-    const uint GenericWrite = 0x40000000;
+
+    /// <summary>
+    /// Reading too: only then can the console's mode be read, and the text be written to it in Unicode rather than as to a
+    /// file, in the console's code page.
+    /// </summary>
+    const uint GenericReadAndWrite = 0xC0000000;
+
     const uint SharedReadAndWrite = 3;
     const uint OpenExisting = 3;
 
@@ -26,7 +32,7 @@ static partial class ParentConsole
         var unsent = new[] { OutputHandle, ErrorHandle }.Where(stream => !IsSent(stream)).ToList();
         if (unsent.Count == 0 || !AttachConsole(AttachParentProcess)) return;
 
-        var console = CreateFileW("CONOUT$", GenericWrite, SharedReadAndWrite, 0, OpenExisting, 0, 0);
+        var console = CreateFileW("CONOUT$", GenericReadAndWrite, SharedReadAndWrite, 0, OpenExisting, 0, 0);
         if (console is 0 or -1) return;
         foreach (var stream in unsent) SetStdHandle(stream, console);
     }

@@ -1,6 +1,9 @@
 using Velmora.Desktop.Launch;
+using Velmora.Desktop.Native;
 
 const int Refused = 1;
+
+ParentConsole.Attach();
 
 try
 {

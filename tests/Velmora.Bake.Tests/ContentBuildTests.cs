@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text;
+using SkiaSharp;
 using Velmora.Bake.Atlases;
 using Velmora.Bake.Pictures;
 
@@ -81,6 +84,52 @@ public sealed class ContentBuildTests : IDisposable
             Assert.All(boxes, box => Assert.True(new System.Drawing.Rectangle(0, 0, page.Width, page.Height).Contains(box)));
             Assert.All(boxes, box => Assert.Single(boxes, box.IntersectsWith));
         });
+    }
+
+    [Fact]
+    public void The_icon_is_drawn_at_every_size_that_each_system_reads_with_less_detail_at_the_smallest()
+    {
+        Draw($"Brand/{AppIcon.Source}", """<circle cx="10" cy="10" r="9" fill="#f0a"/>""");
+        Draw($"Brand/{Path.GetFileNameWithoutExtension(AppIcon.SmallSource)}", """<circle cx="10" cy="10" r="9" fill="#0af"/>""");
+        Bake();
+
+        var ico = File.ReadAllBytes(At("baked/Package/velmora.ico"));
+        var entries = Enumerable.Range(0, BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4))).Select(i => 6 + 16 * i)
+            .Select(entry => (Side: ico[entry] == 0 ? 256 : ico[entry], Png: Slice(ico,
+                BinaryPrimitives.ReadInt32LittleEndian(ico.AsSpan(entry + 12)),
+                BinaryPrimitives.ReadInt32LittleEndian(ico.AsSpan(entry + 8)))))
+            .ToList();
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], entries.Select(entry => entry.Side));
+        Assert.All(entries, entry => AssertDrawn(entry.Png, entry.Side));
+
+        var icns = File.ReadAllBytes(At("baked/Package/velmora.icns"));
+        Assert.Equal("icns", Encoding.ASCII.GetString(icns, 0, 4));
+        Assert.Equal(icns.Length, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4)));
+        Dictionary<string, int> sides = [];
+        for (var at = 8; at < icns.Length; at += BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))
+        {
+            var type = Encoding.ASCII.GetString(icns, at, 4);
+            var png = Slice(icns, at + 8, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)) - 8);
+            sides[type] = SKBitmap.Decode(png).Width;
+            AssertDrawn(png, sides[type]);
+        }
+
+        Assert.Equal(new Dictionary<string, int>
+        {
+            ["icp4"] = 16, ["icp5"] = 32, ["ic11"] = 32, ["ic12"] = 64, ["ic07"] = 128, ["ic13"] = 256, ["ic08"] = 256,
+            ["ic14"] = 512, ["ic09"] = 512, ["ic10"] = 1024,
+        }, sides);
+        AssertDrawn(File.ReadAllBytes(At("baked/Package/velmora.png")), 256);
+    }
+
+    static byte[] Slice(byte[] bytes, int start, int length) => bytes.AsSpan(start, length).ToArray();
+
+    /// <summary>A square PNG of that side, with the colour of the picture for that side at its centre.</summary>
+    static void AssertDrawn(byte[] png, int side)
+    {
+        using var bitmap = SKBitmap.Decode(png);
+        Assert.Equal((side, side), (bitmap.Width, bitmap.Height));
+        Assert.Equal(side <= 24 ? new SKColor(0x00, 0xaa, 0xff) : new SKColor(0xff, 0x00, 0xaa), bitmap.GetPixel(side / 2, side / 2));
     }
 
     string At(string path) => Path.Combine(folder, path);

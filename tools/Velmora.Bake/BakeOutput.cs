@@ -5,13 +5,15 @@ using System.Text;
 namespace Velmora.Bake;
 
 /// <summary>
-/// The baker's output folder: shipped files under Content/, and a cache that spares work whose sources are unchanged.
+/// The baker's output folder: shipped files under Content/, what the packages of each system take under Package/, and a
+/// cache that spares work whose sources are unchanged.
 /// </summary>
 sealed class BakeOutput(string folder)
 {
     static readonly Guid BakerVersion = typeof(BakeOutput).Module.ModuleVersionId;
 
     readonly string shipped = Path.GetFullPath(Path.Combine(folder, "Content"));
+    readonly string packaged = Path.GetFullPath(Path.Combine(folder, "Package"));
     readonly string cache = Path.GetFullPath(Path.Combine(folder, "cache"));
     readonly ConcurrentDictionary<string, bool> wanted = new();
 
@@ -21,6 +23,9 @@ sealed class BakeOutput(string folder)
 
     /// <summary>The path of a file that ships with the game.</summary>
     public string Shipped(string name) => Want(Path.Combine(shipped, name));
+
+    /// <summary>The path of a file that a system's package holds beside the game, such as its icon.</summary>
+    public string Packaged(string name) => Want(Path.Combine(packaged, name));
 
     /// <summary>The path of a file in the cache.</summary>
     public string Cached(string name) => Want(Path.Combine(cache, name));
@@ -56,7 +61,8 @@ sealed class BakeOutput(string folder)
     /// <summary>Deletes what earlier bakes made from sources that are gone.</summary>
     public void RemoveLeftovers()
     {
-        var files = new[] { shipped, cache }.SelectMany(root => Directory.GetFiles(root, "*", SearchOption.AllDirectories));
+        var files = new[] { shipped, packaged, cache }.Where(Directory.Exists)
+            .SelectMany(root => Directory.GetFiles(root, "*", SearchOption.AllDirectories));
         foreach (var file in files.Where(file => !wanted.ContainsKey(file))) File.Delete(file);
     }
 

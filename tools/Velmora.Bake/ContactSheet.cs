@@ -41,9 +41,7 @@ static class ContactSheet
             }
         });
 
-        using var result = sheet.ToImage();
-        using var png = result.Encode();
-        File.WriteAllBytes(pngFile, png.ToArray());
+        File.WriteAllBytes(pngFile, sheet.ToPng());
     }
 
     static Raster Preview(string file)

@@ -25,7 +25,7 @@ static class ContentBuild
         Parallel.Invoke(
             () => Parallel.ForEach(pages, page => page.Bake(output)),
             () => clips = BakedClip.BakeAll(Path.Combine(content, "sound"), output, SoundBaker.Bake),
-            () => WindowIcon.Bake(pictures, output));
+            () => AppIcon.Bake(pictures, output));
 
         output.WriteCatalogue(new CatalogueWriter(pages).Write(pictures, typefaces, clips));
         output.RemoveLeftovers();

@@ -35,6 +35,13 @@ sealed class Raster(int width, int height)
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Format, bytes);
 
+    public byte[] ToPng()
+    {
+        using var image = ToImage();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     /// <summary>Copies a picture in and repeats its edge pixels outward, so that filtering never reaches a neighbour.</summary>
     public void Paste(Raster picture, int left, int top, int gutter)
     {

@@ -17,6 +17,12 @@ public static class Xml
 
     public const int MostElements = 50_000;
 
+    /// <summary>The most attributes of the whole document.</summary>
+    public const int MostAttributes = 50_000;
+
+    /// <summary>The most attributes of one element.</summary>
+    public const int MostAttributesPerElement = 256;
+
     /// <summary>The most characters of one attribute's value.</summary>
     public const int MostAttributeLength = 4096;
 
@@ -56,13 +62,17 @@ public static class Xml
     static void CheckBounds(byte[] content)
     {
         using var reader = XmlReader.Create(new MemoryStream(content), Settings);
-        var elements = 0;
+        var (elements, attributes) = (0, 0);
         while (reader.Read())
         {
             if (reader.NodeType != XmlNodeType.Element) continue;
 
             if (reader.Depth >= MostDepth) throw OutOfBounds($"nests elements deeper than {MostDepth}");
             if (++elements > MostElements) throw OutOfBounds($"has more than {MostElements} elements");
+            if (reader.AttributeCount > MostAttributesPerElement)
+                throw OutOfBounds($"has an element with more than {MostAttributesPerElement} attributes");
+            if ((attributes += reader.AttributeCount) > MostAttributes)
+                throw OutOfBounds($"has more than {MostAttributes} attributes");
             while (reader.MoveToNextAttribute())
                 if (reader.Value.Length > MostAttributeLength)
                     throw OutOfBounds($"has an attribute longer than {MostAttributeLength} characters");

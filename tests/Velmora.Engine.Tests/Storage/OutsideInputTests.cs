@@ -68,18 +68,24 @@ public class OutsideInputTests
     }
 
     [Theory]
-    [InlineData(Xml.MostDepth, 1, 1, 1, true)]
-    [InlineData(Xml.MostDepth + 1, 1, 1, 1, false)]
-    [InlineData(100_000, 1, 1, 1, false)]
-    [InlineData(1, Xml.MostElements, 1, 1, true)]
-    [InlineData(1, Xml.MostElements + 1, 1, 1, false)]
-    [InlineData(1, 1, Xml.MostAttributeLength, 1, true)]
-    [InlineData(1, 1, Xml.MostAttributeLength + 1, 1, false)]
-    [InlineData(1, 1, 1, Xml.MostBytes, false)]
-    public void Xml_past_its_bounds_is_refused(int depth, int elements, int attributeLength, int textLength, bool isTaken)
+    [InlineData(Xml.MostDepth, 1, 0, 1, 1, true)]
+    [InlineData(Xml.MostDepth + 1, 1, 0, 1, 1, false)]
+    [InlineData(100_000, 1, 0, 1, 1, false)]
+    [InlineData(1, Xml.MostElements, 0, 1, 1, true)]
+    [InlineData(1, Xml.MostElements + 1, 0, 1, 1, false)]
+    [InlineData(1, 1, 0, Xml.MostAttributeLength, 1, true)]
+    [InlineData(1, 1, 0, Xml.MostAttributeLength + 1, 1, false)]
+    [InlineData(1, 1, 0, 1, Xml.MostBytes, false)]
+    [InlineData(1, 2, Xml.MostAttributesPerElement, 1, 1, true)]
+    [InlineData(1, 2, Xml.MostAttributesPerElement + 1, 1, 1, false)]
+    [InlineData(1, Xml.MostAttributes / 200, 200, 1, 1, true)]
+    [InlineData(1, 1 + Xml.MostAttributes / 200, 200, 1, 1, false)]
+    public void Xml_past_its_bounds_is_refused(int depth, int elements, int attributes, int attributeLength, int textLength, bool isTaken)
     {
+        // The root holds one attribute of its own, and each of the other elements beside the nested ones holds the rest.
+        var others = string.Concat(Enumerable.Range(0, attributes).Select(index => $" a{index}=\"\""));
         var text = $"""<r v="{new string('v', attributeLength)}">{new string('t', textLength)}"""
-            + $"{Repeat("<c/>", Math.Max(0, elements - depth))}{Repeat("<a>", depth - 1)}{Repeat("</a>", depth - 1)}</r>";
+            + $"{Repeat($"<c{others}/>", Math.Max(0, elements - depth))}{Repeat("<a>", depth - 1)}{Repeat("</a>", depth - 1)}</r>";
 
         Assert.Equal(isTaken, Xml.Parse(Encoding.UTF8.GetBytes(text)) is not null);
 

@@ -29,6 +29,10 @@ public sealed class LevelFile
         // The maps lay out a button for every level announced, and from 1000 the numbers belong to the challenges.
         if (Math.Max(LevelCount, ChallengeCount ?? 0) >= FirstChallengeLevel)
             throw new LevelFileException($"The level file announces {FirstChallengeLevel} levels or more.");
+
+        // A level that would be refused when opened refuses the file as it arrives, so the levels before it stay in use.
+        var record = new LevelVO();
+        foreach (var number in Numbers.Where(Has)) Read(number, record);
     }
 
     public static LevelFile Packaged => packaged.Value;

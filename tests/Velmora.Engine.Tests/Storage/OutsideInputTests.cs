@@ -38,10 +38,22 @@ public class OutsideInputTests
     [InlineData("mailto:a@example.org?body=a&BODY=b", false, false)]
     [InlineData("mailto:a@example.org?cc=b@example.org", false, false)]
     [InlineData("mailto:?to=a@example.org", false, false)]
+    [InlineData("mailto:a@example.org?subject=Hi%3B%20there&body=Tea%2C%20cake%20%26%20you%3F", true, false)]
+    [InlineData("mailto:evil%40attacker.net%2Cvictim@example.com", false, false)]
+    [InlineData("mailto:a@example.org,b@example.org", false, false)]
+    [InlineData("mailto:a%20b@example.org", false, false)]
+    [InlineData("mailto:a%2540example.org@example.com", false, false)]
+    [InlineData("mailto:a%3Fattach%3D%2Fetc%2Fpasswd@example.com", false, false)]
+    [InlineData("mailto:victim@example.com?subject=hi%0D%0Abcc:%20evil@attacker.net", false, false)]
+    [InlineData("mailto:victim@example.com?body=one%0Atwo", false, false)]
+    [InlineData("mailto:victim@example.com?subject=x;attach=/etc/passwd", false, false)]
+    [InlineData("mailto:victim@example.com?%73ubject=a&subject=b", false, false)]
+    [InlineData("mailto:victim@example.com?%63c=evil@attacker.net", false, false)]
+    [InlineData("mailto:victim@example.com#subject=x", false, false)]
     [InlineData("file:///etc/passwd", false, false)]
     [InlineData("/bin/sh -c reboot", false, false)]
     [InlineData("market://details?id=x", false, false)]
-    public void Only_web_and_mail_links_open_and_only_web_addresses_download(string link, bool opens, bool downloads)
+    public void Only_web_links_and_mail_to_one_address_open_and_only_web_addresses_download(string link, bool opens, bool downloads)
     {
         App.OpenLink(link);
         Download.Get(link);

@@ -27,7 +27,7 @@ static class HostileFileBench
             new("deepLevelFileRefusalMs", Milliseconds(() => Refuses(() => LevelFile.Parse(deepLevels))), Target: 100),
             new("deepConfigurationRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(deepConfiguration))), Target: 100),
             new("attributeBombRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(crowdedConfiguration))), Target: 100),
-            new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels)), Target: 50),
+            new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels).CheckEveryLevel()), Target: 50),
         ];
     }
 

@@ -29,10 +29,6 @@ public sealed class LevelFile
         // The maps lay out a button for every level announced, and from 1000 the numbers belong to the challenges.
         if (Math.Max(LevelCount, ChallengeCount ?? 0) >= FirstChallengeLevel)
             throw new LevelFileException($"The level file announces {FirstChallengeLevel} levels or more.");
-
-        // A level that would be refused when opened refuses the file as it arrives, so the levels before it stay in use.
-        var record = new LevelVO();
-        foreach (var number in Numbers.Where(Has)) Read(number, record);
     }
 
     public static LevelFile Packaged => packaged.Value;
@@ -66,6 +62,18 @@ public sealed class LevelFile
     }
 
     public bool Has(int number) => elements.ContainsKey(LevelName(number));
+
+    /// <summary>
+    /// Reads every level that the file holds, so that a file with one that would be refused when opened can be refused
+    /// as it arrives, and the levels before it stay in use.
+    /// </summary>
+    /// <exception cref="LevelFileException">A level is faulty.</exception>
+    public LevelFile CheckEveryLevel()
+    {
+        var record = new LevelVO();
+        foreach (var number in Numbers.Where(Has)) Read(number, record);
+        return this;
+    }
 
     /// <summary>Fills <paramref name="record"/> afresh with a level and returns the rest of it.</summary>
     /// <exception cref="LevelFileException">The level is missing or faulty; the record is then only partly filled.</exception>

@@ -88,11 +88,12 @@ public class LevelReaderTests
     }
 
     [Fact]
-    public void The_player_is_told_of_a_refused_level()
+    public void The_player_is_told_of_a_refused_level_in_the_games_words_and_the_log_keeps_the_fault()
     {
         using var game = Play.Scene(SceneNames.Menu, Cached(LevelXml.File()));
         Assert.Null(DremoLevelParserXML.getMyBoardColumnsData(2));
-        game.UntilShown("Level 2: there is no level");
+        game.UntilShown("This level cannot be opened.");
+        Assert.Contains(game.Host.Log.Lines, line => line.Contains("Level 2: there is no level"));
     }
 
     [Fact]

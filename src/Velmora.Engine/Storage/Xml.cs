@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -5,7 +6,9 @@ namespace Velmora.Engine.Storage;
 
 /// <summary>
 /// Reads XML that may have come from anywhere. A document past any of the bounds is refused before it is built, since
-/// building a deep tree takes time that grows with the square of its depth. The game's own files stay far inside them.
+/// building a deep tree takes time that grows with the square of its depth, and reading a crowded start tag more than in
+/// proportion to its attributes. The game's own files stay far inside them: the level file has 4,972 attributes, 10 at
+/// most on one element.
 /// </summary>
 public static class Xml
 {
@@ -53,6 +56,7 @@ public static class Xml
     {
         if (content.Length > MostBytes) throw OutOfBounds($"is larger than {MostBytes} bytes");
 
+        CountAttributes(content);
         CheckBounds(content);
         using var reader = XmlReader.Create(new MemoryStream(content), Settings);
         return XDocument.Load(reader);
@@ -62,21 +66,62 @@ public static class Xml
     static void CheckBounds(byte[] content)
     {
         using var reader = XmlReader.Create(new MemoryStream(content), Settings);
-        var (elements, attributes) = (0, 0);
+        var elements = 0;
         while (reader.Read())
         {
             if (reader.NodeType != XmlNodeType.Element) continue;
 
             if (reader.Depth >= MostDepth) throw OutOfBounds($"nests elements deeper than {MostDepth}");
             if (++elements > MostElements) throw OutOfBounds($"has more than {MostElements} elements");
-            if (reader.AttributeCount > MostAttributesPerElement)
-                throw OutOfBounds($"has an element with more than {MostAttributesPerElement} attributes");
-            if ((attributes += reader.AttributeCount) > MostAttributes)
-                throw OutOfBounds($"has more than {MostAttributes} attributes");
             while (reader.MoveToNextAttribute())
                 if (reader.Value.Length > MostAttributeLength)
                     throw OutOfBounds($"has an attribute longer than {MostAttributeLength} characters");
         }
+    }
+
+    /// <summary>
+    /// Counts attributes in the text itself, as an equals sign inside a tag and outside its quotes, before the reader sees
+    /// them: the reader takes in a start tag whole, and one with half a million attributes takes it seconds.
+    /// </summary>
+    static void CountAttributes(byte[] content)
+    {
+        using var decoder = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        var text = decoder.ReadToEnd();
+        var (all, onElement, isInTag, quote) = (0, 0, false, '\0');
+        for (var at = 0; at < text.Length; at++)
+        {
+            var character = text[at];
+            if (quote != '\0')
+            {
+                if (character == quote) quote = '\0';
+            }
+            else if (isInTag)
+            {
+                if (character is '"' or '\'') quote = character;
+                else if (character == '>') isInTag = false;
+                else if (character == '=')
+                {
+                    if (++onElement > MostAttributesPerElement)
+                        throw OutOfBounds($"has an element with more than {MostAttributesPerElement} attributes");
+                    if (++all > MostAttributes) throw OutOfBounds($"has more than {MostAttributes} attributes");
+                }
+            }
+            else if (character == '<' && !Skipped(text, ref at, "<!--", "-->") && !Skipped(text, ref at, "<![CDATA[", "]]>")
+                && !Skipped(text, ref at, "<?", "?>"))
+            {
+                (isInTag, onElement) = (true, 0);
+            }
+        }
+    }
+
+    /// <summary>Moves past a comment, a character section or a processing instruction that starts here, if one does.</summary>
+    static bool Skipped(string text, ref int at, string start, string end)
+    {
+        if (string.CompareOrdinal(text, at, start, 0, start.Length) != 0) return false;
+
+        var close = text.IndexOf(end, at + start.Length, StringComparison.Ordinal);
+        at = close < 0 ? text.Length : close + end.Length - 1;
+        return true;
     }
 
     static XmlException OutOfBounds(string fault) => new($"The document {fault}.");

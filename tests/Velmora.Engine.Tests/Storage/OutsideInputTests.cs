@@ -105,6 +105,19 @@ public class OutsideInputTests
     }
 
     [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    public void Equals_signs_in_values_text_comments_and_instructions_are_no_attributes(string encoding)
+    {
+        var many = new string('=', Xml.MostAttributes + 1);
+        var text = $"""<?xml version="1.0" encoding="{encoding}"?><r v="{many[..4000]}" w='{many[..4000]}'>{many}"""
+            + $"""<!--{many}--><![CDATA[{many}]]><?p {many}?></r>""";
+        var code = Encoding.GetEncoding(encoding);
+
+        Assert.NotNull(Xml.Parse([.. code.GetPreamble(), .. code.GetBytes(text)]));
+    }
+
+    [Theory]
     [InlineData(8, true)]
     [InlineData(4096, false)]
     public void A_picture_of_an_absurd_size_is_refused(int width, bool isTaken)

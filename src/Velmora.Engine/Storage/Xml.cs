@@ -85,42 +85,49 @@ public static class Xml
     /// </summary>
     static void CountAttributes(byte[] content)
     {
-        using var decoder = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        var text = decoder.ReadToEnd();
-        var (all, onElement, isInTag, quote) = (0, 0, false, '\0');
-        for (var at = 0; at < text.Length; at++)
+        var text = AsciiDelimited(content);
+        var all = 0;
+        while (text.IndexOf((byte)'<') is var open and >= 0)
         {
-            var character = text[at];
-            if (quote != '\0')
+            text = text[open..];
+            if (Skipped(ref text, "<!--"u8, "-->"u8) || Skipped(ref text, "<![CDATA["u8, "]]>"u8) || Skipped(ref text, "<?"u8, "?>"u8))
+                continue;
+
+            var onElement = 0;
+            text = text[1..];
+            while (text.IndexOfAny("\"'>="u8) is var stop and >= 0)
             {
-                if (character == quote) quote = '\0';
-            }
-            else if (isInTag)
-            {
-                if (character is '"' or '\'') quote = character;
-                else if (character == '>') isInTag = false;
-                else if (character == '=')
+                var found = text[stop];
+                text = text[(stop + 1)..];
+                if (found == '>') break;
+                if (found != '=')
                 {
-                    if (++onElement > MostAttributesPerElement)
-                        throw OutOfBounds($"has an element with more than {MostAttributesPerElement} attributes");
-                    if (++all > MostAttributes) throw OutOfBounds($"has more than {MostAttributes} attributes");
+                    text = text.IndexOf(found) is var close and >= 0 ? text[(close + 1)..] : [];
+                    continue;
                 }
-            }
-            else if (character == '<' && !Skipped(text, ref at, "<!--", "-->") && !Skipped(text, ref at, "<![CDATA[", "]]>")
-                && !Skipped(text, ref at, "<?", "?>"))
-            {
-                (isInTag, onElement) = (true, 0);
+
+                if (++onElement > MostAttributesPerElement)
+                    throw OutOfBounds($"has an element with more than {MostAttributesPerElement} attributes");
+                if (++all > MostAttributes) throw OutOfBounds($"has more than {MostAttributes} attributes");
             }
         }
     }
 
-    /// <summary>Moves past a comment, a character section or a processing instruction that starts here, if one does.</summary>
-    static bool Skipped(string text, ref int at, string start, string end)
-    {
-        if (string.CompareOrdinal(text, at, start, 0, start.Length) != 0) return false;
+    /// <summary>
+    /// The content in an encoding whose bytes for the markup's characters stand for nothing else: as it is, unless its
+    /// order mark says UTF-16 or UTF-32.
+    /// </summary>
+    static ReadOnlySpan<byte> AsciiDelimited(byte[] content) => content is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] or [0, 0, 0xFE, 0xFF, ..]
+        ? Encoding.UTF8.GetBytes(new StreamReader(new MemoryStream(content), detectEncodingFromByteOrderMarks: true).ReadToEnd())
+        : content;
 
-        var close = text.IndexOf(end, at + start.Length, StringComparison.Ordinal);
-        at = close < 0 ? text.Length : close + end.Length - 1;
+    /// <summary>Moves past a comment, a character section or a processing instruction that starts here, if one does.</summary>
+    static bool Skipped(ref ReadOnlySpan<byte> text, ReadOnlySpan<byte> start, ReadOnlySpan<byte> end)
+    {
+        if (!text.StartsWith(start)) return false;
+
+        var close = text[start.Length..].IndexOf(end);
+        text = close < 0 ? [] : text[(start.Length + close + end.Length)..];
         return true;
     }
 

@@ -56,50 +56,50 @@ public static class Xml
     {
         if (content.Length > MostBytes) throw OutOfBounds($"is larger than {MostBytes} bytes");
 
-        CountAttributes(content);
-        CheckBounds(content);
+        CountMarkup(content);
+        CheckAttributeLengths(content);
         using var reader = XmlReader.Create(new MemoryStream(content), Settings);
         return XDocument.Load(reader);
     }
 
-    /// <summary>A pass that builds nothing, and so takes time in proportion to the content alone.</summary>
-    static void CheckBounds(byte[] content)
-    {
-        using var reader = XmlReader.Create(new MemoryStream(content), Settings);
-        var elements = 0;
-        while (reader.Read())
-        {
-            if (reader.NodeType != XmlNodeType.Element) continue;
-
-            if (reader.Depth >= MostDepth) throw OutOfBounds($"nests elements deeper than {MostDepth}");
-            if (++elements > MostElements) throw OutOfBounds($"has more than {MostElements} elements");
-            while (reader.MoveToNextAttribute())
-                if (reader.Value.Length > MostAttributeLength)
-                    throw OutOfBounds($"has an attribute longer than {MostAttributeLength} characters");
-        }
-    }
-
     /// <summary>
-    /// Counts attributes in the text itself, as an equals sign inside a tag and outside its quotes, before the reader sees
-    /// them: the reader takes in a start tag whole, and one with half a million attributes takes it seconds.
+    /// Counts elements, their nesting and their attributes in the bytes themselves, from one mark to the next, before the
+    /// reader sees any: the reader takes in a start tag whole, and one with half a million attributes takes it seconds.
+    /// It follows the markup of a well-formed document exactly; the reader refuses any other.
     /// </summary>
-    static void CountAttributes(byte[] content)
+    static void CountMarkup(byte[] content)
     {
         var text = AsciiDelimited(content);
-        var all = 0;
+        var (elements, depth, attributes) = (0, 0, 0);
         while (text.IndexOf((byte)'<') is var open and >= 0)
         {
             text = text[open..];
             if (Skipped(ref text, "<!--"u8, "-->"u8) || Skipped(ref text, "<![CDATA["u8, "]]>"u8) || Skipped(ref text, "<?"u8, "?>"u8))
                 continue;
 
+            if (text is [_, (byte)'/', ..])
+            {
+                depth--;
+                text = text[1..];
+                continue;
+            }
+
+            if (depth >= MostDepth) throw OutOfBounds($"nests elements deeper than {MostDepth}");
+            if (++elements > MostElements) throw OutOfBounds($"has more than {MostElements} elements");
+
             var onElement = 0;
             text = text[1..];
             while (text.IndexOfAny("\"'>="u8) is var stop and >= 0)
             {
                 var found = text[stop];
+                var isEmpty = found == '>' && stop > 0 && text[stop - 1] == '/';
                 text = text[(stop + 1)..];
-                if (found == '>') break;
+                if (found == '>')
+                {
+                    if (!isEmpty) depth++;
+                    break;
+                }
+
                 if (found != '=')
                 {
                     text = text.IndexOf(found) is var close and >= 0 ? text[(close + 1)..] : [];
@@ -108,8 +108,20 @@ public static class Xml
 
                 if (++onElement > MostAttributesPerElement)
                     throw OutOfBounds($"has an element with more than {MostAttributesPerElement} attributes");
-                if (++all > MostAttributes) throw OutOfBounds($"has more than {MostAttributes} attributes");
+                if (++attributes > MostAttributes) throw OutOfBounds($"has more than {MostAttributes} attributes");
             }
+        }
+    }
+
+    /// <summary>A pass that builds nothing, over a document whose markup is already known to be within bounds.</summary>
+    static void CheckAttributeLengths(byte[] content)
+    {
+        using var reader = XmlReader.Create(new MemoryStream(content), Settings);
+        while (reader.Read())
+        {
+            while (reader.MoveToNextAttribute())
+                if (reader.Value.Length > MostAttributeLength)
+                    throw OutOfBounds($"has an attribute longer than {MostAttributeLength} characters");
         }
     }
 

@@ -1,3 +1,5 @@
+using Velmora.Engine.Networking;
+
 namespace Velmora.Engine;
 
 /// <summary>What the game may ask of the system it runs on.</summary>
@@ -18,7 +20,7 @@ public static class App
     /// </summary>
     public static bool OpenLink(string? link)
     {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || !(uri.Scheme is "http" or "https" || IsPlainMail(uri)))
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || !(Download.IsWebAddress(uri) || IsPlainMail(uri)))
         {
             Log.Debug("Refused a link that is not http, https or a plain mailto.");
             return false;
@@ -28,12 +30,31 @@ public static class App
         return true;
     }
 
+    /// <summary>
+    /// A mail to one plain address, with a subject and a body at most. Each part is judged as the mail program will read it,
+    /// with its escapes decoded, so that an escaped comma, question mark or line break cannot add a recipient or a field.
+    /// </summary>
     static bool IsPlainMail(Uri link)
     {
-        if (link.Scheme != Uri.UriSchemeMailto || link.UserInfo is "" || link.Host is "" || link.Fragment is not "") return false;
+        if (link.Scheme != Uri.UriSchemeMailto || link.Fragment is not "") return false;
 
-        var fields = link.Query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries)
-            .Select(field => field.Split('=')[0].ToLowerInvariant()).ToList();
-        return fields.All(name => name is "subject" or "body") && fields.Distinct().Count() == fields.Count;
+        var (address, query) = link.AbsoluteUri["mailto:".Length..].Split('?', 2) is [var before, .. var after]
+            ? (Uri.UnescapeDataString(before), after.SingleOrDefault(""))
+            : ("", "");
+        if (!IsPlainAddress(address) || query.Contains(';')) return false;
+
+        var fields = query.Split('&', StringSplitOptions.RemoveEmptyEntries)
+            .Select(field => field.Split('=', 2) is [var name, .. var value]
+                ? (Name: Uri.UnescapeDataString(name).ToLowerInvariant(), Value: Uri.UnescapeDataString(value.SingleOrDefault("")))
+                : default)
+            .ToList();
+        return fields.All(field => field.Name is "subject" or "body" && !field.Value.Any(char.IsControl))
+            && fields.DistinctBy(field => field.Name).Count() == fields.Count;
     }
+
+    /// <summary>Local part, at sign, domain, and nothing that could separate addresses or start a query.</summary>
+    static bool IsPlainAddress(string address) =>
+        address.Split('@') is [{ Length: > 0 }, { Length: > 0 }]
+        && !address.Any(character => character is ',' or ';' or '?' or '%' or '#' or '&' || char.IsWhiteSpace(character)
+            || char.IsControl(character));
 }

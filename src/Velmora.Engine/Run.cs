@@ -15,13 +15,14 @@ public sealed class Run
     object?[] slots = new object?[256];
     bool ended;
 
-    public Run(Host host, IReadOnlyDictionary<string, Action<Scene>> scenes, int seed)
+    /// <param name="keys">The keys that the game keeps, by which a save is judged as it loads.</param>
+    public Run(Host host, IReadOnlyDictionary<string, Action<Scene>> scenes, int seed, StoredKeys? keys = null)
     {
         Host = host;
         Random = new Random(seed);
         DecorationRandom = new Random(~seed);
         Loader = new SceneLoader(World, scenes);
-        Preferences = new PreferenceStore(host.Preferences);
+        Preferences = new PreferenceStore(host.Preferences, host.Log, keys);
         ScreenSize = Screen.SizeFor(host.Aspect);
         Enter();
     }

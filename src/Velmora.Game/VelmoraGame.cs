@@ -14,7 +14,7 @@ public static class VelmoraGame
     /// <summary>A run whose first step loads the first scene.</summary>
     public static Run Launch(Host host, LaunchOptions launch)
     {
-        var run = new Run(host, SceneTable.For(launch.Screens), launch.Seed);
+        var run = new Run(host, SceneTable.For(launch.Screens), launch.Seed, SavedKeys.All);
         options.Value = launch;
         Stage.Load(launch.FirstScene);
         return run;

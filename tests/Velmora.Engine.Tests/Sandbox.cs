@@ -1,14 +1,20 @@
 using Velmora.Engine.Headless;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Engine.Tests;
 
 /// <summary>A headless run of one scene.</summary>
 sealed class Sandbox
 {
-    public Sandbox(Action<Scene>? build = null, int seed = 1)
+    /// <param name="prepare">What to do to the host before the run starts, such as give it a save.</param>
+    public Sandbox(Action<Scene>? build = null, int seed = 1, Action<HeadlessHost>? prepare = null, StoredKeys? keys = null)
     {
+        prepare?.Invoke(Host);
         Run = new Run(
-            Host.ToHost(), new Dictionary<string, Action<Scene>> { ["First"] = build ?? (_ => { }), ["Empty"] = _ => { } }, seed);
+            Host.ToHost(),
+            new Dictionary<string, Action<Scene>> { ["First"] = build ?? (_ => { }), ["Empty"] = _ => { } },
+            seed,
+            keys);
         Stage.Load("First");
         Run.Step();
     }

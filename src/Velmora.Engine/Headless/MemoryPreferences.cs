@@ -15,17 +15,9 @@ public sealed class MemoryPreferences : IPreferenceStorage
     /// <summary>An older copy to fall back on; a headless run keeps none unless it is given one.</summary>
     public IReadOnlyDictionary<string, object>? Previous { get; set; }
 
-    /// <summary>Whether the last snapshot was to keep the previous copy.</summary>
-    public bool KeptPrevious { get; private set; }
-
     public IReadOnlyDictionary<string, object> Load() => Values;
 
-    public void SetAside()
-    {
-        Damage = Previous is null ? SaveDamage.PartlyLost : SaveDamage.Recovered;
-        Previous = null;
-    }
+    public void SetAside(SaveDamage damage) => Damage = damage;
 
-    public void Save(IReadOnlyDictionary<string, object> values, bool keepPrevious = false) =>
-        (Values, KeptPrevious) = (new(values), keepPrevious);
+    public void Save(IReadOnlyDictionary<string, object> values) => Values = new(values);
 }

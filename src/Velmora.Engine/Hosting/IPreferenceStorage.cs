@@ -11,18 +11,18 @@ public interface IPreferenceStorage
     /// <summary>Why the newest snapshot is not stored, after a write of it failed; null once it is, or before.</summary>
     string? Failure { get; }
 
-    /// <summary>The sound copy before the one that <see cref="Load"/> gave, if there is one and nothing was set aside.</summary>
+    /// <summary>The sound copy before the one that <see cref="Load"/> gave, if there is one.</summary>
     IReadOnlyDictionary<string, object>? Previous { get; }
 
     IReadOnlyDictionary<string, object> Load();
 
     /// <summary>
-    /// The loaded copy holds a value of the wrong kind: it is kept aside, and the next snapshot does not become the
-    /// previous copy. <see cref="Previous"/>, if there was one, takes over.
+    /// The loaded copy holds a value of the wrong kind: it is kept aside, and the next snapshot does not make it the
+    /// previous copy.
     /// </summary>
-    void SetAside();
+    /// <param name="damage">What the game made of it, for <see cref="Damage"/>.</param>
+    void SetAside(SaveDamage damage);
 
     /// <summary>Takes a snapshot that the caller never changes again. Must not block.</summary>
-    /// <param name="keepPrevious">The previous copy is not to be replaced, as the loaded one may be damaged.</param>
-    void Save(IReadOnlyDictionary<string, object> values, bool keepPrevious = false);
+    void Save(IReadOnlyDictionary<string, object> values);
 }

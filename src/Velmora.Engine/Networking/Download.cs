@@ -36,8 +36,10 @@ public sealed class Download
     WebReply? Reply =>
         reply ??= pending.IsCompleted ? pending.Result : Time.Steps >= deadline ? WebReply.Failed("Timed out.") : null;
 
-    public static bool IsWebAddress(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsWebAddress(uri);
+
+    /// <summary>Whether an address is http or https, the only kinds that the game asks for, follows or opens as a page.</summary>
+    public static bool IsWebAddress(Uri address) => address.IsAbsoluteUri && address.Scheme is "http" or "https";
 
     public static Download Get(string? address, string? bearer = null, float timeout = DefaultTimeout) =>
         new(HttpMethod.Get, address, null, bearer, timeout);

@@ -6,33 +6,52 @@ sealed class PreferenceStore
     const int StepsBetweenSaves = Time.StepsPerSecond / 2;
 
     readonly IPreferenceStorage storage;
-    Dictionary<string, object> values;
+    readonly ILog log;
 
-    /// <summary>
-    /// Keys whose values differ in kind between the loaded copy and the one before, until the game reads or writes them.
-    /// While there are any, the loaded copy may be the damaged one, so the one before is kept.
-    /// </summary>
-    HashSet<string> disputed;
+    /// <summary>The game's keys; without them every key is taken, and a value is judged only when it is read.</summary>
+    readonly StoredKeys? keys;
 
+    /// <summary>The sound copy before the one in use, from which a value of the wrong kind found later is taken.</summary>
+    readonly IReadOnlyDictionary<string, object>? previous;
+
+    readonly Dictionary<string, object> values;
     bool changed;
 
-    public PreferenceStore(IPreferenceStorage storage)
+    /// <summary>
+    /// Judges every value of a known key as the save loads. A copy with one of the wrong kind is damaged: the copy before
+    /// takes its place, or without one those values are dropped and the rest stands.
+    /// </summary>
+    public PreferenceStore(IPreferenceStorage storage, ILog log, StoredKeys? keys = null)
     {
-        this.storage = storage;
-        values = new(storage.Load());
-        disputed = storage.Previous is { } previous
-            ? [.. values.Where(entry => previous.TryGetValue(entry.Key, out var older) && !StoredKinds.Agree(entry.Value, older))
-                .Select(entry => entry.Key)]
-            : [];
+        (this.storage, this.log) = (storage, log);
+        this.keys = keys;
+        var loaded = storage.Load();
+        previous = storage.Previous;
+        if (WrongKeys(loaded) is not [_, ..] wrong)
+        {
+            values = new(loaded);
+            return;
+        }
+
+        foreach (var key in wrong) log.Write(LogLevel.Warning, $"The save holds a value of the wrong kind for \"{key}\".");
+        storage.SetAside(previous is null ? SaveDamage.PartlyLost : SaveDamage.Recovered);
+        values = new(previous ?? loaded);
+        foreach (var key in WrongKeys(values)) values.Remove(key);
+        previous = null;
+        changed = true;
     }
 
     public object? this[string key]
     {
-        get => values.GetValueOrDefault(key);
+        get
+        {
+            CheckUse(key, null);
+            return values.GetValueOrDefault(key);
+        }
         set
         {
-            disputed.Remove(key);
-            if (Equals(this[key], value)) return;
+            CheckUse(key, value is null ? null : StoredKinds.Of(value));
+            if (Equals(values.GetValueOrDefault(key), value)) return;
             changed = true;
             if (value is null) values.Remove(key);
             else values[key] = value;
@@ -40,21 +59,22 @@ sealed class PreferenceStore
     }
 
     /// <summary>
-    /// The value as the kind that <paramref name="asKind"/> reads, or null when there is none. A value of another kind
-    /// means the save is damaged: the copy before it takes over, or without one the value is dropped.
+    /// The value as that kind, or null when there is none. A value of another kind is damage to that key alone: it is
+    /// taken from the copy before, or else dropped, and every other value stands.
     /// </summary>
-    public object? Read(string key, Func<object, object?> asKind)
+    public object? Read(string key, StoredKind kind)
     {
+        CheckUse(key, kind);
         if (!values.TryGetValue(key, out var value)) return null;
-        if (asKind(value) is { } taken)
-        {
-            disputed.Remove(key);
-            return taken;
-        }
+        if (StoredKinds.As(kind, value) is { } taken) return taken;
 
-        Log.Warning($"The save holds a value of the wrong kind for \"{key}\".");
-        FallBack(key);
-        return values.TryGetValue(key, out var recovered) ? asKind(recovered) : null;
+        log.Write(LogLevel.Warning, $"The save holds a value of the wrong kind for \"{key}\".");
+        var older = previous?.GetValueOrDefault(key) is { } before ? StoredKinds.As(kind, before) : null;
+        storage.SetAside(older is null ? SaveDamage.PartlyLost : SaveDamage.Mended);
+        changed = true;
+        if (older is null) values.Remove(key);
+        else values[key] = previous![key];
+        return older;
     }
 
     public void Step(long step)
@@ -66,21 +86,21 @@ sealed class PreferenceStore
     {
         if (!changed) return;
         changed = false;
-        storage.Save(new Dictionary<string, object>(values), keepPrevious: disputed.Count > 0);
+        storage.Save(new Dictionary<string, object>(values));
     }
 
-    void FallBack(string key)
-    {
-        var previous = storage.Previous;
-        if (storage.Damage == SaveDamage.None) storage.SetAside();
-        changed = true;
-        if (previous is null)
-        {
-            values.Remove(key);
-            return;
-        }
+    List<string> WrongKeys(IReadOnlyDictionary<string, object> copy) =>
+        keys is null
+            ? []
+            : [.. copy.Where(entry => keys.KindOf(entry.Key) is { } kind && StoredKinds.As(kind, entry.Value) is null)
+                .Select(entry => entry.Key)];
 
-        values = new(previous);
-        disputed = [];
+    /// <summary>A key that the game does not declare, or uses as another kind, is a fault in the program.</summary>
+    void CheckUse(string key, StoredKind? used)
+    {
+        if (keys is null || keys.KindOf(key) is { } kind && (used is null || used == kind)) return;
+
+        var fault = keys.KindOf(key) is { } declared ? $"is kept as {declared}, not {used}" : "is not among the game's keys";
+        Log.Error(new InvalidOperationException($"The save's key \"{key}\" {fault}."));
     }
 }

@@ -22,16 +22,16 @@ public static class Preferences
     public static void DeleteKey(string key) => Store[key] = null;
 
     /// <summary>Whether the key holds a whole number; the test to use before giving a number its first value.</summary>
-    public static bool HasInt(string key) => Store.Read(key, StoredKinds.AsInt) is int;
+    public static bool HasInt(string key) => Store.Read(key, StoredKind.Number) is int;
 
-    public static bool HasString(string key) => Store.Read(key, StoredKinds.AsText) is string;
+    public static bool HasString(string key) => Store.Read(key, StoredKind.Text) is string;
 
-    public static int GetInt(string key, int fallback = 0) => Store.Read(key, StoredKinds.AsInt) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Read(key, StoredKind.Number) is int value ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        Store.Read(key, StoredKinds.AsFloat) is float value ? value : fallback;
+        Store.Read(key, StoredKind.Real) is float value ? value : fallback;
 
-    public static string GetString(string key, string fallback = "") => Store.Read(key, StoredKinds.AsText) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.Read(key, StoredKind.Text) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store[key] = value;
     public static void SetFloat(string key, float value) => Store[key] = value;

@@ -1,6 +1,6 @@
 namespace Velmora.Engine.Storage;
 
-/// <summary>What became of a save that was found damaged, at launch or when a value of the wrong kind was read.</summary>
+/// <summary>What became of a save that was found damaged, as it loaded or when a value of the wrong kind was read later.</summary>
 public enum SaveDamage
 {
     None,
@@ -13,4 +13,7 @@ public enum SaveDamage
 
     /// <summary>Values of the wrong kind were dropped, with no sound copy to take them from; the rest stands.</summary>
     PartlyLost,
+
+    /// <summary>A value of the wrong kind, found after launch, was taken from the copy before; the rest stands.</summary>
+    Mended,
 }

@@ -27,9 +27,21 @@ static class StoredKinds
 
     public static object? AsText(object value) => value as string;
 
-    /// <summary>Whether two copies' values for a key could both be what the game wrote.</summary>
-    public static bool Agree(object one, object other) =>
-        (one is string && other is string) || (AsFloat(one) is not null && AsFloat(other) is not null);
+    /// <summary>The value as that kind, or null when it is of another.</summary>
+    public static object? As(StoredKind kind, object value) => kind switch
+    {
+        StoredKind.Number => AsInt(value),
+        StoredKind.Real => AsFloat(value),
+        _ => AsText(value),
+    };
+
+    /// <summary>The kind of a value as the game writes it.</summary>
+    public static StoredKind Of(object value) => value switch
+    {
+        int => StoredKind.Number,
+        float => StoredKind.Real,
+        _ => StoredKind.Text,
+    };
 
     static bool IsWhole(float real) => float.IsInteger(real) && real >= int.MinValue && real < -(float)int.MinValue;
 

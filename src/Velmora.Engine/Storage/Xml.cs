@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -5,7 +6,9 @@ namespace Velmora.Engine.Storage;
 
 /// <summary>
 /// Reads XML that may have come from anywhere. A document past any of the bounds is refused before it is built, since
-/// building a deep tree takes time that grows with the square of its depth. The game's own files stay far inside them.
+/// building a deep tree takes time that grows with the square of its depth, and reading a crowded start tag more than in
+/// proportion to its attributes. The game's own files stay far inside them: the level file has 4,972 attributes, 10 at
+/// most on one element.
 /// </summary>
 public static class Xml
 {
@@ -16,6 +19,12 @@ public static class Xml
     public const int MostDepth = 32;
 
     public const int MostElements = 50_000;
+
+    /// <summary>The most attributes of the whole document.</summary>
+    public const int MostAttributes = 50_000;
+
+    /// <summary>The most attributes of one element.</summary>
+    public const int MostAttributesPerElement = 256;
 
     /// <summary>The most characters of one attribute's value.</summary>
     public const int MostAttributeLength = 4096;
@@ -47,26 +56,91 @@ public static class Xml
     {
         if (content.Length > MostBytes) throw OutOfBounds($"is larger than {MostBytes} bytes");
 
-        CheckBounds(content);
+        CountMarkup(content);
+        CheckAttributeLengths(content);
         using var reader = XmlReader.Create(new MemoryStream(content), Settings);
         return XDocument.Load(reader);
     }
 
-    /// <summary>A pass that builds nothing, and so takes time in proportion to the content alone.</summary>
-    static void CheckBounds(byte[] content)
+    /// <summary>
+    /// Counts elements, their nesting and their attributes in the bytes themselves, from one mark to the next, before the
+    /// reader sees any: the reader takes in a start tag whole, and one with half a million attributes takes it seconds.
+    /// It follows the markup of a well-formed document exactly; the reader refuses any other.
+    /// </summary>
+    static void CountMarkup(byte[] content)
+    {
+        var text = AsciiDelimited(content);
+        var (elements, depth, attributes) = (0, 0, 0);
+        while (text.IndexOf((byte)'<') is var open and >= 0)
+        {
+            text = text[open..];
+            if (Skipped(ref text, "<!--"u8, "-->"u8) || Skipped(ref text, "<![CDATA["u8, "]]>"u8) || Skipped(ref text, "<?"u8, "?>"u8))
+                continue;
+
+            if (text is [_, (byte)'/', ..])
+            {
+                depth--;
+                text = text[1..];
+                continue;
+            }
+
+            if (depth >= MostDepth) throw OutOfBounds($"nests elements deeper than {MostDepth}");
+            if (++elements > MostElements) throw OutOfBounds($"has more than {MostElements} elements");
+
+            var onElement = 0;
+            text = text[1..];
+            while (text.IndexOfAny("\"'>="u8) is var stop and >= 0)
+            {
+                var found = text[stop];
+                var isEmpty = found == '>' && stop > 0 && text[stop - 1] == '/';
+                text = text[(stop + 1)..];
+                if (found == '>')
+                {
+                    if (!isEmpty) depth++;
+                    break;
+                }
+
+                if (found != '=')
+                {
+                    text = text.IndexOf(found) is var close and >= 0 ? text[(close + 1)..] : [];
+                    continue;
+                }
+
+                if (++onElement > MostAttributesPerElement)
+                    throw OutOfBounds($"has an element with more than {MostAttributesPerElement} attributes");
+                if (++attributes > MostAttributes) throw OutOfBounds($"has more than {MostAttributes} attributes");
+            }
+        }
+    }
+
+    /// <summary>A pass that builds nothing, over a document whose markup is already known to be within bounds.</summary>
+    static void CheckAttributeLengths(byte[] content)
     {
         using var reader = XmlReader.Create(new MemoryStream(content), Settings);
-        var elements = 0;
         while (reader.Read())
         {
-            if (reader.NodeType != XmlNodeType.Element) continue;
-
-            if (reader.Depth >= MostDepth) throw OutOfBounds($"nests elements deeper than {MostDepth}");
-            if (++elements > MostElements) throw OutOfBounds($"has more than {MostElements} elements");
             while (reader.MoveToNextAttribute())
                 if (reader.Value.Length > MostAttributeLength)
                     throw OutOfBounds($"has an attribute longer than {MostAttributeLength} characters");
         }
+    }
+
+    /// <summary>
+    /// The content in an encoding whose bytes for the markup's characters stand for nothing else: as it is, unless its
+    /// order mark says UTF-16 or UTF-32.
+    /// </summary>
+    static ReadOnlySpan<byte> AsciiDelimited(byte[] content) => content is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] or [0, 0, 0xFE, 0xFF, ..]
+        ? Encoding.UTF8.GetBytes(new StreamReader(new MemoryStream(content), detectEncodingFromByteOrderMarks: true).ReadToEnd())
+        : content;
+
+    /// <summary>Moves past a comment, a character section or a processing instruction that starts here, if one does.</summary>
+    static bool Skipped(ref ReadOnlySpan<byte> text, ReadOnlySpan<byte> start, ReadOnlySpan<byte> end)
+    {
+        if (!text.StartsWith(start)) return false;
+
+        var close = text[start.Length..].IndexOf(end);
+        text = close < 0 ? [] : text[(start.Length + close + end.Length)..];
+        return true;
     }
 
     static XmlException OutOfBounds(string fault) => new($"The document {fault}.");

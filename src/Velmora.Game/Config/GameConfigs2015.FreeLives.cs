@@ -7,7 +7,8 @@ public sealed partial class GameConfigs2015
     /// <summary>The key of the stored package id of the game that the player went to install for free lives.</summary>
     public const string ClaimingKey = "CClaiming";
 
-    const string OfferedGamesKey = "newgames";
+    internal const string ClaimedKey = "Cdone";
+    internal const string OfferedGamesKey = "newgames";
 
     static readonly PerRun<string> claimedGame = new(() => "");
     static readonly PerRun<Sprite?> poster = new();
@@ -52,7 +53,7 @@ public sealed partial class GameConfigs2015
             return false;
         }
 
-        Preferences.SetString("Cdone", currenGame);
+        Preferences.SetString(ClaimedKey, currenGame);
         Preferences.SetString(ClaimingKey, "");
         ClaimedSuccessEvent?.Invoke();
         Toast.Show("Congrats! You have earned 2 FREE Lives!");

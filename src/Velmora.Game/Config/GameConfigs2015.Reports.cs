@@ -4,7 +4,7 @@ namespace Velmora.Game.Config;
 
 public sealed partial class GameConfigs2015
 {
-    const string ReferrerKey = "sentref";
+    internal const string ReferrerKey = "sentref";
     const string ReferrerSent = "yes";
 
     bool processingRef;

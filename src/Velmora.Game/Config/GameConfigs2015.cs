@@ -8,9 +8,11 @@ public sealed partial class GameConfigs2015 : Component
     /// <summary>The key of a stored text that exists while the player is signed in to the games service.</summary>
     public const string SignedInKey = "PGSSignedIn";
 
-    const string GiftHoursKey = "Limit";
-    const string GiftVersionKey = "BrisquelCurrentVersion";
-    const string OpenCountKey = "gameOpenCount";
+    internal const string SharedKey = "gplussharedone";
+    internal const string NewUserKey = "newuser";
+    internal const string GiftHoursKey = "Limit";
+    internal const string GiftVersionKey = "BrisquelCurrentVersion";
+    internal const string OpenCountKey = "gameOpenCount";
 
     static readonly PerRun<State> state = new(() => new());
 
@@ -54,13 +56,13 @@ public sealed partial class GameConfigs2015 : Component
 
     public void finishedSharingEvent(string? error)
     {
-        if (string.IsNullOrEmpty(error)) Preferences.SetInt("gplussharedone", 1);
+        if (string.IsNullOrEmpty(error)) Preferences.SetInt(SharedKey, 1);
     }
 
     protected override void OnCreate()
     {
         Singleton<GameConfigs2015>.Current = this;
-        gameConfigs.SeedFalse("newuser");
+        gameConfigs.SeedFalse(NewUserKey);
     }
 
     protected override void OnStart()

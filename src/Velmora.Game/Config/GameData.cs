@@ -5,7 +5,7 @@ namespace Velmora.Game.Config;
 /// <summary>The promotion kit's view of the player's coins and level.</summary>
 public static class GameData
 {
-    const string LevelKey = "Level";
+    internal const string LevelKey = "Level";
 
     public static int GetCurrency(eCurrencyType _) => StoreManager.SHOWCOINS();
 

@@ -77,7 +77,10 @@ public sealed partial class gameConfigs
         }
     }
 
-    static string FailuresKey(int level) => $"LFC{level}";
+    /// <summary>Followed by a level's number, the key of its failures since it was last won.</summary>
+    internal const string FailuresPrefix = "LFC";
+
+    static string FailuresKey(int level) => $"{FailuresPrefix}{level}";
 
     /// <summary>A version that is no decimal number is neither older nor newer.</summary>
     static bool IsNewerVersionOnSale() => ToVersion(playStoreVersion) > ToVersion(NativeSide.VersionName);

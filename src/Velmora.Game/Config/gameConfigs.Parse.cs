@@ -8,7 +8,7 @@ namespace Velmora.Game.Config;
 
 public sealed partial class gameConfigs
 {
-    const string LevelVersionKey = "XMLVersionNew";
+    internal const string LevelVersionKey = "XMLVersionNew";
 
     string levelFileVersion = "";
 

@@ -8,7 +8,7 @@ public sealed partial class gameConfigs
 {
     const string UnsetGameName = "yourgamename";
     const string UnsetAdvertId = "admobid";
-    const string FirstInstallKey = "firsttimeinstall";
+    internal const string FirstInstallKey = "firsttimeinstall";
     const float ForcedMenuTime = 10;
     const float LoadingScreenTime = 3;
     const float AdvertPollTime = 0.12f;

@@ -7,7 +7,7 @@ namespace Velmora.Game.Frontend;
 /// <summary>What the canvas and the sprite title menu share.</summary>
 public abstract class TitleMenu : Component
 {
-    const string FirstPlayKey = "PlayingForFirstTime";
+    internal const string FirstPlayKey = "PlayingForFirstTime";
 
     /// <summary>The games service has signed the player in: shows what they had asked to see.</summary>
     public virtual void HandleauthenticationSucceededEvent()

@@ -54,6 +54,7 @@ public sealed class Toast : Component
         SaveDamage.Recovered => "Your save was damaged, so the game went back to its last good copy.",
         SaveDamage.Lost => "Your save was damaged beyond repair, so the game has started afresh.",
         SaveDamage.PartlyLost => "Part of your save was damaged and could not be recovered.",
+        SaveDamage.Mended => "Part of your save was damaged, so the game took it from its last good copy.",
         _ => null,
     };
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -15,20 +16,32 @@ public class HttpWebTests
     [InlineData("404 Not Found\r\nContent-Length: 5\r\n\r\nwhole", false)]
     [InlineData("200 OK\r\nContent-Length: 9\r\n\r\ncut", false)]
     [InlineData("200 OK\r\n\r\nlonger than the limit, and unannounced", false)]
-    [InlineData("302 Found\r\nLocation: file:///etc/passwd\r\nContent-Length: 0\r\n\r\n", false)]
     public async Task Only_a_whole_successful_answer_within_the_limit_has_no_error(string answer, bool succeeds)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         var reply = Ask(server, TimeSpan.FromMinutes(1));
-        using (var caller = await server.AcceptTcpClientAsync(TestContext.Current.CancellationToken))
-        {
-            var request = new StreamReader(caller.GetStream());
-            while (request.ReadLine() is [_, ..]) { }
-            caller.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer}"));
-        }
+        await Answer(server, answer);
 
         server.Stop();
         Assert.Equal(succeeds, (await reply).Error is null);
+    }
+
+    [Theory]
+    [InlineData("/next", null)]
+    [InlineData("http://{0}/next", null)]
+    [InlineData("ftp://{0}/next", "Refused to follow a redirect to ftp:, as only http and https are followed.")]
+    [InlineData("file:///etc/passwd", "Refused to follow a redirect to file:, as only http and https are followed.")]
+    [InlineData("gopher://{0}/", "Refused to follow a redirect to gopher:, as only http and https are followed.")]
+    public async Task A_redirect_is_followed_to_http_and_https_alone_and_a_refusal_says_so(string location, string? error)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        var reply = Ask(server, TimeSpan.FromMinutes(1));
+        var redirect = $"302 Found\r\nLocation: {string.Format(CultureInfo.InvariantCulture, location, server.LocalEndpoint)}";
+        await Answer(server, $"{redirect}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+        if (error is null) Assert.Equal("GET /next HTTP/1.1", await Answer(server, "200 OK\r\nContent-Length: 5\r\n\r\nwhole"));
+
+        server.Stop();
+        Assert.Equal(error, (await reply).Error);
     }
 
     [Fact]
@@ -37,6 +50,17 @@ public class HttpWebTests
         using var server = new TcpListener(IPAddress.Loopback, 0);
 
         Assert.Equal("Timed out.", (await Ask(server, TimeSpan.FromMilliseconds(200))).Error);
+    }
+
+    /// <summary>Takes the next connection, answers it and returns the request's first line.</summary>
+    static async Task<string?> Answer(TcpListener server, string answer)
+    {
+        using var caller = await server.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
+        var request = new StreamReader(caller.GetStream());
+        var first = request.ReadLine();
+        while (request.ReadLine() is [_, ..]) { }
+        caller.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer}"));
+        return first;
     }
 
     static Task<WebReply> Ask(TcpListener server, TimeSpan timeout)

@@ -75,7 +75,7 @@ public sealed class PreferenceFileTests : IDisposable
         {
             storage.Load();
             Assert.Equal(Coins(1), storage.Previous);
-            storage.SetAside();
+            storage.SetAside(SaveDamage.Recovered);
             storage.Save(Coins(3));
             Assert.Equal(SaveDamage.Recovered, storage.Damage);
         }
@@ -96,13 +96,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         using (var storage = Open())
         {
-            var host = new HeadlessHost().ToHost() with { Preferences = storage };
-            var run = VelmoraGame.Launch(host, new() { FirstScene = SceneNames.Loading });
-            gameConfigs.LoadedNextScene = true;
-            Stage.Load(SceneNames.LevelSelection);
-            for (var step = 0; step < 3 * Time.StepsPerSecond; step++) run.Step();
-            Assert.Equal((SaveDamage.Recovered, 13), (storage.Damage, Preferences.GetInt(Levels)));
-            run.End();
+            PlayOnTheMap(storage, () => Assert.Equal((SaveDamage.Recovered, 13), (storage.Damage, Preferences.GetInt(Levels))));
         }
 
         Assert.StartsWith("321321321321", (string)Load()[Stars]);
@@ -110,14 +104,28 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_keeps_the_previous_copy_replaces_only_the_newest()
+    public void A_sound_save_becomes_the_previous_copy_whatever_kinds_the_one_before_held()
     {
-        Save(Coins(1));
-        Save(Coins(2));
-        using (var storage = Open()) storage.Save(Coins(3), keepPrevious: true);
+        const string Coins = StoreManager.KEY_COINS, Granted = StoreManager.prev_saved_key;
+        Save(new() { [Coins] = 1, [Granted] = 7 });
+        Save(new() { [Coins] = 2, [Granted] = "datasaved" });
 
-        Assert.Equal(Coins(3), Load());
-        Assert.Equal(Coins(1), Older());
+        using (var storage = Open()) PlayOnTheMap(storage, () => Assert.Equal(SaveDamage.None, storage.Damage));
+
+        Assert.Equal(2, Older()[Coins]);
+    }
+
+    [Fact]
+    public void A_write_that_fails_at_the_rename_leaves_no_unfinished_file()
+    {
+        // A folder in the save's place, with something in it, refuses the rename but not the write before it.
+        Directory.CreateDirectory(folder[PreferenceFile.FileName]);
+        File.WriteAllText(folder[Path.Combine(PreferenceFile.FileName, "in the way")], "");
+        using var storage = Open();
+
+        storage.Save(Coins(2));
+        Eventually.True(() => storage.Failure is not null, "the failure is told");
+        Assert.False(File.Exists(folder[PreferenceFile.FileName + ".new"]));
     }
 
     [Fact]
@@ -150,6 +158,18 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.Equal(EndlessSaver.Keys, values.Count);
             Assert.Single(values.Values.Distinct());
         }
+    }
+
+    /// <summary>Launches the game on the storage, lets it play on the map for a few seconds, and ends it.</summary>
+    static void PlayOnTheMap(PreferenceFile storage, Action check)
+    {
+        var host = new HeadlessHost().ToHost() with { Preferences = storage };
+        var run = VelmoraGame.Launch(host, new() { FirstScene = SceneNames.Loading });
+        gameConfigs.LoadedNextScene = true;
+        Stage.Load(SceneNames.LevelSelection);
+        for (var step = 0; step < 3 * Time.StepsPerSecond; step++) run.Step();
+        check();
+        run.End();
     }
 
     static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };

@@ -38,10 +38,22 @@ public class OutsideInputTests
     [InlineData("mailto:a@example.org?body=a&BODY=b", false, false)]
     [InlineData("mailto:a@example.org?cc=b@example.org", false, false)]
     [InlineData("mailto:?to=a@example.org", false, false)]
+    [InlineData("mailto:a@example.org?subject=Hi%3B%20there&body=Tea%2C%20cake%20%26%20you%3F", true, false)]
+    [InlineData("mailto:evil%40attacker.net%2Cvictim@example.com", false, false)]
+    [InlineData("mailto:a@example.org,b@example.org", false, false)]
+    [InlineData("mailto:a%20b@example.org", false, false)]
+    [InlineData("mailto:a%2540example.org@example.com", false, false)]
+    [InlineData("mailto:a%3Fattach%3D%2Fetc%2Fpasswd@example.com", false, false)]
+    [InlineData("mailto:victim@example.com?subject=hi%0D%0Abcc:%20evil@attacker.net", false, false)]
+    [InlineData("mailto:victim@example.com?body=one%0Atwo", false, false)]
+    [InlineData("mailto:victim@example.com?subject=x;attach=/etc/passwd", false, false)]
+    [InlineData("mailto:victim@example.com?%73ubject=a&subject=b", false, false)]
+    [InlineData("mailto:victim@example.com?%63c=evil@attacker.net", false, false)]
+    [InlineData("mailto:victim@example.com#subject=x", false, false)]
     [InlineData("file:///etc/passwd", false, false)]
     [InlineData("/bin/sh -c reboot", false, false)]
     [InlineData("market://details?id=x", false, false)]
-    public void Only_web_and_mail_links_open_and_only_web_addresses_download(string link, bool opens, bool downloads)
+    public void Only_web_links_and_mail_to_one_address_open_and_only_web_addresses_download(string link, bool opens, bool downloads)
     {
         App.OpenLink(link);
         Download.Get(link);
@@ -68,22 +80,41 @@ public class OutsideInputTests
     }
 
     [Theory]
-    [InlineData(Xml.MostDepth, 1, 1, 1, true)]
-    [InlineData(Xml.MostDepth + 1, 1, 1, 1, false)]
-    [InlineData(100_000, 1, 1, 1, false)]
-    [InlineData(1, Xml.MostElements, 1, 1, true)]
-    [InlineData(1, Xml.MostElements + 1, 1, 1, false)]
-    [InlineData(1, 1, Xml.MostAttributeLength, 1, true)]
-    [InlineData(1, 1, Xml.MostAttributeLength + 1, 1, false)]
-    [InlineData(1, 1, 1, Xml.MostBytes, false)]
-    public void Xml_past_its_bounds_is_refused(int depth, int elements, int attributeLength, int textLength, bool isTaken)
+    [InlineData(Xml.MostDepth, 1, 0, 1, 1, true)]
+    [InlineData(Xml.MostDepth + 1, 1, 0, 1, 1, false)]
+    [InlineData(100_000, 1, 0, 1, 1, false)]
+    [InlineData(1, Xml.MostElements, 0, 1, 1, true)]
+    [InlineData(1, Xml.MostElements + 1, 0, 1, 1, false)]
+    [InlineData(1, 1, 0, Xml.MostAttributeLength, 1, true)]
+    [InlineData(1, 1, 0, Xml.MostAttributeLength + 1, 1, false)]
+    [InlineData(1, 1, 0, 1, Xml.MostBytes, false)]
+    [InlineData(1, 2, Xml.MostAttributesPerElement, 1, 1, true)]
+    [InlineData(1, 2, Xml.MostAttributesPerElement + 1, 1, 1, false)]
+    [InlineData(1, Xml.MostAttributes / 200, 200, 1, 1, true)]
+    [InlineData(1, 1 + Xml.MostAttributes / 200, 200, 1, 1, false)]
+    public void Xml_past_its_bounds_is_refused(int depth, int elements, int attributes, int attributeLength, int textLength, bool isTaken)
     {
+        // The root holds one attribute of its own, and each of the other elements beside the nested ones holds the rest.
+        var others = string.Concat(Enumerable.Range(0, attributes).Select(index => $" a{index}=\"\""));
         var text = $"""<r v="{new string('v', attributeLength)}">{new string('t', textLength)}"""
-            + $"{Repeat("<c/>", Math.Max(0, elements - depth))}{Repeat("<a>", depth - 1)}{Repeat("</a>", depth - 1)}</r>";
+            + $"{Repeat($"<c{others}/>", Math.Max(0, elements - depth))}{Repeat("<a>", depth - 1)}{Repeat("</a>", depth - 1)}</r>";
 
         Assert.Equal(isTaken, Xml.Parse(Encoding.UTF8.GetBytes(text)) is not null);
 
         static string Repeat(string part, int times) => string.Concat(Enumerable.Repeat(part, times));
+    }
+
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    public void Equals_signs_in_values_text_comments_and_instructions_are_no_attributes(string encoding)
+    {
+        var many = new string('=', Xml.MostAttributes + 1);
+        var text = $"""<?xml version="1.0" encoding="{encoding}"?><r v="{many[..4000]}" w='{many[..4000]}'>{many}"""
+            + $"""<!--{many}--><![CDATA[{many}]]><?p {many}?></r>""";
+        var code = Encoding.GetEncoding(encoding);
+
+        Assert.NotNull(Xml.Parse([.. code.GetPreamble(), .. code.GetBytes(text)]));
     }
 
     [Theory]

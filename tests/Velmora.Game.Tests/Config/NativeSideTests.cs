@@ -30,10 +30,10 @@ public class NativeSideTests
     {
         using var game = Play.Scene(SceneNames.Menu);
         NativeSide.Share("Play with me");
-        NativeSide.SendMail("Hello", "a&bcc=b\nc", "help@velmora.example");
+        NativeSide.SendMail("Hello", "a&bcc=b;c", "help@velmora.example");
 
         game.UntilShown("Copied!");
         Assert.Equal("Play with me", game.Host.Platform.Clipboard);
-        Assert.Equal("?subject=Hello&body=a%26bcc%3Db%0Ac", game.Host.Platform.OpenedLinks.Single().Query);
+        Assert.Equal("?subject=Hello&body=a%26bcc%3Db%3Bc", game.Host.Platform.OpenedLinks.Single().Query);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmora.Game.Economy;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Tests.Services;
 
@@ -30,6 +31,30 @@ public class SaveDamageTests
         var saved = game.Host.Preferences.Values;
         Assert.Equal(13, Convert.ToInt32(saved[StoreManager.levelsUnlockedStr], CultureInfo.InvariantCulture));
         Assert.StartsWith(Stars, (string)saved[StoreManager.levelstarsStr]);
+    }
+
+    [Theory]
+    [InlineData(true, SaveDamage.Recovered)]
+    [InlineData(false, SaveDamage.PartlyLost)]
+    public void Damage_in_a_key_read_only_at_a_levels_end_is_found_at_launch_and_costs_none_of_the_play_after(
+        bool hasPrevious, SaveDamage damage)
+    {
+        var launch = new Setup().WithProgress(2, stars: "3").WithCoins(555);
+        var setup = launch.WithSaved(StoreManager.BEST_SCORES, 7)
+            .With(host => host.Preferences.Previous = hasPrevious ? launch.Saved : null);
+        using var game = Play.LastMove(wins: true, setup);
+        Assert.Equal(damage, Preferences.Damage);
+
+        InAppPurchaseManager.Credit("buy_4.99");
+        InAppPurchaseManager.Credit("buy_4.99");
+        game.Until(() => PopUpNavigator.obj!.Levelcomplete.IsActive);
+        game.Run.End();
+
+        var saved = game.Host.Preferences.Values;
+        Assert.Equal((825, 3), (Convert.ToInt32(saved[StoreManager.KEY_COINS], CultureInfo.InvariantCulture),
+            Convert.ToInt32(saved[StoreManager.levelsUnlockedStr], CultureInfo.InvariantCulture)));
+        Assert.Equal(damage, game.Host.Preferences.Damage);
+        Assert.NotEmpty(Preferences.DecodeIntArray((string)saved[StoreManager.BEST_SCORES]));
     }
 
     [Fact]

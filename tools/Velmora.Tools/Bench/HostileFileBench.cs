@@ -1,26 +1,33 @@
 using System.Text;
 using System.Xml;
+using Velmora.Driver;
 using Velmora.Engine.Storage;
 using Velmora.Game.Boards.Levels;
 
 namespace Velmora.Tools.Bench;
 
-/// <summary>How long the game takes to refuse files nested deeper than any real one, and to read its own.</summary>
+/// <summary>How long the game takes to refuse files nested deeper, or with more attributes, than any real one, and to read its own.</summary>
 static class HostileFileBench
 {
     /// <summary>About 700 KB as a level file, and 1.4 MB as a configuration.</summary>
     const int LevelFileDepth = 100_000, ConfigurationDepth = 200_000;
 
+    /// <summary>On one element: about as many as fit in the largest document taken, 4 MiB.</summary>
+    const int AttributeCount = 550_000;
+
     public static List<Figure> Measure()
     {
         var levels = PackagedFiles.Read(LevelFile.FileName)!;
         var deepLevels = Nest(levels, "</choco>", LevelFileDepth);
-        var deepConfiguration = Nest(PackagedFiles.Read("allcommon.xml")!, "</gameconfigs>", ConfigurationDepth);
+        var configuration = PackagedFiles.Read("allcommon.xml")!;
+        var deepConfiguration = Nest(configuration, "</gameconfigs>", ConfigurationDepth);
+        var crowdedConfiguration = HostileXml.Crowded(configuration, "</gameconfigs>", AttributeCount);
         return
         [
             new("deepLevelFileRefusalMs", Milliseconds(() => Refuses(() => LevelFile.Parse(deepLevels))), Target: 100),
             new("deepConfigurationRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(deepConfiguration))), Target: 100),
-            new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels)), Target: 50),
+            new("attributeBombRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(crowdedConfiguration))), Target: 100),
+            new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels).CheckEveryLevel()), Target: 50),
         ];
     }
 
@@ -41,7 +48,7 @@ static class HostileFileBench
             return;
         }
 
-        throw new InvalidOperationException("A file nested too deep was taken.");
+        throw new InvalidOperationException("A file past the bounds was taken.");
     }
 
     /// <summary>The median of a few rounds, after one to warm up.</summary>

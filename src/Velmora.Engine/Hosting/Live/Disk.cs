@@ -15,13 +15,35 @@ static class Disk
         if (secret && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         File.Delete(unfinished);
-        using (var file = new FileStream(unfinished, options))
+        var file = new FileStream(unfinished, options);
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+            using (file)
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
 
-        if (previous is not null && File.Exists(path)) File.Replace(unfinished, path, previous);
-        else File.Move(unfinished, path, overwrite: true);
+            if (previous is not null && File.Exists(path)) File.Replace(unfinished, path, previous);
+            else File.Move(unfinished, path, overwrite: true);
+        }
+        catch (Exception exception) when (Failed(exception))
+        {
+            // Leave no half-made file behind; the old content stands.
+            Discard(unfinished);
+            throw;
+        }
+    }
+
+    static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (Failed(exception))
+        {
+            // The next write deletes it first, or fails as this one did.
+        }
     }
 }

@@ -1,13 +1,21 @@
+using System.Net;
 using System.Net.Http.Headers;
+using Velmora.Engine.Networking;
 
 namespace Velmora.Engine.Hosting.Live;
 
 /// <summary>Real web requests, bounded in time and in size.</summary>
 public sealed class HttpWeb(int sizeLimit = 8 * 1024 * 1024) : IWeb
 {
-    // Made on first use: a build that names no service never loads the networking libraries.
-    readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient { MaxResponseContentBufferSize = sizeLimit, Timeout = Timeout.InfiniteTimeSpan });
+    const int MostRedirects = 5;
+
+    // Made on first use: a build that names no service never loads the networking libraries. Redirects are followed here,
+    // so that each new address is judged as the first one was.
+    readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        MaxResponseContentBufferSize = sizeLimit,
+        Timeout = Timeout.InfiniteTimeSpan,
+    });
 
     public Task<WebReply> Send(WebQuery query) => Task.Run(() => Exchange(query));
 
@@ -16,13 +24,23 @@ public sealed class HttpWeb(int sizeLimit = 8 * 1024 * 1024) : IWeb
         using var patience = new CancellationTokenSource(query.Timeout);
         try
         {
-            using var request = new HttpRequestMessage(query.Method, query.Address);
-            if (query.Form is not null) request.Content = new FormUrlEncodedContent(query.Form);
-            if (query.Bearer is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", query.Bearer);
+            for (var redirects = 0; ; redirects++)
+            {
+                using var response = await Ask(query, patience.Token);
+                if (Redirect(response, query.Address) is not { } next)
+                {
+                    var body = await response.Content.ReadAsByteArrayAsync(patience.Token);
+                    return new(body, response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}");
+                }
 
-            using var response = await client.Value.SendAsync(request, patience.Token);
-            var body = await response.Content.ReadAsByteArrayAsync(patience.Token);
-            return new(body, response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}");
+                if (!Download.IsWebAddress(next))
+                    return WebReply.Failed($"Refused to follow a redirect to {next.Scheme}:, as only http and https are followed.");
+                if (query.Address.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps)
+                    return WebReply.Failed("Refused to follow a redirect from https to plain http.");
+                if (redirects == MostRedirects) return WebReply.Failed($"Redirected more than {MostRedirects} times.");
+
+                query = Follow(query, response.StatusCode, next);
+            }
         }
         catch (OperationCanceledException)
         {
@@ -38,4 +56,27 @@ public sealed class HttpWeb(int sizeLimit = 8 * 1024 * 1024) : IWeb
             return WebReply.Failed(exception.Message);
         }
     }
+
+    async Task<HttpResponseMessage> Ask(WebQuery query, CancellationToken patience)
+    {
+        using var request = new HttpRequestMessage(query.Method, query.Address);
+        if (query.Form is not null) request.Content = new FormUrlEncodedContent(query.Form);
+        if (query.Bearer is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", query.Bearer);
+        return await client.Value.SendAsync(request, patience);
+    }
+
+    /// <summary>Where a redirecting answer sends the request, if it is one.</summary>
+    static Uri? Redirect(HttpResponseMessage response, Uri address) =>
+        (int)response.StatusCode is 300 or 301 or 302 or 303 or 307 or 308 && response.Headers.Location is { } location
+            ? new Uri(address, location)
+            : null;
+
+    /// <summary>
+    /// The request to the new address. The token is for the address asked for alone, and after a 303, or a 301 or 302 to
+    /// a form, the form is not sent again.
+    /// </summary>
+    static WebQuery Follow(WebQuery query, HttpStatusCode status, Uri next) =>
+        status == HttpStatusCode.SeeOther || (query.Method == HttpMethod.Post && (int)status is 301 or 302)
+            ? query with { Method = HttpMethod.Get, Address = next, Form = null, Bearer = null }
+            : query with { Address = next, Bearer = null };
 }

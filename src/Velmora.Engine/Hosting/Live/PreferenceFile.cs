@@ -19,7 +19,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     readonly Thread writer;
     readonly AutoResetEvent wake = new(false);
     readonly Lock disk = new();
-    Snapshot? unsaved;
+    IReadOnlyDictionary<string, object>? unsaved;
     byte[]? loaded;
     volatile bool closing;
 
@@ -55,7 +55,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         return older ?? [];
     }
 
-    public void SetAside()
+    public void SetAside(SaveDamage damage)
     {
         lock (disk)
         {
@@ -64,13 +64,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
 
         log.Write(LogLevel.Warning, $"{FileName} holds a value of the wrong kind and has been set aside.");
-        Damage = Previous is null ? SaveDamage.PartlyLost : SaveDamage.Recovered;
-        Previous = null;
+        Damage = damage;
     }
 
-    public void Save(IReadOnlyDictionary<string, object> values, bool keepPrevious = false)
+    public void Save(IReadOnlyDictionary<string, object> values)
     {
-        Volatile.Write(ref unsaved, new(values, keepPrevious));
+        Volatile.Write(ref unsaved, values);
         wake.Set();
     }
 
@@ -114,8 +113,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
             lock (disk)
             {
-                var keep = snapshot.KeepPrevious || isCurrentDamaged;
-                failure = Attempt(() => Disk.Replace(current, PreferenceJson.Write(snapshot.Values), keep ? null : previous));
+                failure = Attempt(() => Disk.Replace(current, PreferenceJson.Write(snapshot), isCurrentDamaged ? null : previous));
                 failed = failure is not null;
                 if (!failed) isCurrentDamaged = false;
             }
@@ -138,6 +136,4 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             return exception.Message;
         }
     }
-
-    sealed record Snapshot(IReadOnlyDictionary<string, object> Values, bool KeepPrevious);
 }

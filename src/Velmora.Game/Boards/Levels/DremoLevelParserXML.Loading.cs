@@ -120,7 +120,7 @@ public sealed partial class DremoLevelParserXML
     {
         try
         {
-            return LevelFile.Parse(content);
+            return LevelFile.Parse(content).CheckEveryLevel();
         }
         catch (LevelFileException refusal)
         {

@@ -73,9 +73,10 @@ public sealed partial class DremoLevelParserXML : Component
         }
         catch (LevelFileException refusal)
         {
+            // The fault is for the log; the player is told in the game's own words.
             currentLevelVo.Reset();
             Log.Warning(refusal.Message);
-            Toast.Show(refusal.Message);
+            Toast.Show("This level cannot be opened. Please try again later.");
             return null;
         }
     }

@@ -63,6 +63,18 @@ public sealed class LevelFile
 
     public bool Has(int number) => elements.ContainsKey(LevelName(number));
 
+    /// <summary>
+    /// Reads every level that the file holds, so that a file with one that would be refused when opened can be refused
+    /// as it arrives, and the levels before it stay in use.
+    /// </summary>
+    /// <exception cref="LevelFileException">A level is faulty.</exception>
+    public LevelFile CheckEveryLevel()
+    {
+        var record = new LevelVO();
+        foreach (var number in Numbers.Where(Has)) Read(number, record);
+        return this;
+    }
+
     /// <summary>Fills <paramref name="record"/> afresh with a level and returns the rest of it.</summary>
     /// <exception cref="LevelFileException">The level is missing or faulty; the record is then only partly filled.</exception>
     public LevelContents Read(int number, LevelVO record)

@@ -9,7 +9,7 @@ namespace Velmora.Game.Config.Adverts;
 /// </summary>
 public sealed partial class PakoBridge : KitListener
 {
-    const string RemoveAdsKey = "RemoveAds";
+    internal const string RemoveAdsKey = "RemoveAds";
     const int RemoveAdsProduct = 1;
 
     /// <summary>Every third full-screen slot goes to the in-house advert.</summary>

@@ -14,8 +14,8 @@ public sealed class PakoShare : Component
 
     public const int GroupCoins = 25, FriendCoins = 200, ChannelCoins = 1000;
 
-    const string ShareKey = "IsWhatAppShare";
-    const string ChannelKey = "IsSubscribeChannel";
+    internal const string ShareKey = "IsWhatAppShare";
+    internal const string ChannelKey = "IsSubscribeChannel";
     const string subject = "Hey! I'm playing this This awesome Game! Try this out \n";
     const float LeastTimeAway = 3;
 

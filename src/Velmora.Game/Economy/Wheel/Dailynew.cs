@@ -4,11 +4,14 @@ namespace Velmora.Game.Economy.Wheel;
 public sealed class Dailynew : Component
 {
     /// <summary>Holds <see cref="Running"/> once a period has been started.</summary>
-    const string StatusKey = "test";
+    internal const string StatusKey = "test";
+
+    /// <summary>The wheel's <see cref="testnew"/>.</summary>
+    public const string ClockStartedKey = "SpinClockStarted";
     const string Running = "false";
 
     /// <summary>The keys of the period's start, in local time, from the year down to the millisecond.</summary>
-    static readonly ImmutableArray<string> DateKeys = ["Year", "Month", "Date", "Hour", "Minute", "Second", "newsec"];
+    internal static readonly ImmutableArray<string> DateKeys = ["Year", "Month", "Date", "Hour", "Minute", "Second", "newsec"];
 
     /// <summary>The start of the running period; null once it has ended.</summary>
     DateTime? currenttime;

@@ -17,7 +17,7 @@ static class WheelPage
 
     public static void Build(SceneObject canvas) => canvas.BarePopup<SpinWheelAnim>((page, popup) =>
     {
-        page.Add(new Dailynew { maintime = HoursBetweenFreeSpins, testnew = "SpinClockStarted" });
+        page.Add(new Dailynew { maintime = HoursBetweenFreeSpins, testnew = Dailynew.ClockStartedKey });
         page.TurningRays((0, WheelY), diameter: 760);
         page.Picture(Art.Rewards.WheelStand, (0, WheelY - 210));
         var (face, segments) = Wheel(page.Group("Wheel", (0, WheelY)));

@@ -14,6 +14,9 @@ public class LevelReaderTests
     /// <summary>Far past the bound on nesting, yet quick to build.</summary>
     const int DeepFile = 10_000;
 
+    /// <summary>On one element, about as many as fit in the largest document that is read.</summary>
+    const int CrowdedFile = 550_000;
+
     [Theory]
     [InlineData(Fault.Fail, LevelFileService.Path)]
     [InlineData(Fault.Stall, LevelFileService.Path)]
@@ -52,11 +55,14 @@ public class LevelReaderTests
         Assert.Equal((120, 20), (LevelsController.TotalLevels, LevelsController.TotalChallengeLevels));
     }
 
-    [Fact]
-    public void A_downloaded_level_file_nested_too_deep_is_refused_and_the_old_levels_stay()
+    [Theory]
+    [InlineData("deep")]
+    [InlineData("crowded")]
+    [InlineData("wide")]
+    public void A_downloaded_level_file_out_of_bounds_is_refused_and_the_old_levels_stay(string fault)
     {
         var old = LevelXml.File(count: OldCount);
-        using var host = StandInHost.Start(new LevelFileService(LevelXml.Deep(DeepFile)));
+        using var host = StandInHost.Start(new LevelFileService(Hostile(fault)));
         using var game = Play.Launch(host.Wire(Cached(old).WithSaved("XMLVersionNew", "old")));
         game.UntilScene(SceneNames.Menu);
         game.Wait(5);
@@ -66,10 +72,13 @@ public class LevelReaderTests
         Assert.Equal(old, game.Host.Files.Read(LevelFile.FileName));
     }
 
-    [Fact]
-    public void A_cached_level_file_nested_too_deep_is_set_aside_at_launch_and_may_be_fetched_again()
+    [Theory]
+    [InlineData("deep")]
+    [InlineData("crowded")]
+    [InlineData("wide")]
+    public void A_cached_level_file_out_of_bounds_is_set_aside_at_launch_and_may_be_fetched_again(string fault)
     {
-        var deep = LevelXml.Deep(DeepFile);
+        var deep = Hostile(fault);
         using var game = Play.Launch(Cached(deep).WithSaved("XMLVersionNew", "deep"));
         game.UntilScene(SceneNames.Menu);
 
@@ -79,11 +88,12 @@ public class LevelReaderTests
     }
 
     [Fact]
-    public void The_player_is_told_of_a_refused_level()
+    public void The_player_is_told_of_a_refused_level_in_the_games_words_and_the_log_keeps_the_fault()
     {
         using var game = Play.Scene(SceneNames.Menu, Cached(LevelXml.File()));
         Assert.Null(DremoLevelParserXML.getMyBoardColumnsData(2));
-        game.UntilShown("Level 2: there is no level");
+        game.UntilShown("This level cannot be opened.");
+        Assert.Contains(game.Host.Log.Lines, line => line.Contains("Level 2: there is no level"));
     }
 
     [Fact]
@@ -108,6 +118,14 @@ public class LevelReaderTests
         var record = DremoLevelParserXML.currentLevelVo;
         return (record.PowerupFallTarget[4], record.PowerupFallPercentage[4]);
     }
+
+    /// <summary>A level file that holds one sound level, and a fault for which the file is refused as a whole.</summary>
+    static byte[] Hostile(string fault) => fault switch
+    {
+        "deep" => LevelXml.Deep(DeepFile),
+        "crowded" => HostileXml.Crowded(LevelXml.File(), "</choco>", CrowdedFile),
+        _ => LevelXml.File(panels: string.Join('/', Enumerable.Repeat("000000000", 10))),
+    };
 
     static Setup Cached(byte[] file) => new Setup().With(host => host.Files.Write(LevelFile.FileName, file));
 }

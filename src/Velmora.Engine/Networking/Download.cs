@@ -9,12 +9,14 @@ public sealed class Download
 {
     const float DefaultTimeout = 15;
 
+    readonly string? address;
     readonly Task<WebReply> pending;
     readonly long deadline;
     WebReply? reply;
 
     Download(HttpMethod method, string? address, IReadOnlyDictionary<string, string>? form, string? bearer, float timeout)
     {
+        this.address = address;
         deadline = Time.Steps + Time.StepsIn(timeout);
         pending = IsWebAddress(address)
             ? Run.Current.Host.Web.Send(new(method, new(address!), TimeSpan.FromSeconds(timeout), form, bearer))
@@ -54,12 +56,23 @@ public sealed class Download
     {
         var download = Get(address);
         yield return download.Done;
-        received(download.ToSprite(shownAt));
+        yield return Delay.For(download.ToSprite(shownAt, received));
     }
 
-    /// <summary>The body as a picture, or null when the request failed or the body is none.</summary>
+    /// <summary>
+    /// Decodes the body as a picture, away from the game's steps, and hands it over; null when the request failed or the
+    /// body is none.
+    /// </summary>
     /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
-    public Sprite? ToSprite(Vector2 shownAt) => Reply is { Error: null } whole ? Pictures.Decode(whole.Body, shownAt) : null;
+    public IEnumerator<Delay> ToSprite(Vector2 shownAt, Action<Sprite?> received) => Reply is { Error: null } whole
+        ? Pictures.DecodeAside(whole.Body, shownAt, address, received)
+        : Nothing(received);
+
+    static IEnumerator<Delay> Nothing(Action<Sprite?> received)
+    {
+        received(null);
+        yield break;
+    }
 
     IEnumerator<Delay> Wait()
     {

@@ -9,14 +9,16 @@ public sealed class Download
 {
     const float DefaultTimeout = 15;
 
-    readonly string? address;
+    /// <summary>The address for the log: without its query, which may carry a signature.</summary>
+    readonly string? shownAddress;
+
     readonly Task<WebReply> pending;
     readonly long deadline;
     WebReply? reply;
 
     Download(HttpMethod method, string? address, IReadOnlyDictionary<string, string>? form, string? bearer, float timeout)
     {
-        this.address = address;
+        shownAddress = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Path) : address;
         deadline = Time.Steps + Time.StepsIn(timeout);
         pending = IsWebAddress(address)
             ? Run.Current.Host.Web.Send(new(method, new(address!), TimeSpan.FromSeconds(timeout), form, bearer))
@@ -65,7 +67,7 @@ public sealed class Download
     /// </summary>
     /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
     public IEnumerator<Delay> ToSprite(Vector2 shownAt, Action<Sprite?> received) => Reply is { Error: null } whole
-        ? Pictures.DecodeAside(whole.Body, shownAt, address, received)
+        ? Pictures.DecodeAside(whole.Body, shownAt, shownAddress, received)
         : Nothing(received);
 
     static IEnumerator<Delay> Nothing(Action<Sprite?> received)

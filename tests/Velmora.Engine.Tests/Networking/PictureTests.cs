@@ -38,7 +38,7 @@ public class PictureTests
         box.Host.Web.Network = new Answering(cutAt < 0 ? file : file[..cutAt]);
 
         var received = new List<Sprite?>();
-        new SceneObject("a").Add(new Witness([])).StartRoutine(Download.Picture(Address, new(100), received.Add));
+        new SceneObject("a").Add(new Witness([])).StartRoutine(Download.Picture(Address + "?signature=secret", new(100), received.Add));
         box.Step(2);
 
         Assert.Equal([null], received);

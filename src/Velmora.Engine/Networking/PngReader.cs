@@ -11,10 +11,10 @@ namespace Velmora.Engine.Networking;
 /// </summary>
 static class PngReader
 {
-    static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
+    static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     /// <summary>Where the seven passes of an interlaced picture start, and their strides: x, y, dx, dy.</summary>
-    static readonly (int X, int Y, int Dx, int Dy)[] Passes =
+    static (int X, int Y, int Dx, int Dy)[] Passes() =>
         [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
 
     public static bool Recognises(ReadOnlySpan<byte> file) => file.StartsWith(Signature);
@@ -48,7 +48,7 @@ static class PngReader
     static void ReadInterlaced(Stream pixels, Header picture, Shrinker shrinker)
     {
         var whole = new byte[picture.Width * picture.Height * 4];
-        foreach (var pass in Passes)
+        foreach (var pass in Passes())
         {
             var (width, height) = ((picture.Width - pass.X + pass.Dx - 1) / pass.Dx, (picture.Height - pass.Y + pass.Dy - 1) / pass.Dy);
             if (width <= 0 || height <= 0) continue;

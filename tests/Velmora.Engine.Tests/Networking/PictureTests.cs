@@ -1,4 +1,5 @@
 using StbImageSharp;
+using Velmora.Engine.Headless;
 using Velmora.Engine.Networking;
 
 namespace Velmora.Engine.Tests.Networking;
@@ -68,29 +69,5 @@ public class PictureTests
     sealed class Answering(byte[] body) : IWeb
     {
         public Task<WebReply> Send(WebQuery query) => Task.FromResult(new WebReply(body));
-    }
-
-    /// <summary>Keeps the work until the test lets another thread do it.</summary>
-    sealed class HeldWorker : IWorker
-    {
-        readonly List<Action> held = [];
-
-        public int Held => held.Count;
-
-        public Task<T> Start<T>(Func<T> work)
-        {
-            var result = new TaskCompletionSource<T>();
-            held.Add(() => result.SetResult(work()));
-            return result.Task;
-        }
-
-        /// <summary>Does the held work on a thread of its own, and says which thread that was.</summary>
-        public int FinishElsewhere()
-        {
-            var thread = new Thread(() => held.ForEach(work => work()));
-            thread.Start();
-            thread.Join();
-            return thread.ManagedThreadId;
-        }
     }
 }

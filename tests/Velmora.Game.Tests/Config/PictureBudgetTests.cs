@@ -1,3 +1,4 @@
+using Velmora.Engine.Headless;
 using Velmora.Engine.Networking;
 using Velmora.Game.Config;
 using Velmora.Game.Config.PromotionKit;
@@ -50,6 +51,25 @@ public class PictureBudgetTests
         Sprite?[] held = [.. posters, .. kit.moregamesAdData.Select(record => record.sprite), kit.bigAdData.sprite,
             kit.bigAdDataPortrait.sprite, kit.smallAdData.sprite];
         Assert.InRange(held.Sum(picture => picture!.Texture.Pixels!.Length), 1, Budget);
+    }
+
+    [Fact]
+    public void The_title_comes_with_a_flood_of_promoted_games_while_their_pictures_are_decoded_off_its_steps()
+    {
+        using var host = Wire.PromotionHost();
+        var worker = new HeldWorker();
+        using var game = Play.Title(host.Flooded().With(headless => headless.Worker = worker));
+        game.Click("MoreGames");
+        game.Wait(1);
+
+        Assert.Equal(SceneNames.Menu, Stage.SceneName);
+        Assert.InRange(worker.Held, GameConfigs2015.MoreGameIds.Length, int.MaxValue);
+        Assert.Empty(GameConfigs2015.MoreGameImages);
+
+        worker.FinishElsewhere();
+        game.Wait(1);
+        Assert.Equal(GameConfigs2015.MoreGameIds.Length, GameConfigs2015.MoreGameImages.Count);
+        Assert.All(PakoInHouseAds.instance!.moregamesAdData, record => Assert.NotNull(record.sprite));
     }
 
     [Fact]

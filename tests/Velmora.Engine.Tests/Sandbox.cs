@@ -7,8 +7,10 @@ namespace Velmora.Engine.Tests;
 sealed class Sandbox
 {
     /// <param name="prepare">What to do to the host before the run starts, such as give it a save.</param>
-    public Sandbox(Action<Scene>? build = null, int seed = 1, Action<HeadlessHost>? prepare = null, StoredKeys? keys = null)
+    public Sandbox(Action<Scene>? build = null, int seed = 1, Action<HeadlessHost>? prepare = null, StoredKeys? keys = null,
+        IWorker? worker = null)
     {
+        if (worker is not null) Host.Worker = worker;
         prepare?.Invoke(Host);
         Run = new Run(
             Host.ToHost(),

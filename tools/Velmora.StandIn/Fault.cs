@@ -14,4 +14,7 @@ public enum Fault
 
     /// <summary>Status 200 and a web page, as from a hotel's network.</summary>
     Rubbish,
+
+    /// <summary>Status 200 and a picture that is tiny to send and, scan after empty scan, endless to decode.</summary>
+    PictureBomb,
 }

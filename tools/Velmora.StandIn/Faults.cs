@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Velmora.StandIn.Pictures;
 
 namespace Velmora.StandIn;
 
@@ -6,6 +7,9 @@ namespace Velmora.StandIn;
 public sealed class Faults
 {
     const string WebPage = "<html><body><h1>Welcome</h1><p>Please sign in to use this network.</p></body></html>";
+
+    /// <summary>The bomb that is served: ten times the tests' own, and still a fifth of what a download may bring.</summary>
+    static readonly Lazy<byte[]> Bomb = new(() => PictureBomb.Jpeg(emptyScans: 10 * PictureBomb.Scans));
 
     readonly ConcurrentDictionary<string, Fault> byPrefix = new();
 
@@ -27,6 +31,7 @@ public sealed class Faults
         Fault.Stall => Task.Delay(Timeout.Infinite, context.RequestAborted),
         Fault.CutOff => CutOff(context, endpoint),
         Fault.Rubbish => Results.Content(WebPage, "text/html").ExecuteAsync(context),
+        Fault.PictureBomb => Results.Bytes(Bomb.Value, "image/jpeg").ExecuteAsync(context),
         _ => endpoint(context),
     };
 

@@ -49,6 +49,7 @@ static class Launcher
             Preferences = preferences,
             Files = files,
             Web = new HttpWeb(),
+            Worker = new QueuedWorker(),
             Audio = sound,
             Platform = new DesktopPlatform(files, log),
             Log = log,

@@ -7,6 +7,10 @@ public sealed class HeadlessHost
     public MemoryPreferences Preferences { get; } = new();
     public MemoryFiles Files { get; } = new();
     public SteppedWeb Web { get; } = new();
+
+    /// <summary>Decodes pictures at once; a test that shows them decoded aside puts a worker of its own here.</summary>
+    public IWorker Worker { get; set; } = new InlineWorker();
+
     public RecordingAudio Audio { get; } = new();
     public RecordingPlatform Platform { get; } = new();
     public MemoryLog Log { get; } = new();
@@ -17,6 +21,7 @@ public sealed class HeadlessHost
         Preferences = Preferences,
         Files = Files,
         Web = Web,
+        Worker = Worker,
         Audio = Audio,
         Platform = Platform,
         Log = Log,

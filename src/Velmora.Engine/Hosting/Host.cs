@@ -7,6 +7,7 @@ public sealed record Host
     public required IPreferenceStorage Preferences { get; init; }
     public required IFiles Files { get; init; }
     public required IWeb Web { get; init; }
+    public required IWorker Worker { get; init; }
     public required IAudioOutput Audio { get; init; }
     public required IPlatform Platform { get; init; }
     public required ILog Log { get; init; }

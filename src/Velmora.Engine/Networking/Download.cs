@@ -9,12 +9,16 @@ public sealed class Download
 {
     const float DefaultTimeout = 15;
 
+    /// <summary>The address for the log: without its query, which may carry a signature.</summary>
+    readonly string? shownAddress;
+
     readonly Task<WebReply> pending;
     readonly long deadline;
     WebReply? reply;
 
     Download(HttpMethod method, string? address, IReadOnlyDictionary<string, string>? form, string? bearer, float timeout)
     {
+        shownAddress = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Path) : address;
         deadline = Time.Steps + Time.StepsIn(timeout);
         pending = IsWebAddress(address)
             ? Run.Current.Host.Web.Send(new(method, new(address!), TimeSpan.FromSeconds(timeout), form, bearer))
@@ -56,12 +60,23 @@ public sealed class Download
     {
         var download = Get(address);
         yield return download.Done;
-        received(download.ToSprite(shownAt));
+        yield return Delay.For(download.ToSprite(shownAt, received));
     }
 
-    /// <summary>The body as a picture, or null when the request failed or the body is none.</summary>
+    /// <summary>
+    /// Decodes the body as a picture, away from the game's steps, and hands it over; null when the request failed or the
+    /// body is none.
+    /// </summary>
     /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
-    public Sprite? ToSprite(Vector2 shownAt) => Reply is { Error: null } whole ? Pictures.Decode(whole.Body, shownAt) : null;
+    public IEnumerator<Delay> ToSprite(Vector2 shownAt, Action<Sprite?> received) => Reply is { Error: null } whole
+        ? Pictures.DecodeAside(whole.Body, shownAt, shownAddress, received)
+        : Nothing(received);
+
+    static IEnumerator<Delay> Nothing(Action<Sprite?> received)
+    {
+        received(null);
+        yield break;
+    }
 
     IEnumerator<Delay> Wait()
     {

@@ -2,70 +2,76 @@ using StbImageSharp;
 
 namespace Velmora.Engine.Networking;
 
-/// <summary>Decodes pictures that came from outside, keeping no more pixels than they are shown with.</summary>
+/// <summary>
+/// Decodes pictures that came from outside, keeping no more pixels than they are shown with. A file that is no picture,
+/// is absurdly large or would cost far more work than any real picture is refused, and the log says why.
+/// </summary>
 public static class Pictures
 {
     /// <summary>Texels to a design pixel: as sharp as the game's own art on a dense screen.</summary>
     public const int TexelsPerPixel = 2;
 
+    /// <summary>
+    /// The most scans of a JPEG. Encoders write one to a colour in a plain JPEG and about ten in a progressive one; the
+    /// longest progressions that they offer stay under twenty. Each scan costs a pass over the picture, so with this many
+    /// the largest picture still decodes in a small part of a second, while an empty scan takes only a few bytes to write.
+    /// </summary>
+    public const int MostScans = 64;
+
     /// <summary>Larger sides are refused before they are decoded. The largest place for a picture is a screen.</summary>
     const int LargestSide = 2048;
 
-    /// <summary>Null for anything that is no picture or is absurdly large.</summary>
+    /// <summary>Decodes on this thread at once. Null for anything that is refused.</summary>
     /// <param name="shownAt">The largest box it is drawn in, in design pixels. A larger picture is scaled down to fit.</param>
-    public static Sprite? Decode(byte[] file, Vector2 shownAt)
+    /// <param name="from">Where it came from, for the log.</param>
+    public static Sprite? Decode(byte[] file, Vector2 shownAt, string? from = null) => Accept(Read(file, shownAt), from);
+
+    /// <summary>Decodes on the host's worker, away from the game's steps, and hands over the picture or null.</summary>
+    public static IEnumerator<Delay> DecodeAside(byte[] file, Vector2 shownAt, string? from, Action<Sprite?> received)
     {
+        var work = Run.Current.Host.Worker.Start(() => Read(file, shownAt));
+        yield return Delay.Until(() => work.IsCompleted);
+        received(Accept(work.Result, from));
+    }
+
+    static Sprite? Accept(Decoded decoded, string? from)
+    {
+        if (decoded.Refusal is { } why) Log.Debug($"Unreadable picture{(from is null ? "" : $" from {from}")}: {why}.");
+        return decoded.Picture is { } picture ? Sprite.Of(picture) : null;
+    }
+
+    /// <summary>The picture or why there is none. It touches no run, so any thread may do it.</summary>
+    static Decoded Read(byte[] file, Vector2 shownAt)
+    {
+        var box = shownAt * TexelsPerPixel;
         try
         {
-            var header = ImageInfo.FromStream(new MemoryStream(file));
-            if (header is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }) return null;
+            if (PngReader.Recognises(file)) return new(PngReader.Read(file, box, LargestSide), null);
+            if (JpegScans.Recognises(file)) JpegScans.Check(file);
 
+            var header = ImageInfo.FromStream(new MemoryStream(file));
+            if (header is null) return Refused("it is no picture of a kind the game knows");
+            if (header is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+                return Refused($"it is {header.Value.Width} x {header.Value.Height}, larger than any place it is shown in");
+
+            // This decoder gives the whole picture at once; it is shrunk at once and let go.
             var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-            Premultiply(image.Data);
-            return Sprite.Of(Fit(image, shownAt * TexelsPerPixel));
+            var shrinker = new Shrinker(image.Width, image.Height, box);
+            for (var row = 0; row < image.Height; row++) shrinker.Add(image.Data.AsSpan(row * image.Width * 4, image.Width * 4));
+            return new(shrinker.Finish(), null);
+        }
+        catch (UnreadablePicture refusal)
+        {
+            return Refused(refusal.Message);
         }
         catch (Exception exception)
         {
-            // The decoder has no exception type of its own.
-            Log.Debug($"Unreadable picture: {exception.Message}");
-            return null;
-        }
-    }
-
-    static void Premultiply(byte[] pixels)
-    {
-        for (var i = 0; i < pixels.Length; i++)
-            if (i % 4 != 3) pixels[i] = (byte)(pixels[i] * pixels[i | 3] / 255);
-    }
-
-    /// <summary>The picture as it is, or shrunk into the box with its proportions kept; a texel is the mean of its own.</summary>
-    static Texture Fit(ImageResult image, Vector2 box)
-    {
-        var (width, height) = (image.Width, image.Height);
-        var shrink = MathF.Min(1, MathF.Min(box.X / width, box.Y / height));
-        if (shrink >= 1) return new(width, height, image.Data);
-
-        var (fitWidth, fitHeight) = (Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
-        var fitted = new byte[fitWidth * fitHeight * 4];
-        Span<int> sum = stackalloc int[4];
-        for (var y = 0; y < fitHeight; y++)
-        {
-            var (top, bottom) = (y * height / fitHeight, Math.Max((y + 1) * height / fitHeight, y * height / fitHeight + 1));
-            for (var x = 0; x < fitWidth; x++)
-            {
-                var (left, right) = (x * width / fitWidth, Math.Max((x + 1) * width / fitWidth, x * width / fitWidth + 1));
-                sum.Clear();
-                for (var row = top; row < bottom; row++)
-                for (var column = left; column < right; column++)
-                for (var channel = 0; channel < 4; channel++)
-                    sum[channel] += image.Data[((row * width) + column) * 4 + channel];
-
-                var count = (bottom - top) * (right - left);
-                for (var channel = 0; channel < 4; channel++)
-                    fitted[((y * fitWidth) + x) * 4 + channel] = (byte)((sum[channel] + count / 2) / count);
-            }
+            // The decoder has no exception type of its own, and some of its messages are blank.
+            return Refused(string.IsNullOrWhiteSpace(exception.Message) ? $"the decoder failed ({exception.GetType().Name})" : exception.Message);
         }
 
-        return new(fitWidth, fitHeight, fitted);
+        static Decoded Refused(string why) => new(null, why);
     }
+
+    readonly record struct Decoded(Texture? Picture, string? Refusal);
 }

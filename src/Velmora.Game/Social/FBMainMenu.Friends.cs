@@ -111,7 +111,10 @@ public sealed partial class FBMainMenu
             var download = Download.Get(friend.ImageURL);
             yield return download.Done;
 
-            if (saveTexture(friend.ID, download.ToSprite(PictureShownAt))) last = download.Bytes;
+            yield return Delay.For(download.ToSprite(PictureShownAt, picture =>
+            {
+                if (saveTexture(friend.ID, picture)) last = download.Bytes;
+            }));
 
             yield return Delay.Seconds(PictureGap);
         }

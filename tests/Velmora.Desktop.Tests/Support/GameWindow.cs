@@ -18,7 +18,8 @@ public sealed class GameWindow : IDisposable
     /// Whether the game keeps its saves where it would for a player, rather than where the test says: in a Wine prefix's
     /// user folder, or on Linux under a data home whose path has spaces and letters beyond ASCII.
     /// </param>
-    public GameWindow(TempFolder data, string soundDriver = "null", bool inUsualFolder = false)
+    /// <param name="more">Options beyond those that every window test gives.</param>
+    public GameWindow(TempFolder data, string soundDriver = "null", bool inUsualFolder = false, string[]? more = null)
     {
         Dictionary<string, string> environment = [];
         if (!inUsualFolder) DataLocation = data.Location;
@@ -27,7 +28,7 @@ public sealed class GameWindow : IDisposable
                 "Velmora");
         else DataLocation = Path.Combine(environment["XDG_DATA_HOME"] = data["Données de jeu"], "Velmora");
 
-        string[] options = ["--size", "540x960", "--seed", "1", "--verbose"];
+        string[] options = ["--size", "540x960", "--seed", "1", "--verbose", .. more ?? []];
         Game = new(display.Name, inUsualFolder ? options : ["--data-dir", data.Location, .. options], soundDriver, environment);
         try
         {

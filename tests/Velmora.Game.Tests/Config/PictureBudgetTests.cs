@@ -1,7 +1,10 @@
+using Velmora.Engine.Headless;
 using Velmora.Engine.Networking;
 using Velmora.Game.Config;
 using Velmora.Game.Config.PromotionKit;
+using Velmora.StandIn;
 using Velmora.StandIn.Pictures;
+using Velmora.StandIn.Services;
 
 namespace Velmora.Game.Tests.Config;
 
@@ -48,6 +51,63 @@ public class PictureBudgetTests
         Sprite?[] held = [.. posters, .. kit.moregamesAdData.Select(record => record.sprite), kit.bigAdData.sprite,
             kit.bigAdDataPortrait.sprite, kit.smallAdData.sprite];
         Assert.InRange(held.Sum(picture => picture!.Texture.Pixels!.Length), 1, Budget);
+    }
+
+    [Fact]
+    public void The_title_comes_with_a_flood_of_promoted_games_while_their_pictures_are_decoded_off_its_steps()
+    {
+        using var host = Wire.PromotionHost();
+        var worker = new HeldWorker();
+        using var game = Play.Title(host.Flooded().With(headless => headless.Worker = worker));
+        game.Click("MoreGames");
+        game.Wait(1);
+
+        Assert.Equal(SceneNames.Menu, Stage.SceneName);
+        Assert.InRange(worker.Held, GameConfigs2015.MoreGameIds.Length, int.MaxValue);
+        Assert.Empty(GameConfigs2015.MoreGameImages);
+
+        worker.FinishElsewhere();
+        game.Wait(1);
+        Assert.Equal(GameConfigs2015.MoreGameIds.Length, GameConfigs2015.MoreGameImages.Count);
+        Assert.All(PakoInHouseAds.instance!.moregamesAdData, record => Assert.NotNull(record.sprite));
+    }
+
+    [Fact]
+    public void A_large_picture_shown_small_is_read_a_band_at_a_time_and_never_held_whole()
+    {
+        var file = PictureFlood.Plain(PictureFlood.Side, PictureFlood.Side, PictureFlood.Colour);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var picture = Pictures.Decode(file, new(100));
+
+        Assert.Equal(200, picture!.Texture.Width);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
+    [Fact]
+    public void A_jpeg_of_more_scans_than_any_encoder_writes_is_refused_before_it_is_decoded()
+    {
+        using var game = Play.Title();
+        (int EmptyScans, bool IsTaken)[] cases = [(Pictures.MostScans - 1, true), (Pictures.MostScans, false), (PictureBomb.Scans, false)];
+        foreach (var (emptyScans, isTaken) in cases)
+            Assert.Equal(isTaken, Pictures.Decode(PictureBomb.Jpeg(emptyScans), new(100), "the bomb") is not null);
+
+        Assert.Equal(2, game.Host.Log.Lines.Count(line =>
+            line == $"Unreadable picture from the bomb: it has more than {Pictures.MostScans} scans, far more than any encoder writes."));
+    }
+
+    [Fact]
+    public void A_picture_bomb_as_the_try_game_icon_leaves_the_title_without_its_icon()
+    {
+        using var host = Wire.PromotionHost();
+        host.Faults.Set(Fault.PictureBomb, PromotionService.Path + "Icon/");
+        using var game = Play.Title(host.Wire());
+        game.Wait(1);
+
+        Assert.NotEmpty(host.Requests(PromotionService.Path + "Icon/"));
+        Assert.Null(GameConfigs2015.mee!.IconSprite);
+        Assert.NotEmpty(GameConfigs2015.MoreGameImages);
+        Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Unreadable picture from http", StringComparison.Ordinal)
+            && line.Contains("/Icon/", StringComparison.Ordinal) && line.Contains("scans", StringComparison.Ordinal));
     }
 
     static void AssertWithin(Vector2 shownAt, IEnumerable<Sprite> pictures)

@@ -1,12 +1,17 @@
 using System.Text;
 using System.Xml;
 using Velmora.Driver;
+using Velmora.Engine.Networking;
 using Velmora.Engine.Storage;
 using Velmora.Game.Boards.Levels;
+using Velmora.StandIn.Pictures;
 
 namespace Velmora.Tools.Bench;
 
-/// <summary>How long the game takes to refuse files nested deeper, or with more attributes, than any real one, and to read its own.</summary>
+/// <summary>
+/// How long the game takes to refuse files nested deeper, or with more attributes, than any real one and pictures that
+/// would take minutes to decode, to decode the costliest picture it takes, and to read its own level file.
+/// </summary>
 static class HostileFileBench
 {
     /// <summary>About 700 KB as a level file, and 1.4 MB as a configuration.</summary>
@@ -14,6 +19,9 @@ static class HostileFileBench
 
     /// <summary>On one element: about as many as fit in the largest document taken, 4 MiB.</summary>
     const int AttributeCount = 550_000;
+
+    /// <summary>The box that a picture is shown in: about as large as the promotions' icons.</summary>
+    static readonly Vector2 IconSize = new(150);
 
     public static List<Figure> Measure()
     {
@@ -28,7 +36,25 @@ static class HostileFileBench
             new("deepConfigurationRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(deepConfiguration))), Target: 100),
             new("attributeBombRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(crowdedConfiguration))), Target: 100),
             new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels).CheckEveryLevel()), Target: 50),
+            .. PictureFigures(),
         ];
+    }
+
+    /// <summary>The bomb of 10,000 empty scans, and the largest picture with the most scans that are taken, shown as an icon.</summary>
+    static List<Figure> PictureFigures()
+    {
+        var (bomb, worst) = (PictureBomb.Jpeg(), PictureBomb.Jpeg(emptyScans: Pictures.MostScans - 1));
+        using var game = Play.Title();
+        return
+        [
+            new("pictureBombRefusalMs", Milliseconds(() => Pictures.Decode(bomb, IconSize).Must(isNull: true)), Target: 200),
+            new("costliestPictureMs", Milliseconds(() => Pictures.Decode(worst, IconSize).Must(isNull: false)), Target: 200),
+        ];
+    }
+
+    static void Must(this Sprite? picture, bool isNull)
+    {
+        if (picture is null != isNull) throw new InvalidOperationException($"A picture was {(isNull ? "taken" : "refused")}.");
     }
 
     static byte[] Nest(byte[] file, string rootEnd, int depth)

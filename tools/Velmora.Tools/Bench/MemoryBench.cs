@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Velmora.Driver.Players;
+using Velmora.Engine.Hosting.Live;
 using Velmora.StandIn;
 using Velmora.StandIn.Pictures;
 using Velmora.StandIn.Services;
@@ -16,8 +18,43 @@ static class MemoryBench
     public static List<Figure> Measure() =>
     [
         new("idleBytesPerSecond", IdleBytesPerSecond(), Target: 4096), new("heapGrowth", HeapGrowth(), Target: 0.1),
-        new("pictureFloodMb", PictureFloodBytes() / 1e6, Target: 50),
+        new("pictureFloodMb", PictureFloodBytes() / 1e6, Target: 50), .. PicturesDecodedAside(),
     ];
+
+    /// <summary>
+    /// As the window decodes them, on its worker: what the flood adds to the process's resident memory once its pictures
+    /// are shown, and how much later the title comes.
+    /// </summary>
+    static List<Figure> PicturesDecodedAside()
+    {
+        ShowGamesAside(flooded: false);
+        var without = ShowGamesAside(flooded: false);
+        var flooded = ShowGamesAside(flooded: true);
+        return
+        [
+            new("pictureMemoryMb", (flooded.Resident - without.Resident) / 1e6, Target: 60),
+            new("floodTitleLateMs", flooded.TitleMs - without.TitleMs, Target: 500),
+        ];
+    }
+
+    static (long Resident, double TitleMs) ShowGamesAside(bool flooded)
+    {
+        using var host = StandInHost.Start(new StoreService(), new KitService(), new PromotionService());
+        var worker = new QueuedWorker();
+        var clock = Stopwatch.StartNew();
+        using var game = Play.Title((flooded ? host.Flooded() : host.Wire()).With(headless => headless.Worker = worker));
+        var titleMs = clock.Elapsed.TotalMilliseconds;
+        ShowGames(game);
+
+        // The worker keeps its order, so the pictures are all decoded once this is done.
+        worker.Start(() => 0).Wait();
+        game.Wait(1);
+        game.Host.Log.Lines.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return (Environment.WorkingSet, titleMs);
+    }
 
     /// <summary>
     /// The first game paints the stand-in's own pictures, which the stand-in keeps; the flood answers with pictures of its
@@ -86,6 +123,13 @@ static class MemoryBench
     {
         using var host = StandInHost.Start(new StoreService(), new KitService(), new PromotionService());
         using var game = Play.Title(flooded ? host.Flooded() : host.Wire());
+        ShowGames(game);
+        game.Host.Log.Lines.Clear();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    static void ShowGames(GameDriver game)
+    {
         game.Click("MoreGames");
         game.Wait(1);
         game.Back();
@@ -93,8 +137,5 @@ static class MemoryBench
         game.UntilMap();
         game.Click("MoreGames");
         game.Wait(1);
-
-        game.Host.Log.Lines.Clear();
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

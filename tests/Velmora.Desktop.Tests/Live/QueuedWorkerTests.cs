@@ -1,0 +1,34 @@
+using Velmora.Engine.Hosting.Live;
+
+namespace Velmora.Desktop.Tests.Live;
+
+public class QueuedWorkerTests
+{
+    [Fact]
+    public async Task Work_is_done_off_the_callers_thread_one_piece_at_a_time_in_order()
+    {
+        var worker = new QueuedWorker();
+        using var gate = new ManualResetEventSlim();
+        var (done, caller) = (new List<int>(), Environment.CurrentManagedThreadId);
+
+        var first = worker.Start(() =>
+        {
+            gate.Wait(TestContext.Current.CancellationToken);
+            done.Add(1);
+            return Environment.CurrentManagedThreadId;
+        });
+        var second = worker.Start(() =>
+        {
+            // Under an exclusive queue this cannot start before the first has passed its gate.
+            done.Add(gate.IsSet ? 2 : -2);
+            return Environment.CurrentManagedThreadId;
+        });
+
+        Assert.False(second.IsCompleted);
+        gate.Set();
+        int[] threads = await Task.WhenAll(first, second);
+
+        Assert.Equal([1, 2], done);
+        Assert.DoesNotContain(caller, threads);
+    }
+}

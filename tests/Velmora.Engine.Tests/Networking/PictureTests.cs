@@ -1,0 +1,73 @@
+using StbImageSharp;
+using Velmora.Engine.Headless;
+using Velmora.Engine.Networking;
+
+namespace Velmora.Engine.Tests.Networking;
+
+public class PictureTests
+{
+    const string Address = "https://pictures.example/face.png";
+
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Networking", "Pngs");
+
+    public static TheoryData<string> Kinds => [.. Directory.GetFiles(Folder, "*.png").Select(file => Path.GetFileNameWithoutExtension(file))];
+
+    /// <summary>Each file is a picture with soft edges and a gradient of alpha, at one depth, colour type and interlacing.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_png_of_every_kind_reads_as_a_decoder_of_whole_pictures_reads_it(string kind)
+    {
+        var file = Png(kind);
+        var whole = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        var picture = Pictures.Decode(file, new Vector2(whole.Width, whole.Height) / Pictures.TexelsPerPixel)!;
+
+        Assert.Equal((whole.Width, whole.Height), (picture.Texture.Width, picture.Texture.Height));
+        var premultiplied = whole.Data.Select((value, i) => i % 4 == 3 ? value : (byte)(value * whole.Data[i | 3] / 255));
+        Assert.Equal(premultiplied, picture.Texture.Pixels!);
+    }
+
+    [Theory]
+    [InlineData("rgba8", 40, "the file ends before its pixels start")]
+    [InlineData("rgba8", 1200, "the file ends before its pixels do")]
+    [InlineData("interlaced", 1200, "the file ends before its pixels do")]
+    [InlineData("rgb16", -1, "its pixels are damaged")]
+    public void A_cut_or_damaged_png_is_refused_and_the_log_says_which_and_why(string kind, int cutAt, string why)
+    {
+        var file = Png(kind);
+        if (cutAt < 0) file[file.AsSpan().IndexOf("IDAT"u8) + 4] = 0;
+        var box = new Sandbox();
+        box.Host.Web.Network = new Answering(cutAt < 0 ? file : file[..cutAt]);
+
+        var received = new List<Sprite?>();
+        new SceneObject("a").Add(new Witness([])).StartRoutine(Download.Picture(Address + "?signature=secret", new(100), received.Add));
+        box.Step(2);
+
+        Assert.Equal([null], received);
+        Assert.Contains($"Unreadable picture from {Address}: {why}.", box.Host.Log.Lines);
+    }
+
+    [Fact]
+    public void A_picture_is_decoded_by_the_hosts_worker_while_the_steps_go_on()
+    {
+        var worker = new HeldWorker();
+        var box = new Sandbox(worker: worker);
+        box.Host.Web.Network = new Answering(Png("rgba8"));
+
+        Sprite? received = null;
+        new SceneObject("a").Add(new Witness([])).StartRoutine(Download.Picture(Address, new(100), picture => received = picture));
+        box.Step(30);
+        Assert.Equal((1, null), (worker.Held, received));
+
+        var thread = worker.FinishElsewhere();
+        box.Step();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+        Assert.Equal(37, received!.Texture.Width);
+    }
+
+    static byte[] Png(string kind) => File.ReadAllBytes(Path.Combine(Folder, kind + ".png"));
+
+    sealed class Answering(byte[] body) : IWeb
+    {
+        public Task<WebReply> Send(WebQuery query) => Task.FromResult(new WebReply(body));
+    }
+}

@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using Velmora.Desktop.Native;
+using Velmora.Desktop.Windowing;
 
 namespace Velmora.Desktop.Launch;
 
@@ -23,14 +24,17 @@ static class Notice
         Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
         if (!Sdl.MayHaveDisplay) return;
 
-        // The window library wants its windows on the main thread, so it is the wait that gets a thread of its own.
+        // The window library wants its windows on the main thread, so it is the wait that gets a thread of its own. By
+        // now nothing is left unsaved that the message does not tell of, so a request to end needs no wait.
+        var signals = new QuitSignals();
         new Thread(() =>
         {
-            Thread.Sleep(LongestWait);
+            signals.Wait(LongestWait);
             EndWindowProcesses();
             Environment.Exit(exitCode);
         }) { IsBackground = true, Name = "Notice" }.Start();
         Sdl.ShowSimpleMessageBox(WarningIcon, Title, message, 0);
+        signals.Dispose();
     }
 
     /// <summary>

@@ -8,12 +8,16 @@ namespace Velmora.Desktop.Windowing;
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
-    volatile bool received;
+    readonly ManualResetEventSlim received = new();
 
     public QuitSignals() => registrations = [Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGHUP)];
 
-    public bool Received => received;
+    public bool Received => received.IsSet;
 
+    /// <returns>Whether one came in time.</returns>
+    public bool Wait(TimeSpan longest) => received.Wait(longest);
+
+    /// <summary>Stops listening. A signal after it has the system's usual effect.</summary>
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
@@ -21,7 +25,7 @@ sealed class QuitSignals : IDisposable
 
     PosixSignalRegistration Listen(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !received;
-        received = true;
+        context.Cancel = !received.IsSet;
+        received.Set();
     });
 }

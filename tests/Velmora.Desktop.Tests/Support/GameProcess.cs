@@ -79,8 +79,13 @@ public sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Asks it to quit, as closing its window does.</summary>
-    public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
+    /// <summary>Unlike <see cref="WaitForExit"/>, it does not wait on for what the game's output has not yet told.</summary>
+    public bool ExitsWithin(TimeSpan time) => process.WaitForExit(time);
+
+    /// <summary>Asks it to quit, as the system does at shutdown.</summary>
+    public void AskToQuit() => Signal("TERM");
+
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).Dispose();
 
     /// <summary>Ends it with anything that it started, such as the copy of itself that shows a message window.</summary>
     public void Dispose()

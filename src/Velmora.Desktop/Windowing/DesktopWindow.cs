@@ -135,6 +135,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <summary>Hands the run's last state to storage, as a quit does, and waits until it is written.</summary>
     void Save()
     {
+        Log.Debug("The game saves and ends.");
         Launched?.End();
         finishSaving();
     }

@@ -53,7 +53,7 @@ static unsafe class DisplayLoss
     {
         if (Interlocked.Exchange(ref save, null) is not { } last) return;
 
-        Engine.Log.Warning($"{what}: the game saves and ends.");
+        Engine.Log.Warning($"{what}.");
         last();
     }
 }

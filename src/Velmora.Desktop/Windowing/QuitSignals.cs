@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop.Windowing;
 
 /// <summary>
-/// Turns Ctrl+C and the system's request to end into an orderly quit, which saves. A second one ends the game at once.
+/// Turns Ctrl+C and the system's request to end into an orderly quit: the window's, which saves, or a waiting message's.
+/// A second one ends the game at once.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
@@ -14,8 +15,8 @@ sealed class QuitSignals : IDisposable
 
     public bool Received => received.IsSet;
 
-    /// <returns>Whether one came in time.</returns>
-    public bool Wait(TimeSpan longest) => received.Wait(longest);
+    /// <summary>Waits for one, but no longer than it says.</summary>
+    public void Wait(TimeSpan longest) => received.Wait(longest);
 
     /// <summary>Stops listening. A signal after it has the system's usual effect.</summary>
     public void Dispose()

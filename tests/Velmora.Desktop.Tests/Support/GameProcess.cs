@@ -69,8 +69,10 @@ public sealed class GameProcess : IDisposable
 
     public void WaitForLine(string text) => Assert.True(Says(Patience, text), NeverSaid(text));
 
+    public string NeverSaid(string text) => WithLog($"The game never said \"{text}\"");
+
     /// <summary>A failure message with the whole log, as that is all there is to see of a window on a build server.</summary>
-    public string NeverSaid(string text) => $"The game never said \"{text}\":\n{string.Join('\n', errorLines)}";
+    public string WithLog(string failure) => $"{failure}:\n{string.Join('\n', errorLines)}";
 
     public int WaitForExit()
     {

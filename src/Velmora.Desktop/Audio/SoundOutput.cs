@@ -46,12 +46,27 @@ sealed class SoundOutput(ILog log) : IAudioOutput
         return voice;
     }
 
+    /// <summary>Whether the device has been opened: that happens with the first clip loaded.</summary>
+    bool IsOpen => hasDevice && loaded.Count > 0;
+
     /// <summary>Holds or releases everything that sounds.</summary>
     public void SetSuspended(bool value)
     {
         suspended = value;
         foreach (var voice in voices) voice.SetSuspended(value);
-        if (hasDevice && loaded.Count > 0) OpenAl.SetDevicePaused(value);
+        if (IsOpen) OpenAl.SetDevicePaused(value);
+    }
+
+    /// <summary>Stops every voice, lets go of the clips and closes the device, so that no mixer thread outlives the game.</summary>
+    public void Close()
+    {
+        var wasOpen = IsOpen;
+        foreach (var voice in voices) voice.Stop();
+        voices.Clear();
+        foreach (var effect in loaded.Values) effect?.Dispose();
+        loaded.Clear();
+        hasDevice = false;
+        if (wasOpen) OpenAl.CloseDevice();
     }
 
     public void EndFrame()

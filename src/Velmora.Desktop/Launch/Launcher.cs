@@ -59,27 +59,29 @@ static class Launcher
         var seed = options.Seed ?? Random.Shared.Next();
         log.Write(LogLevel.Debug, $"Playing with seed {seed}.");
         var launch = new LaunchOptions { Seed = seed, Screens = options.Screens, Settings = settings };
-        Show(() => VelmoraGame.Launch(host, launch), sound, log, options.Size ?? TallestThatFits(host.Aspect));
+        Show(() => VelmoraGame.Launch(host, launch), sound, log, preferences, options.Size ?? TallestThatFits(host.Aspect));
     }
 
-    static void Show(Func<Run> launch, SoundOutput sound, ILog log, PixelSize size)
+    static void Show(Func<Run> launch, SoundOutput sound, ILog log, PreferenceFile preferences, PixelSize size)
     {
+        DesktopWindow? window = null;
         try
         {
-            using var window = new DesktopWindow(launch, sound, size);
-            window.Run();
-            window.Launched?.End();
-        }
-        catch (NoSuitableGraphicsDeviceException)
-        {
-            throw new LaunchException("The display offers no usable OpenGL.");
+            window = new DesktopWindow(launch, sound, size, preferences.Dispose);
+            window.Play();
         }
         catch (Exception failure)
         {
+            window?.Dispose();
+            if (failure is NoSuitableGraphicsDeviceException) throw new LaunchException("The display offers no usable OpenGL.");
+
             // The run may not have been made, so the log is written to directly.
             log.Write(LogLevel.Error, failure.ToString());
             throw new LaunchException($"The game had to stop: {failure.Message} The details are in {LogFile.FileName}.");
         }
+
+        // The message that the progress is not saved comes next, and must not be hidden behind the window.
+        if (preferences.Failure is not null) window.Hide();
     }
 
     static BuildSettings ReadSettings(string file)

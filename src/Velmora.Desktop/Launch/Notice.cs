@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using Velmora.Desktop.Native;
+using Velmora.Desktop.Windowing;
 
 namespace Velmora.Desktop.Launch;
 
@@ -17,16 +18,19 @@ static class Notice
     /// <summary>With nobody at the display, as on a build server, the window goes and the game exits all the same.</summary>
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(1);
 
-    /// <param name="exitCode">What the game exits with if nobody dismisses the window in time.</param>
+    /// <param name="exitCode">What the game exits with if nobody dismisses the window in time, or a request to end comes first.</param>
     public static void Tell(string message, int exitCode)
     {
+        // By now nothing is left unsaved that the message does not tell of, so a request to end needs no wait. It is
+        // listened for before the message goes out, for one that follows it at once.
+        using var signals = Sdl.MayHaveDisplay ? new QuitSignals() : null;
         Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
-        if (!Sdl.MayHaveDisplay) return;
+        if (signals is null) return;
 
         // The window library wants its windows on the main thread, so it is the wait that gets a thread of its own.
         new Thread(() =>
         {
-            Thread.Sleep(LongestWait);
+            signals.Wait(LongestWait);
             EndWindowProcesses();
             Environment.Exit(exitCode);
         }) { IsBackground = true, Name = "Notice" }.Start();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop.Native;
 
-/// <summary>The one thing needed of the sound library that MonoGame ships with but does not expose.</summary>
+/// <summary>The few things needed of the sound library that MonoGame ships with but does not expose.</summary>
 static partial class OpenAl
 {
     const string Library = "openal";
@@ -18,8 +18,31 @@ static partial class OpenAl
         else alcDeviceResumeSOFT(device);
     }
 
+    /// <summary>Ends the mixer's thread. Nothing may sound after it.</summary>
+    public static void CloseDevice()
+    {
+        var context = alcGetCurrentContext();
+        if (context == 0) return;
+
+        var device = alcGetContextsDevice(context);
+        alcMakeContextCurrent(0);
+        alcDestroyContext(context);
+        alcCloseDevice(device);
+    }
+
     [LibraryImport(Library)]
     private static partial nint alcGetCurrentContext();
+
+    [LibraryImport(Library)]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool alcMakeContextCurrent(nint context);
+
+    [LibraryImport(Library)]
+    private static partial void alcDestroyContext(nint context);
+
+    [LibraryImport(Library)]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool alcCloseDevice(nint device);
 
     [LibraryImport(Library)]
     private static partial nint alcGetContextsDevice(nint context);

@@ -26,9 +26,12 @@ static unsafe partial class Sdl
         // Trying Wayland where there is none makes its library complain on the terminal.
         if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY")) SetHint("SDL_VIDEODRIVER", "x11");
 
-        return MayHaveDisplay && SDL_InitSubSystem(VideoSubsystem) == 0
-            && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+        return MayHaveDisplay && SDL_InitSubSystem(VideoSubsystem) == 0 && VideoDriver is not ("offscreen" or "dummy");
     }
+
+    public static bool IsOnX11 => VideoDriver == "x11";
+
+    static string? VideoDriver => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver());
 
     /// <summary>The height of the main display without its task bars.</summary>
     public static int? UsableDisplayHeight()
@@ -58,6 +61,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static partial void HideWindow(nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);

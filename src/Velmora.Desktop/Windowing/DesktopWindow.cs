@@ -20,6 +20,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     readonly PageSource pages = new();
     readonly StepClock clock = new();
     readonly QuitSignals signals = new();
+    readonly Action finishSaving;
     Run run = null!;
     Renderer renderer = null!;
     InputWatch? input;
@@ -28,9 +29,10 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     bool drawn;
 
     /// <param name="launch">Makes the run. It is called on another thread, and the run is stepped there once.</param>
-    public DesktopWindow(Func<Run> launch, SoundOutput sound, PixelSize size)
+    /// <param name="finishSaving">Waits until what the run handed to storage last is on the disk, or has failed.</param>
+    public DesktopWindow(Func<Run> launch, SoundOutput sound, PixelSize size, Action finishSaving)
     {
-        this.sound = sound;
+        (this.sound, this.finishSaving) = (sound, finishSaving);
         // The game builds its first scene and unpacks that scene's pictures while the window and its graphics device
         // are being made, which is most of the wait before the first frame.
         opening = Task.Run(() =>
@@ -62,6 +64,21 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         new(run.ScreenSize, GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight);
 
+    /// <summary>
+    /// Plays until the player quits, saves, and then takes down in order what native code could still call. The window
+    /// and its graphics device are left for the end of the process to take: destroying a window that shows hides it
+    /// first, and under Wine without a window manager that alone waits two seconds for an answer that never comes.
+    /// </summary>
+    public void Play()
+    {
+        Run();
+        Save();
+        Close();
+    }
+
+    /// <summary>Takes the window off the display, for a message that must not hide behind it.</summary>
+    public void Hide() => Sdl.HideWindow(Window.Handle);
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -69,6 +86,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         run.Enter();
         renderer = new Renderer(GraphicsDevice, pages);
         input = new InputWatch(run.Input, () => Layout);
+        DisplayLoss.SaveFirst(Save);
         Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);
         SetIcon();
         clock.Restart();
@@ -110,10 +128,34 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Dispose(bool disposing)
     {
+        if (disposing) StopListening();
+        base.Dispose(disposing);
+    }
+
+    /// <summary>Hands the run's last state to storage, as a quit does, and waits until it is written.</summary>
+    void Save()
+    {
+        Log.Debug("The game saves and ends.");
+        Launched?.End();
+        finishSaving();
+    }
+
+    void Close()
+    {
+        StopListening();
+        sound.Close();
+
+        // What is left goes with the process, and no finalizer may take it down before that.
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Ends every call that the window library or the system could still make into the game.</summary>
+    void StopListening()
+    {
         input?.Dispose();
         input = null;
+        DisplayLoss.Stop();
         signals.Dispose();
-        base.Dispose(disposing);
     }
 
     void SetMinimized(bool value)

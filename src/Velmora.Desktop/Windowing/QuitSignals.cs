@@ -3,17 +3,22 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop.Windowing;
 
 /// <summary>
-/// Turns Ctrl+C and the system's request to end into an orderly quit, which saves. A second one ends the game at once.
+/// Turns Ctrl+C and the system's request to end into an orderly quit: the window's, which saves, or a waiting message's.
+/// A second one ends the game at once.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
-    volatile bool received;
+    readonly ManualResetEventSlim received = new();
 
     public QuitSignals() => registrations = [Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGHUP)];
 
-    public bool Received => received;
+    public bool Received => received.IsSet;
 
+    /// <summary>Waits for one, but no longer than it says.</summary>
+    public void Wait(TimeSpan longest) => received.Wait(longest);
+
+    /// <summary>Stops listening. A signal after it has the system's usual effect.</summary>
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
@@ -21,7 +26,7 @@ sealed class QuitSignals : IDisposable
 
     PosixSignalRegistration Listen(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !received;
-        received = true;
+        context.Cancel = !received.IsSet;
+        received.Set();
     });
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmora.Desktop.Launch;
 using Velmora.Desktop.Tests.Support;
 
@@ -53,6 +54,24 @@ public sealed class RefusalTests : IDisposable
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("cannot be written", Assert.Single(game.ErrorLines));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_request_to_end_takes_the_waiting_refusal_away_at_once(string signal)
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(folder["file"], "");
+        using var game = new GameProcess(display.Name, ["--data-dir", folder["file"]]);
+        display.WaitForNotice();
+
+        var asked = Stopwatch.StartNew();
+        game.Signal(signal);
+        Assert.True(game.ExitsWithin(GameProcess.Patience), "The game did not exit.");
+        Assert.InRange(asked.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.False(display.ShowsAnyWindow, "The message window outlived the game.");
     }
 
     [Fact]

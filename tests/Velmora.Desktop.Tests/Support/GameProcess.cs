@@ -69,8 +69,10 @@ public sealed class GameProcess : IDisposable
 
     public void WaitForLine(string text) => Assert.True(Says(Patience, text), NeverSaid(text));
 
+    public string NeverSaid(string text) => WithLog($"The game never said \"{text}\"");
+
     /// <summary>A failure message with the whole log, as that is all there is to see of a window on a build server.</summary>
-    public string NeverSaid(string text) => $"The game never said \"{text}\":\n{string.Join('\n', errorLines)}";
+    public string WithLog(string failure) => $"{failure}:\n{string.Join('\n', errorLines)}";
 
     public int WaitForExit()
     {
@@ -79,8 +81,13 @@ public sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Asks it to quit, as closing its window does.</summary>
-    public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
+    /// <summary>Unlike <see cref="WaitForExit"/>, it does not wait on for what the game's output has not yet told.</summary>
+    public bool ExitsWithin(TimeSpan time) => process.WaitForExit(time);
+
+    /// <summary>Asks it to quit, as the system does at shutdown.</summary>
+    public void AskToQuit() => Signal("TERM");
+
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).Dispose();
 
     /// <summary>Ends it with anything that it started, such as the copy of itself that shows a message window.</summary>
     public void Dispose()

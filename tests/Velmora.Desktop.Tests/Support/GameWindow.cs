@@ -22,11 +22,8 @@ public sealed class GameWindow : IDisposable
     public GameWindow(TempFolder data, string soundDriver = "null", bool inUsualFolder = false, string[]? more = null)
     {
         Dictionary<string, string> environment = [];
-        if (!inUsualFolder) DataLocation = data.Location;
-        else if (GameProcess.UnderWine)
-            DataLocation = Path.Combine(GameProcess.WinePrefix, "drive_c", "users", Environment.UserName, "AppData", "Local",
-                "Velmora");
-        else DataLocation = Path.Combine(environment["XDG_DATA_HOME"] = data["Données de jeu"], "Velmora");
+        DataLocation = inUsualFolder ? UsualLocation(data) : data.Location;
+        if (inUsualFolder && !GameProcess.UnderWine) environment["XDG_DATA_HOME"] = data[UsualDataHome];
 
         string[] options = ["--size", "540x960", "--seed", "1", "--verbose", .. more ?? []];
         Game = new(display.Name, inUsualFolder ? options : ["--data-dir", data.Location, .. options], soundDriver, environment);
@@ -44,6 +41,13 @@ public sealed class GameWindow : IDisposable
     }
 
     public GameProcess Game { get; }
+
+    const string UsualDataHome = "Données de jeu";
+
+    /// <summary>Where a game in the usual folder keeps its saves, which it does in the same place each time.</summary>
+    public static string UsualLocation(TempFolder data) => GameProcess.UnderWine
+        ? Path.Combine(GameProcess.WinePrefix, "drive_c", "users", Environment.UserName, "AppData", "Local", "Velmora")
+        : Path.Combine(data[UsualDataHome], "Velmora");
 
     /// <summary>Where the game keeps its saves and log.</summary>
     public string DataLocation { get; }
@@ -87,6 +91,9 @@ public sealed class GameWindow : IDisposable
     /// <inheritdoc cref="VirtualDisplay.DismissNotice"/>
     public void DismissNotice() => display.DismissNotice();
 
+    /// <inheritdoc cref="VirtualDisplay.WaitForNotice"/>
+    public void WaitForNotice() => display.WaitForNotice();
+
     /// <summary>Escape toggles the exit popup, so each try clicks twice as long as the last before pressing it again.</summary>
     public void EscapeAndClickUntilExit(Vector2 point)
     {
@@ -106,6 +113,12 @@ public sealed class GameWindow : IDisposable
         Assert.Equal(0, Game.WaitForExit());
         Assert.DoesNotContain(Game.ErrorLines, line => line.Contains(" Error: "));
     }
+
+    /// <summary>As a window manager's close button does.</summary>
+    public void Close() => XClient.AskToClose(display.Name, window);
+
+    /// <summary>Acts on the window with a command of xdotool's that takes it, such as windowkill.</summary>
+    public void OnWindow(string command) => display.Xdotool($"{command} {window}");
 
     public void Resize(int width, int height)
     {

@@ -35,11 +35,20 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="whileShown">Called once the message is seen, before it is dismissed.</param>
     public void DismissNotice(Action? whileShown = null)
     {
+        var notice = WaitForNotice();
+        whileShown?.Invoke();
+        Xdotool($"windowfocus --sync {notice} key Return");
+    }
+
+    /// <summary>Waits for the one window on the display, a message of the game's.</summary>
+    public string WaitForNotice()
+    {
         string[] windows = [];
         Eventually.True(() => (windows = TopWindows()) is [_], "a message window shows");
-        whileShown?.Invoke();
-        Xdotool($"windowfocus --sync {windows[0]} key Return");
+        return windows[0];
     }
+
+    public bool ShowsAnyWindow => TopWindows() is not [];
 
     public void Dispose()
     {

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Velmora.Desktop.Tests.Support;
+using Velmora.Driver;
+using Velmora.Engine.Hosting.Live;
+using Velmora.Game;
+using Velmora.Game.Economy;
+
+namespace Velmora.Desktop.Tests.Windowing;
+
+/// <summary>How the game ends in its window: by the player, by the system, and with the display.</summary>
+public sealed partial class QuitWindowTests : IDisposable
+{
+    /// <summary>How soon after the press or the request the game must be gone.</summary>
+    static readonly TimeSpan Quick = TimeSpan.FromSeconds(1);
+
+    const string Ending = "The game saves and ends.";
+
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>
+    /// CI plays it 30 times in a row on the Windows build under Wine, where a quit used to freeze for two seconds. Each
+    /// run starts without a save, so that the save after it is the one that it wrote.
+    /// </summary>
+    [Fact]
+    [Trait("Quitting", "Windows")]
+    public void Each_quit_by_the_exit_page_or_the_close_button_saves_and_is_gone_within_a_second()
+    {
+        var quits = int.Parse(Environment.GetEnvironmentVariable("VELMORA_QUITS") ?? "2", CultureInfo.InvariantCulture);
+        using var twin = Play.Title();
+        twin.Back();
+        var exit = twin.PlaceOf("Exit");
+
+        List<string> slow = [];
+        for (var quit = 1; quit <= quits; quit++)
+        {
+            var byExitPage = quit % 2 == 1;
+            var (took, saved) = byExitPage ? TimeTheQuit(OpenExitPage, window => window.Click(exit)) : TimeTheQuit(null, CloseWindow);
+            var line = $"Quit {quit} by the {(byExitPage ? "exit page" : "close button")}: gone {took.TotalSeconds:0.000} s " +
+                $"after the press, with {saved} bytes saved.";
+            Report(line);
+            if (took > Quick) slow.Add(line);
+        }
+
+        Assert.True(slow.Count == 0, $"Slower than {Quick.TotalSeconds} s:\n{string.Join('\n', slow)}");
+    }
+
+    /// <summary>The map's stars are stored as it opens, and only the next save a moment later would have written them.</summary>
+    [Theory]
+    [InlineData("windowkill")]
+    [InlineData("windowclose")]
+    public void When_the_display_is_lost_or_the_window_destroyed_the_game_saves_before_it_ends(string loss)
+    {
+        Assert.SkipWhen(GameProcess.UnderWine, "Under Wine the game does not speak to the X server itself.");
+        using var window = new GameWindow(folder);
+        using var twin = Play.Title();
+        window.WaitForScene(SceneNames.Menu);
+
+        window.RepeatUntilScene(SceneNames.LevelSelection, () => window.Click(twin.PlaceOf("Play")));
+        window.OnWindow(loss);
+
+        Assert.Equal(1, window.Game.WaitForExit());
+        Assert.True(window.Game.HasSaid("to the display"), window.Game.NeverSaid("to the display"));
+        Assert.Contains(StoreManager.levelstarsStr, window.Saved.Keys);
+    }
+
+    [Fact]
+    public void A_request_to_end_while_the_unsaved_progress_is_told_ends_the_game_at_once()
+    {
+        Directory.CreateDirectory(folder[PreferenceFile.FileName + ".new"]);
+        using var window = new GameWindow(folder);
+        window.Game.AskToQuit();
+        window.Game.WaitForLine("Velmora: Your latest progress could not be saved");
+        window.WaitForNotice();
+
+        var asked = Stopwatch.StartNew();
+        window.Game.AskToQuit();
+        Assert.True(window.Game.ExitsWithin(GameProcess.Patience), "The game did not exit.");
+        Assert.InRange(asked.Elapsed, TimeSpan.Zero, Quick);
+        window.AssertEndedCleanly();
+    }
+
+    /// <param name="prepare">What comes before the press, and is not timed.</param>
+    (TimeSpan Took, long Saved) TimeTheQuit(Action<GameWindow>? prepare, Action<GameWindow> press)
+    {
+        var save = new FileInfo(Path.Combine(GameWindow.UsualLocation(folder), PreferenceFile.FileName));
+        Directory.CreateDirectory(save.DirectoryName!);
+        save.Delete();
+        File.Delete(Path.Combine(save.DirectoryName!, PreferenceFile.PreviousName));
+        var started = DateTime.UtcNow;
+
+        using var window = new GameWindow(folder, inUsualFolder: true);
+        window.WaitForScene(SceneNames.Menu);
+        prepare?.Invoke(window);
+
+        // The game may not take the first press, as on a busy machine it can be slow to come to it: the presses go on
+        // until it says that it ends, and the time is from the last of them.
+        var pressed = new Stopwatch();
+        window.RepeatUntil(() =>
+        {
+            pressed.Restart();
+            press(window);
+        }, Ending);
+        Assert.True(window.Game.ExitsWithin(GameProcess.Patience), window.Game.WithLog("The game did not exit after the press"));
+        var took = pressed.Elapsed;
+
+        window.AssertEndedCleanly();
+        Assert.DoesNotMatch(Fault(), string.Join('\n', [.. window.Game.ErrorLines, window.Game.ReadOutput()]));
+        save.Refresh();
+        Assert.True(save.Exists && save.LastWriteTimeUtc >= started, $"There is no new save at {save.FullName}.");
+        Assert.NotEmpty(window.Saved);
+        return (took, save.Length);
+    }
+
+    /// <summary>Its button sound is the first effect of a run, and the voice made for it is logged.</summary>
+    static void OpenExitPage(GameWindow window)
+    {
+        // A second press would close it again, and none is lost once the title is there.
+        window.Key("Escape");
+        window.Game.WaitForLine("Creating new AudioSource");
+    }
+
+    static void CloseWindow(GameWindow window) => window.Close();
+
+    static void Report(string line) => TestContext.Current.TestOutputHelper?.WriteLine(line);
+
+    /// <summary>What Wine says when the game faults.</summary>
+    [GeneratedRegex("c0000005|page fault|starting debugger", RegexOptions.IgnoreCase)]
+    private static partial Regex Fault();
+}

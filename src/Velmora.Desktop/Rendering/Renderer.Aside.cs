@@ -7,8 +7,9 @@ using Vector2 = System.Numerics.Vector2;
 namespace Velmora.Desktop.Rendering;
 
 // The bars beside the game's screen show the scene's scenery where it goes on past the screen, and beyond its own edges
-// mirrored, as often as the window needs. It is drawn a few times smaller than the window, halved again, and stretched
-// back, which blurs it and costs few pixels; and dimmed, so that the eye stays on the screen.
+// mirrored, as often as the window needs. It is drawn a few times smaller than the window, halved again, blurred there,
+// and stretched back, which costs few pixels; and dimmed, so that the eye stays on the screen. A shade over the whole
+// screen lies over the bars as well.
 partial class Renderer
 {
     /// <summary>How many times smaller than the window the scenery aside is drawn, before it is halved.</summary>
@@ -17,11 +18,20 @@ partial class Renderer
     /// <summary>The most mirrored copies of the scenery each way, however wide the window.</summary>
     const int MostCopies = 8;
 
+    /// <summary>
+    /// How often the halved scenery is smoothed, each time by the mean of four pixels. Four times is about a Gaussian
+    /// blur of a pixel's width there, which hides the pixels when they are stretched over the bars.
+    /// </summary>
+    const int BlurPasses = 4;
+
     /// <summary>The bars' colour, as the scenery's times this.</summary>
     static readonly uint Dimmed = Grey(0.42f), White = Grey(1);
 
-    /// <summary>The scenery as drawn aside, and the same halved: pictures of the whole window.</summary>
-    RenderTarget2D? aside, halved;
+    /// <summary>
+    /// The scenery as drawn aside, the same halved, and a picture of the halved size to blur it back and forth: pictures
+    /// of the whole window.
+    /// </summary>
+    RenderTarget2D? aside, halved, spare;
 
     /// <summary>Each quad of a batch of scenery, once for every copy of it that is seen.</summary>
     Vertex[] copies = new Vertex[4096];
@@ -30,12 +40,14 @@ partial class Renderer
     {
         var (window, area) = (fitting.Window, fitting.Area);
         var size = new Point((window.Width + Shrink - 1) / Shrink, (window.Height + Shrink - 1) / Shrink);
-        if (aside is null || halved is null || aside.Width != size.X || aside.Height != size.Y)
+        if (aside is null || halved is null || spare is null || aside.Width != size.X || aside.Height != size.Y)
         {
             aside?.Dispose();
             halved?.Dispose();
+            spare?.Dispose();
             aside = new RenderTarget2D(device, size.X, size.Y);
             halved = new RenderTarget2D(device, (size.X + 1) / 2, (size.Y + 1) / 2);
+            spare = new RenderTarget2D(device, halved.Width, halved.Height);
         }
 
         device.SetRenderTarget(aside);
@@ -61,10 +73,24 @@ partial class Renderer
         Span<Vertex> whole = stackalloc Vertex[4];
         Corners(halved.Bounds, halved.Bounds.Size, Dimmed, whole);
         DrawQuads(whole);
+
+        // Each pass samples between pixels again, half a pixel up and left of each and then down and right, so that the
+        // picture stays where it was and ends in the halved one. Repeated means of four make a smooth bell of weights.
+        for (var pass = 0; pass < BlurPasses; pass++)
+        {
+            var (from, to, shift) = pass % 2 == 0 ? (halved, spare, -0.5f) : (spare, halved, 0.5f);
+            device.SetRenderTarget(to);
+            device.Textures[0] = from;
+            Corners(to.Bounds, to.Bounds.Size, White, whole, shift);
+            DrawQuads(whole);
+        }
     }
 
-    /// <summary>Stretches the halved scenery over the bars. The game's screen is drawn over the rest.</summary>
-    void FillBars(Letterbox fitting)
+    /// <summary>
+    /// Stretches the blurred scenery over the bars, and lays the screen's shade over them. The game's screen is drawn over
+    /// the rest.
+    /// </summary>
+    void FillBars(Letterbox fitting, uint shade, bool half)
     {
         // The pictures aside cover the window from its top left, and a few pixels more.
         var covered = new Point(aside!.Width * Shrink, aside.Height * Shrink);
@@ -78,15 +104,22 @@ partial class Renderer
         device.BlendState = BlendState.Opaque;
         device.Textures[0] = halved;
         DrawQuads(corners);
+        if (shade == 0) return;
+
+        foreach (ref var corner in corners) corner = corner with { Color = shade };
+        DrawBatch(null, corners, half);
     }
 
-    /// <summary>A box of pixels, with the same part of a picture that covers <paramref name="covered"/> pixels.</summary>
-    static void Corners(Rectangle box, Point covered, uint color, Span<Vertex> corners)
+    /// <summary>
+    /// A box of pixels, with the same part of a picture that covers <paramref name="covered"/> pixels, or the part
+    /// <paramref name="shift"/> of its pixels further right and down.
+    /// </summary>
+    static void Corners(Rectangle box, Point covered, uint color, Span<Vertex> corners, float shift = 0)
     {
         var toPicture = new Vector2(1f / covered.X, 1f / covered.Y);
         ReadOnlySpan<Vector2> points =
             [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
-        for (var i = 0; i < 4; i++) corners[i] = new(points[i], color, points[i] * toPicture);
+        for (var i = 0; i < 4; i++) corners[i] = new(points[i], color, (points[i] + new Vector2(shift)) * toPicture);
     }
 
     /// <summary>The box of the opaque scenery, the painting that the rest lies on; of all of it if none is opaque.</summary>

@@ -7,9 +7,9 @@ using Vector2 = System.Numerics.Vector2;
 namespace Velmora.Desktop.Rendering;
 
 // The bars beside the game's screen show the scene's scenery where it goes on past the screen, and beyond its own edges
-// mirrored, as often as the window needs. It is drawn a few times smaller than the window, halved again, blurred there,
-// and stretched back, which costs few pixels; and dimmed, so that the eye stays on the screen. A shade over the whole
-// screen lies over the bars as well.
+// mirrored, as often as the window needs. It is drawn a few times smaller than the window, halved again, blurred there
+// and on the way back, and stretched, which costs few pixels; and dimmed, so that the eye stays on the screen. A shade
+// over the whole screen lies over the bars as well.
 partial class Renderer
 {
     /// <summary>How many times smaller than the window the scenery aside is drawn, before it is halved.</summary>
@@ -18,18 +18,19 @@ partial class Renderer
     /// <summary>The most mirrored copies of the scenery each way, however wide the window.</summary>
     const int MostCopies = 8;
 
-    /// <summary>
-    /// How often the halved scenery is smoothed, each time by the mean of four pixels. Four times is about a Gaussian
-    /// blur of a pixel's width there, which hides the pixels when they are stretched over the bars.
-    /// </summary>
-    const int BlurPasses = 4;
+    /// <summary>The bars' colour, as the scenery's times this; and the share of each of four copies that a blur adds up.</summary>
+    static readonly uint Dimmed = Grey(0.42f), White = Grey(1), Quarter = Grey(0.25f);
 
-    /// <summary>The bars' colour, as the scenery's times this.</summary>
-    static readonly uint Dimmed = Grey(0.42f), White = Grey(1);
+    /// <summary>Adds what is drawn to what is there.</summary>
+    static readonly BlendState Summed = new()
+    {
+        ColorSourceBlend = Blend.One, ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.One, AlphaDestinationBlend = Blend.One,
+    };
 
     /// <summary>
-    /// The scenery as drawn aside, the same halved, and a picture of the halved size to blur it back and forth: pictures
-    /// of the whole window.
+    /// The scenery as drawn aside, where it ends blurred; the same halved; and a picture of the halved size to blur it
+    /// back and forth. Each is a picture of the whole window.
     /// </summary>
     RenderTarget2D? aside, halved, spare;
 
@@ -74,16 +75,30 @@ partial class Renderer
         Corners(halved.Bounds, halved.Bounds.Size, Dimmed, whole);
         DrawQuads(whole);
 
-        // Each pass samples between pixels again, half a pixel up and left of each and then down and right, so that the
-        // picture stays where it was and ends in the halved one. Repeated means of four make a smooth bell of weights.
-        for (var pass = 0; pass < BlurPasses; pass++)
-        {
-            var (from, to, shift) = pass % 2 == 0 ? (halved, spare, -0.5f) : (spare, halved, 0.5f);
-            device.SetRenderTarget(to);
-            device.Textures[0] = from;
-            Corners(to.Bounds, to.Bounds.Size, White, whole, shift);
-            DrawQuads(whole);
-        }
+        // Blurred twice there, about as a Gaussian blur a pixel wide, the pixels no longer show when they are stretched.
+        Blur(halved, spare);
+        Blur(spare, halved);
+
+        // Stretched straight from the halved picture, the bars would show a faint grid where its pixels meet. Blurred
+        // once more on the way back to the size that the scenery was drawn at, they meet in curves.
+        Blur(halved, aside);
+    }
+
+    /// <summary>
+    /// Adds up four copies of a picture, each sampled between four of its pixels, half a pixel to either side each way,
+    /// into another of the same or twice the size. Each pixel becomes a weighted mean of the nine around it.
+    /// </summary>
+    void Blur(RenderTarget2D from, RenderTarget2D to)
+    {
+        device.SetRenderTarget(to);
+        device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Transparent, 1, 0);
+        Apply(Matrix.Identity);
+        device.BlendState = Summed;
+        device.Textures[0] = from;
+        Span<Vertex> copies = stackalloc Vertex[16];
+        for (var i = 0; i < 4; i++)
+            Corners(to.Bounds, to.Bounds.Size, Quarter, copies.Slice(4 * i, 4), new(i % 2 - 0.5f, i / 2 - 0.5f));
+        DrawQuads(copies);
     }
 
     /// <summary>
@@ -102,7 +117,7 @@ partial class Renderer
         device.Viewport = new(fitting.Window);
         Apply(Matrix.Identity);
         device.BlendState = BlendState.Opaque;
-        device.Textures[0] = halved;
+        device.Textures[0] = aside;
         DrawQuads(corners);
         if (shade == 0) return;
 
@@ -114,12 +129,12 @@ partial class Renderer
     /// A box of pixels, with the same part of a picture that covers <paramref name="covered"/> pixels, or the part
     /// <paramref name="shift"/> of its pixels further right and down.
     /// </summary>
-    static void Corners(Rectangle box, Point covered, uint color, Span<Vertex> corners, float shift = 0)
+    static void Corners(Rectangle box, Point covered, uint color, Span<Vertex> corners, Vector2 shift = default)
     {
         var toPicture = new Vector2(1f / covered.X, 1f / covered.Y);
         ReadOnlySpan<Vector2> points =
             [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
-        for (var i = 0; i < 4; i++) corners[i] = new(points[i], color, (points[i] + new Vector2(shift)) * toPicture);
+        for (var i = 0; i < 4; i++) corners[i] = new(points[i], color, (points[i] + shift) * toPicture);
     }
 
     /// <summary>The box of the opaque scenery, the painting that the rest lies on; of all of it if none is opaque.</summary>

@@ -7,19 +7,21 @@ using Vector2 = System.Numerics.Vector2;
 namespace Velmora.Desktop.Rendering;
 
 // The bars beside the game's screen show the scene's scenery where it goes on past the screen, and beyond its own edges
-// mirrored, as often as the window needs. It is drawn a few times smaller than the window, halved again, blurred there
-// and on the way back, and stretched, which costs few pixels; and dimmed, so that the eye stays on the screen. A shade
-// over the whole screen lies over the bars as well.
+// mirrored, as often as the window needs. It is drawn many times smaller than the window, blurred there, and stretched
+// back, which costs few pixels; and dimmed, so that the eye stays on the screen. A shade over the whole screen lies over
+// the bars as well.
 partial class Renderer
 {
-    /// <summary>How many times smaller than the window the scenery aside is drawn, before it is halved.</summary>
-    const int Shrink = 8;
+    /// <summary>How many times smaller than the window the scenery aside is drawn.</summary>
+    const int Shrink = 16;
 
     /// <summary>The most mirrored copies of the scenery each way, however wide the window.</summary>
     const int MostCopies = 8;
 
-    /// <summary>The bars' colour, as the scenery's times this; and the share of each of four copies that a blur adds up.</summary>
-    static readonly uint Dimmed = Grey(0.42f), White = Grey(1), Quarter = Grey(0.25f);
+    /// <summary>The bars' colour, as the scenery's times this.</summary>
+    const float Dimmed = 0.42f;
+
+    static readonly uint White = Grey(1), QuarterDimmed = Grey(Dimmed / 4), Quarter = Grey(0.25f);
 
     /// <summary>Adds what is drawn to what is there.</summary>
     static readonly BlendState Summed = new()
@@ -29,10 +31,10 @@ partial class Renderer
     };
 
     /// <summary>
-    /// The scenery as drawn aside, where it ends blurred; the same halved; and a picture of the halved size to blur it
-    /// back and forth. Each is a picture of the whole window.
+    /// The scenery as drawn aside; the same blurred at half that size; and that at twice the size drawn, to be stretched
+    /// over the bars. Each is a picture of the whole window.
     /// </summary>
-    RenderTarget2D? aside, halved, spare;
+    RenderTarget2D? aside, reduced, smoothed;
 
     /// <summary>Each quad of a batch of scenery, once for every copy of it that is seen.</summary>
     Vertex[] copies = new Vertex[4096];
@@ -41,14 +43,14 @@ partial class Renderer
     {
         var (window, area) = (fitting.Window, fitting.Area);
         var size = new Point((window.Width + Shrink - 1) / Shrink, (window.Height + Shrink - 1) / Shrink);
-        if (aside is null || halved is null || spare is null || aside.Width != size.X || aside.Height != size.Y)
+        if (aside is null || reduced is null || smoothed is null || aside.Width != size.X || aside.Height != size.Y)
         {
             aside?.Dispose();
-            halved?.Dispose();
-            spare?.Dispose();
+            reduced?.Dispose();
+            smoothed?.Dispose();
             aside = new RenderTarget2D(device, size.X, size.Y);
-            halved = new RenderTarget2D(device, (size.X + 1) / 2, (size.Y + 1) / 2);
-            spare = new RenderTarget2D(device, halved.Width, halved.Height);
+            reduced = new RenderTarget2D(device, (size.X + 1) / 2, (size.Y + 1) / 2);
+            smoothed = new RenderTarget2D(device, size.X * 2, size.Y * 2);
         }
 
         device.SetRenderTarget(aside);
@@ -65,40 +67,43 @@ partial class Renderer
         foreach (var batch in batches)
             DrawBatch(batch.Texture, Copied(frame.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4), extent, seen), half);
 
-        // Sampled between its pixels, each pixel of the halved picture is the mean of four, which smooths the stairs
-        // that a small drawing of large pictures leaves.
-        device.SetRenderTarget(halved);
-        Apply(Matrix.Identity);
-        device.BlendState = BlendState.Opaque;
-        device.Textures[0] = aside;
-        Span<Vertex> whole = stackalloc Vertex[4];
-        Corners(halved.Bounds, halved.Bounds.Size, Dimmed, whole);
-        DrawQuads(whole);
+        // Each pixel of the reduced picture is the mean of four samples, each taken between four pixels of the scenery:
+        // of sixteen, which smooths the stairs that a small drawing of large pictures leaves.
+        Sum(aside, reduced, QuarterDimmed, reach: 1, [reduced.Bounds]);
 
-        // Blurred twice there, about as a Gaussian blur a pixel wide, the pixels no longer show when they are stretched.
-        Blur(halved, spare);
-        Blur(spare, halved);
+        // Stretched straight from there, the bars would show a grid where its pixels meet, so the bars' part of it is
+        // stretched to twice the size drawn in four samples a little apart, which round the seams away.
+        var (first, second) = fitting.Bars;
+        Sum(reduced, smoothed, Quarter, reach: 0.25f, [Within(first), Within(second)]);
 
-        // Stretched straight from the halved picture, the bars would show a faint grid where its pixels meet. Blurred
-        // once more on the way back to the size that the scenery was drawn at, they meet in curves.
-        Blur(halved, aside);
+        // The pixels that the bars are stretched from, with a pixel more around them for the samples between.
+        Rectangle Within(Rectangle bar)
+        {
+            const int Scale = Shrink / 2;
+            if (bar.Width == 0 || bar.Height == 0) return Rectangle.Empty;
+            var (left, top) = (bar.Left / Scale - 1, bar.Top / Scale - 1);
+            return new(left, top, (bar.Right + Scale - 1) / Scale + 1 - left, (bar.Bottom + Scale - 1) / Scale + 1 - top);
+        }
     }
 
     /// <summary>
-    /// Adds up four copies of a picture, each sampled between four of its pixels, half a pixel to either side each way,
-    /// into another of the same or twice the size. Each pixel becomes a weighted mean of the nine around it.
+    /// Draws boxes of a picture into another of any size as the sum of four copies of it, <paramref name="reach"/> of its
+    /// own pixels to either side each way.
     /// </summary>
-    void Blur(RenderTarget2D from, RenderTarget2D to)
+    void Sum(RenderTarget2D from, RenderTarget2D to, uint share, float reach, ReadOnlySpan<Rectangle> boxes)
     {
         device.SetRenderTarget(to);
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Transparent, 1, 0);
         Apply(Matrix.Identity);
         device.BlendState = Summed;
         device.Textures[0] = from;
-        Span<Vertex> copies = stackalloc Vertex[16];
-        for (var i = 0; i < 4; i++)
-            Corners(to.Bounds, to.Bounds.Size, Quarter, copies.Slice(4 * i, 4), new(i % 2 - 0.5f, i / 2 - 0.5f));
-        DrawQuads(copies);
+        var step = reach * new Vector2((float)to.Width / from.Width, (float)to.Height / from.Height);
+        Span<Vertex> sums = stackalloc Vertex[32];
+        var count = 0;
+        foreach (var box in boxes)
+            for (var i = 0; i < 4; i++, count += 4)
+                Corners(box, to.Bounds.Size, share, sums.Slice(count, 4), new Vector2(i % 2 * 2 - 1, i / 2 * 2 - 1) * step);
+        DrawQuads(sums[..count]);
     }
 
     /// <summary>
@@ -117,7 +122,7 @@ partial class Renderer
         device.Viewport = new(fitting.Window);
         Apply(Matrix.Identity);
         device.BlendState = BlendState.Opaque;
-        device.Textures[0] = aside;
+        device.Textures[0] = smoothed;
         DrawQuads(corners);
         if (shade == 0) return;
 

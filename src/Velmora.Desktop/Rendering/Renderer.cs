@@ -51,8 +51,8 @@ sealed partial class Renderer(GraphicsDevice device, PageSource pages) : IDispos
     {
         textures.Dispose();
         aside?.Dispose();
-        halved?.Dispose();
-        spare?.Dispose();
+        reduced?.Dispose();
+        smoothed?.Dispose();
         effect.Dispose();
         layout.Dispose();
     }

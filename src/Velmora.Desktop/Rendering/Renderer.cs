@@ -39,7 +39,7 @@ sealed partial class Renderer(GraphicsDevice device, PageSource pages) : IDispos
 
         device.SetRenderTarget(target);
         device.Clear(ClearOptions.Target, Bars, 1, 0);
-        if (fitting.HasBars) FillBars(fitting);
+        if (fitting.HasBars) FillBars(fitting, frame.Shade, half);
 
         device.Viewport = new(area);
         Apply(Matrix.CreateScale(zoom, -area.Height / frame.ScreenSize.Y, 1) * Matrix.CreateTranslation(0, area.Height, 0));
@@ -51,7 +51,8 @@ sealed partial class Renderer(GraphicsDevice device, PageSource pages) : IDispos
     {
         textures.Dispose();
         aside?.Dispose();
-        halved?.Dispose();
+        reduced?.Dispose();
+        smoothed?.Dispose();
         effect.Dispose();
         layout.Dispose();
     }

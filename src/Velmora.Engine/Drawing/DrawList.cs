@@ -11,6 +11,7 @@ public sealed class DrawList
     readonly Gatherer gatherer = new();
     readonly Painter painter;
     bool paintsScenery;
+    bool paintsShade;
 
     public DrawList() => painter = new Painter(this);
 
@@ -25,12 +26,19 @@ public sealed class DrawList
     /// <summary>The quads, among the same vertices and in the same order, that the scene's scenery drew.</summary>
     public ReadOnlySpan<Batch> Scenery => CollectionsMarshal.AsSpan(scenery);
 
+    /// <summary>
+    /// The shades that cover the whole screen, one over another, as one colour over it: premultiplied, as a vertex's.
+    /// Zero where nothing shades the screen.
+    /// </summary>
+    public uint Shade { get; private set; }
+
     internal void Build(World world, Vector2 screenSize)
     {
         ScreenSize = screenSize;
         vertices.Clear();
         batches.Clear();
         scenery.Clear();
+        Shade = 0;
         foreach (var camera in world.Cameras)
         {
             paintsScenery = false;
@@ -39,6 +47,7 @@ public sealed class DrawList
             {
                 painter.Begin(item.Placement, item.Graphic.Additive, camera);
                 paintsScenery = item.Placement.IsScenery;
+                paintsShade = item.Graphic.IsShade;
                 try
                 {
                     item.Graphic.Paint(painter);
@@ -57,6 +66,7 @@ public sealed class DrawList
         var quad = vertices.Count / 4;
         Append(batches, texture, quad);
         if (paintsScenery) Append(scenery, texture, quad);
+        if (paintsShade && Covers(a.Position, b.Position, c.Position, d.Position)) Shade = Over(Shade, a.Color);
         vertices.Add(a);
         vertices.Add(b);
         vertices.Add(c);
@@ -68,6 +78,23 @@ public sealed class DrawList
         if (list is [.., var last] && last.Texture == texture && last.FirstQuad + last.QuadCount == quad)
             list[^1] = last with { QuadCount = last.QuadCount + 1 };
         else list.Add(new(texture, quad, 1));
+    }
+
+    bool Covers(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        const float Slack = 0.5f;
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return min.X <= Slack && min.Y <= Slack && max.X >= ScreenSize.X - Slack && max.Y >= ScreenSize.Y - Slack;
+    }
+
+    /// <summary>A premultiplied colour laid over another, part by part.</summary>
+    static uint Over(uint below, uint above)
+    {
+        var keep = 255 - (above >> 24);
+        var mixed = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+            mixed |= Math.Min(255, ((below >> shift & 255) * keep + 127) / 255 + (above >> shift & 255)) << shift;
+        return mixed;
     }
 
     readonly record struct Item(Graphic Graphic, Placement Placement);

@@ -8,6 +8,12 @@ public abstract class Graphic : Component
     /// <summary>Drawn as light, which brightens what lies behind it.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// A sheet of colour over the whole screen, such as the shade under a popup. The bars beside the screen take it too,
+    /// so that the window darkens as one.
+    /// </summary>
+    public bool IsShade { get; set; }
+
     /// <summary>Paints the graphic in its object's own space. Must not change play.</summary>
     public abstract void Paint(Painter painter);
 }

@@ -50,6 +50,24 @@ public class DrawListTests
         Assert.Equal([new(Blue.Texture, 0, 1), new Batch(Red.Texture, 1, 1)], list.Scenery.ToArray());
     }
 
+    [Fact]
+    public void Shades_over_the_whole_screen_add_up_to_one_colour_and_a_smaller_one_counts_for_nothing()
+    {
+        Shade(Screen.Size, alpha: 0.5f);
+        Shade(Screen.Size / 2, alpha: 0.9f);
+        box.Run.Draw(list);
+        Assert.Equal(0x80000000u, list.Shade);
+
+        Shade(Screen.Size + new Vector2(40), alpha: 0.5f);
+        box.Run.Draw(list);
+        Assert.Equal(0xC0000000u, list.Shade);
+    }
+
+    static void Shade(Vector2 size, float alpha) => new SceneObject("shade", Stage.Find("Canvas")).Add(new Image
+    {
+        Sprite = Red, Size = size, Color = Color.Black.WithAlpha(alpha), IsShade = true,
+    });
+
     static void Show(Sprite sprite, float z) =>
         new SceneObject("picture", Stage.Find("Canvas")) { LocalPosition = new(0, 0, z) }.Add(new Image { Sprite = sprite });
 }

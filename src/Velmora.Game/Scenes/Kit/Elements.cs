@@ -21,8 +21,8 @@ public static class Elements
         /// <summary>A sheet of colour over a whole canvas that swallows presses.</summary>
         public Image Tint(float alpha)
         {
-            var tint = parent.Group("Tint")
-                .Add(new Image { Sprite = Art.Ui.White, Size = Screen.Size, Color = Color.Black.WithAlpha(alpha) });
+            var tint = parent.Group("Tint").Add(
+                new Image { Sprite = Art.Ui.White, Size = Screen.Size, Color = Color.Black.WithAlpha(alpha), IsShade = true });
             tint.Owner.Add<Collider>();
             return tint;
         }

@@ -81,7 +81,7 @@ static class BoardScene
     {
         var shade = Color.Black.WithAlpha(0.6f);
         var dimmer = camera.Owner.Group("transparentBg", z: -1.5f);
-        dimmer.Add(new SpriteRenderer { Sprite = Art.Ui.White, Size = new(4 * camera.Size), Color = shade });
+        dimmer.Add(new SpriteRenderer { Sprite = Art.Ui.White, Size = new(4 * camera.Size), Color = shade, IsShade = true });
         return dimmer.Hidden();
     }
 

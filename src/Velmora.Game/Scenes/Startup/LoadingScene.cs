@@ -55,14 +55,19 @@ static class LoadingScene
     /// <summary>The shade and the wheel that cover scene changes without a curtain.</summary>
     public static void Overlays(Scene scene)
     {
+        const float WheelSize = 96, WheelInset = 24;
+
         scene.Persistent(nameof(FadeImage), root =>
         {
             root.AsCanvas(Depths.Curtain).Tint(0.6f);
             root.Add<FadeImage>();
         });
+
+        // In a corner, where it covers no one's face while it fades in over the scene that is being left.
         scene.Persistent(nameof(AsyncLevelLoadingAnim), root =>
         {
-            var wheel = root.AsCanvas(Depths.Curtain + 1).Picture(Art.Pieces.ColorBomb, size: 110).Hidden().Owner;
+            var corner = new Vector2(Screen.Right, Screen.Bottom) + new Vector2(-1, 1) * (WheelSize / 2 + WheelInset);
+            var wheel = root.AsCanvas(Depths.Curtain + 1).Picture(Art.Pieces.ColorBomb, corner, WheelSize).Hidden().Owner;
             root.Add(new AsyncLevelLoadingAnim { wheel = wheel });
         });
     }

@@ -1,6 +1,9 @@
 namespace Velmora.Tools.Tour.Legs;
 
-/// <summary>The title, the map and a level on the way into it: with --window, as in a window of another shape.</summary>
+/// <summary>
+/// The title, the map, the level's popup that shades it, and the level on the way into it: with --window, as in a window
+/// of another shape.
+/// </summary>
 sealed class WindowLeg() : Leg("window")
 {
     const int Level = 29;
@@ -15,9 +18,9 @@ sealed class WindowLeg() : Leg("window")
         game.UntilMap();
         Pose(game, 1, "2-map");
         game.OpenLevel(Level);
-        game.Wait(1);
+        Pose(game, 1, "3-start");
         game.Click("Play");
         game.UntilScene(SceneNames.InGame);
-        Pose(game, 6, "3-level");
+        Pose(game, 6, "4-level");
     }
 }

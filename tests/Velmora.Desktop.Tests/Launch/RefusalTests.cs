@@ -57,14 +57,15 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_request_to_end_takes_the_waiting_refusal_away_at_once(string signal)
+    [InlineData("TERM", 15)]
+    [InlineData("INT", 2)]
+    public void A_request_to_end_takes_the_waiting_refusal_away_at_once(string signal, int number)
     {
         using var display = new VirtualDisplay();
         File.WriteAllText(folder["file"], "");
         using var game = new GameProcess(display.Name, ["--data-dir", folder["file"]]);
         display.WaitForNotice();
+        Assert.SkipWhen(game.Ignores(number), $"The tests were started with SIG{signal} ignored, which the game keeps.");
 
         var asked = Stopwatch.StartNew();
         game.Signal(signal);

@@ -89,6 +89,16 @@ public sealed class GameProcess : IDisposable
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).Dispose();
 
+    /// <summary>
+    /// Whether it was started with the signal of this number ignored, as a program started in the background with nohup
+    /// is with Ctrl+C and a hang-up; the runtime then leaves it so. Linux alone says.
+    /// </summary>
+    public bool Ignores(int signal)
+    {
+        var line = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & 1UL << (signal - 1)) != 0;
+    }
+
     /// <summary>Ends it with anything that it started, such as the copy of itself that shows a message window.</summary>
     public void Dispose()
     {

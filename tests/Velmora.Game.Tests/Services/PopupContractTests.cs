@@ -49,7 +49,7 @@ public sealed class PopupContractTests : IDisposable
         var built = Enum.GetValues<ScreenSet>().SelectMany(screens => Scenes.SelectMany(scene =>
         {
             using var game = Play.Scene(scene, services.Wire(new Setup { Screens = screens }));
-            return PopupsIn(game).Select(popup => popup.GetType()).ToList();
+            return TypesOf(PopupsIn(game));
         })).ToHashSet();
 
         foreach (var type in PopupTypes) Assert.True(built.Contains(type), $"{type.Name} is built by no scene: call its builder");
@@ -65,10 +65,11 @@ public sealed class PopupContractTests : IDisposable
     public void Each_popup_of_the_level_holds_the_board_while_it_is_open(ScreenSet screens)
     {
         var setup = services.Wire(new Setup { Screens = screens }.WithCoins(500));
+        // The popups that stand in every scene are the start-up's, and their scenes' own are not the level's.
         List<Type> persistent = [];
         List<Type> covering;
-        using (var game = Play.Scene(SceneNames.InGame, setup, before: () => persistent = [.. PopupsOfTheRun().Select(popup => popup.GetType())]))
-            covering = [.. PopupsIn(game).Select(popup => popup.GetType()).Except(persistent).Except(AfterTheLevel)];
+        using (var game = Play.Scene(SceneNames.InGame, setup, before: () => persistent = TypesOf(PopupsOfTheRun())))
+            covering = [.. TypesOf(PopupsIn(game)).Except(persistent).Except(AfterTheLevel)];
 
         foreach (var type in covering)
         {
@@ -92,8 +93,9 @@ public sealed class PopupContractTests : IDisposable
         game.Wait(BackKeyRest);
 
         Assert.True(GameManager.gamePaused, $"{type.Name} leaves the board playing while it is open");
-        Assert.True(BackButton.CurrentlyOpenedPopups.Count == stack + 1 && popup.IsOnTop,
-            $"{type.Name} takes {BackButton.CurrentlyOpenedPopups.Count - stack} places on the back key's stack while open, not one");
+        var taken = BackButton.CurrentlyOpenedPopups.Count - stack;
+        Assert.True(taken == 1, $"{type.Name} takes {taken} places on the back key's stack while open, not one");
+        Assert.True(popup.IsOnTop, $"{type.Name} is not on top of the back key's stack while open");
 
         var button = popup.Owner.Descendants().FirstOrDefault(obj => opener.Buttons.Contains(obj.Name) && game.CanReach(obj))
             ?? throw new InvalidOperationException($"{type.Name} shows none of its buttons {string.Join(", ", opener.Buttons)}");
@@ -107,6 +109,8 @@ public sealed class PopupContractTests : IDisposable
             $"{type.Name} is left on the back key's stack after {how}");
         Assert.True(GameManager.gamePaused == held, $"{type.Name} keeps the board held after {how}");
     }
+
+    static List<Type> TypesOf(IEnumerable<Popup> popups) => [.. popups.Select(popup => popup.GetType())];
 
     static IEnumerable<Popup> PopupsIn(GameDriver game) => game.Look(PopupsOfTheRun);
 

@@ -30,6 +30,7 @@ sealed class PreferenceStore
         if (WrongKeys(loaded) is not [_, ..] wrong)
         {
             values = new(loaded);
+            BringWithinBounds();
             return;
         }
 
@@ -39,6 +40,7 @@ sealed class PreferenceStore
         foreach (var key in WrongKeys(values)) values.Remove(key);
         previous = null;
         changed = true;
+        BringWithinBounds();
     }
 
     public object? this[string key]
@@ -69,11 +71,12 @@ sealed class PreferenceStore
         if (StoredKinds.As(kind, value) is { } taken) return taken;
 
         log.Write(LogLevel.Warning, $"The save holds a value of the wrong kind for \"{key}\".");
-        var older = previous?.GetValueOrDefault(key) is { } before ? StoredKinds.As(kind, before) : null;
+        var before = previous?.GetValueOrDefault(key) is { } found ? Bounded(key, found) ?? found : null;
+        var older = before is null ? null : StoredKinds.As(kind, before);
         storage.SetAside(older is null ? SaveDamage.PartlyLost : SaveDamage.Mended);
         changed = true;
         if (older is null) values.Remove(key);
-        else values[key] = previous![key];
+        else values[key] = before!;
         return older;
     }
 
@@ -88,6 +91,23 @@ sealed class PreferenceStore
         changed = false;
         storage.Save(new Dictionary<string, object>(values));
     }
+
+    /// <summary>Brings each value that the game would never have written within what it writes, as a player edited it.</summary>
+    void BringWithinBounds()
+    {
+        foreach (var (key, value) in values.ToList())
+        {
+            if (Bounded(key, value) is not { } within) continue;
+
+            log.Write(LogLevel.Warning, $"The save holds more or less under \"{key}\" than the game writes; it is brought within.");
+            values[key] = within;
+            changed = true;
+        }
+    }
+
+    /// <summary>The value brought within the key's bounds, or null when it needs nothing.</summary>
+    object? Bounded(string key, object value) =>
+        keys?.BoundsOf(key) is { } bounds && keys.KindOf(key) is { } kind ? bounds.Clamp(kind, value) : null;
 
     List<string> WrongKeys(IReadOnlyDictionary<string, object> copy) =>
         keys is null

@@ -1,6 +1,9 @@
 namespace Velmora.Engine.Storage;
 
-/// <summary>A run's preferences. Changes go to storage between steps, so that a purchase is saved whole or not at all.</summary>
+/// <summary>
+/// A run's preferences. Changes go to storage between steps, so that a purchase is saved whole or not at all: twice a
+/// second, and at the end of any step that changed a key that is saved at once.
+/// </summary>
 sealed class PreferenceStore
 {
     const int StepsBetweenSaves = Time.StepsPerSecond / 2;
@@ -16,6 +19,9 @@ sealed class PreferenceStore
 
     readonly Dictionary<string, object> values;
     bool changed;
+
+    /// <summary>A key that is saved at once has changed, and the step's end is to save.</summary>
+    bool urgent;
 
     /// <summary>
     /// Judges every value of a known key as the save loads. A copy with one of the wrong kind is damaged: the copy before
@@ -55,6 +61,7 @@ sealed class PreferenceStore
             CheckUse(key, value is null ? null : StoredKinds.Of(value));
             if (Equals(values.GetValueOrDefault(key), value)) return;
             changed = true;
+            urgent |= keys?.IsSavedAtOnce(key) == true;
             if (value is null) values.Remove(key);
             else values[key] = value;
         }
@@ -82,13 +89,13 @@ sealed class PreferenceStore
 
     public void Step(long step)
     {
-        if (step % StepsBetweenSaves == 0) Flush();
+        if (urgent || step % StepsBetweenSaves == 0) Flush();
     }
 
     public void Flush()
     {
         if (!changed) return;
-        changed = false;
+        (changed, urgent) = (false, false);
         storage.Save(new Dictionary<string, object>(values));
     }
 

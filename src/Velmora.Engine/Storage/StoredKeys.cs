@@ -8,6 +8,7 @@ public sealed class StoredKeys
 {
     readonly Dictionary<string, StoredKind> keys = [];
     readonly List<(string Prefix, StoredKind Kind)> families = [];
+    readonly HashSet<string> savedAtOnce = [];
     readonly Dictionary<string, StoredBounds> bounds = [];
 
     public StoredKeys Add(StoredKind kind, params IEnumerable<string> names)
@@ -19,6 +20,16 @@ public sealed class StoredKeys
     public StoredKeys AddFamily(StoredKind kind, string prefix)
     {
         families.Add((prefix, kind));
+        return this;
+    }
+
+    /// <summary>
+    /// Keys that hold what a player would hate to lose, such as coins: a change to one starts a save at the end of its
+    /// step, so that a crash a moment later keeps it.
+    /// </summary>
+    public StoredKeys SavedAtOnce(params IEnumerable<string> names)
+    {
+        foreach (var name in Declared(names)) savedAtOnce.Add(name);
         return this;
     }
 
@@ -37,6 +48,8 @@ public sealed class StoredKeys
         ? kind
         : families.Find(family => key.Length > family.Prefix.Length && key.StartsWith(family.Prefix, StringComparison.Ordinal))
             is { Prefix: not null } found ? found.Kind : null;
+
+    public bool IsSavedAtOnce(string key) => savedAtOnce.Contains(key);
 
     public StoredBounds? BoundsOf(string key) => bounds.TryGetValue(key, out var found) ? found : null;
 

@@ -13,7 +13,7 @@ namespace Velmora.Game.Services;
 /// <summary>
 /// Every key of the save, by the one kind of value that the game keeps under it. A save is judged by it as it loads,
 /// and a key that is missing here, or used as another kind, is a fault in the program. It also says which counts never
-/// go below nothing, nor beyond their most.
+/// go below nothing, and which keys hold the player's belongings and progress, whose changes are saved at once.
 /// </summary>
 static class SavedKeys
 {
@@ -50,5 +50,10 @@ static class SavedKeys
             StoreManager.CherryUsed, StoreManager.ClimbingUsed, PlayTimeGift.PlayTimeKey, PlayTimeGift.TotalPlayTimeKey,
             PlayTimeGift.GiftsWonKey, GameConfigs2015.OpenCountKey, GSConfig.CountsKey)
         .Bounded(0, StoreManager.MAX_BOOSTERS, StoreManager.BoostersKeys)
-        .Bounded(0, Spinit.MostCountedSpins, Spinit.SpinCountKey);
+        .Bounded(0, Spinit.MostCountedSpins, Spinit.SpinCountKey)
+        .SavedAtOnce(
+            StoreManager.KEY_COINS, StoreManager.inboosterkey, SETTINGUTILS.LIVES_KEY, CountTimer.PeriodStartKey,
+            StoreManager.levelsUnlockedStr, StoreManager.levelsUnlockedDaillyChallenge, StoreManager.levelstarsStr,
+            StoreManager.BEST_SCORES, StoreManager.DAILY_BEST_SCORE, PakoBridge.RemoveAdsKey)
+        .SavedAtOnce(StoreManager.BoostersKeys);
 }

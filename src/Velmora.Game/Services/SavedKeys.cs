@@ -12,8 +12,8 @@ namespace Velmora.Game.Services;
 
 /// <summary>
 /// Every key of the save, by the one kind of value that the game keeps under it. A save is judged by it as it loads,
-/// and a key that is missing here, or used as another kind, is a fault in the program. It also says which counts never
-/// go below nothing, and which keys hold the player's belongings and progress, whose changes are saved at once.
+/// and a key that is missing here, or used as another kind, is a fault in the program. It also says within what bounds
+/// the game keeps its counts, and which keys hold the player's belongings and progress, whose changes are saved at once.
 /// </summary>
 static class SavedKeys
 {

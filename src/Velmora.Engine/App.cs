@@ -5,6 +5,12 @@ namespace Velmora.Engine;
 /// <summary>What the game may ask of the system it runs on.</summary>
 public static class App
 {
+    /// <summary>
+    /// The longest link that is opened, the escapes of a mail's subject and body counted. Every system's launcher, browser
+    /// and mail program takes a link this long; much longer ones fail at the system's limit on a program's arguments.
+    /// </summary>
+    public const int MostLinkLength = 2048;
+
     /// <summary>The files in the player's data folder.</summary>
     public static IFiles Files => Run.Current.Host.Files;
 
@@ -15,14 +21,16 @@ public static class App
     public static void CopyText(string text) => Run.Current.Host.Platform.CopyText(text);
 
     /// <summary>
-    /// Opens a web or mail link in the system's handler. Any other kind of link is refused, and so is a mail link that
-    /// would do more than address one recipient with a subject and a body, such as attach a file.
+    /// Opens a web or mail link in the system's handler. Any other kind of link is refused, and so is one longer than
+    /// <see cref="MostLinkLength"/> or a mail link that would do more than address one recipient with a subject and a
+    /// body, such as attach a file.
     /// </summary>
     public static bool OpenLink(string? link)
     {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || !(Download.IsWebAddress(uri) || IsPlainMail(uri)))
+        if (link is not { Length: <= MostLinkLength } || !Uri.TryCreate(link, UriKind.Absolute, out var uri)
+            || uri.AbsoluteUri.Length > MostLinkLength || !(Download.IsWebAddress(uri) || IsPlainMail(uri)))
         {
-            Log.Debug("Refused a link that is not http, https or a plain mailto.");
+            Log.Debug($"Refused a link that is not http, https or a plain mailto of at most {MostLinkLength} characters.");
             return false;
         }
 

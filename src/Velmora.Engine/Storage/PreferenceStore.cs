@@ -1,6 +1,9 @@
 namespace Velmora.Engine.Storage;
 
-/// <summary>A run's preferences. Changes go to storage between steps, so that a purchase is saved whole or not at all.</summary>
+/// <summary>
+/// A run's preferences. Changes go to storage between steps, so that a purchase is saved whole or not at all: twice a
+/// second, and at the end of any step that changed a key that is saved at once.
+/// </summary>
 sealed class PreferenceStore
 {
     const int StepsBetweenSaves = Time.StepsPerSecond / 2;
@@ -17,6 +20,9 @@ sealed class PreferenceStore
     readonly Dictionary<string, object> values;
     bool changed;
 
+    /// <summary>A key that is saved at once has changed, and the step's end is to save.</summary>
+    bool urgent;
+
     /// <summary>
     /// Judges every value of a known key as the save loads. A copy with one of the wrong kind is damaged: the copy before
     /// takes its place, or without one those values are dropped and the rest stands.
@@ -30,6 +36,7 @@ sealed class PreferenceStore
         if (WrongKeys(loaded) is not [_, ..] wrong)
         {
             values = new(loaded);
+            BringWithinBounds();
             return;
         }
 
@@ -39,6 +46,7 @@ sealed class PreferenceStore
         foreach (var key in WrongKeys(values)) values.Remove(key);
         previous = null;
         changed = true;
+        BringWithinBounds();
     }
 
     public object? this[string key]
@@ -53,6 +61,7 @@ sealed class PreferenceStore
             CheckUse(key, value is null ? null : StoredKinds.Of(value));
             if (Equals(values.GetValueOrDefault(key), value)) return;
             changed = true;
+            urgent |= keys?.IsSavedAtOnce(key) == true;
             if (value is null) values.Remove(key);
             else values[key] = value;
         }
@@ -69,25 +78,43 @@ sealed class PreferenceStore
         if (StoredKinds.As(kind, value) is { } taken) return taken;
 
         log.Write(LogLevel.Warning, $"The save holds a value of the wrong kind for \"{key}\".");
-        var older = previous?.GetValueOrDefault(key) is { } before ? StoredKinds.As(kind, before) : null;
+        var before = previous?.GetValueOrDefault(key) is { } found ? Bounded(key, found) ?? found : null;
+        var older = before is null ? null : StoredKinds.As(kind, before);
         storage.SetAside(older is null ? SaveDamage.PartlyLost : SaveDamage.Mended);
         changed = true;
         if (older is null) values.Remove(key);
-        else values[key] = previous![key];
+        else values[key] = before!;
         return older;
     }
 
     public void Step(long step)
     {
-        if (step % StepsBetweenSaves == 0) Flush();
+        if (urgent || step % StepsBetweenSaves == 0) Flush();
     }
 
     public void Flush()
     {
         if (!changed) return;
-        changed = false;
+        (changed, urgent) = (false, false);
         storage.Save(new Dictionary<string, object>(values));
     }
+
+    /// <summary>Brings each value that the game would never have written within what it writes, as a player edited it.</summary>
+    void BringWithinBounds()
+    {
+        foreach (var (key, value) in values.ToList())
+        {
+            if (Bounded(key, value) is not { } within) continue;
+
+            log.Write(LogLevel.Warning, $"The save holds more or less under \"{key}\" than the game writes; it is brought within.");
+            values[key] = within;
+            changed = true;
+        }
+    }
+
+    /// <summary>The value brought within the key's bounds, or null when it needs nothing.</summary>
+    object? Bounded(string key, object value) =>
+        keys?.BoundsOf(key) is { } bounds && keys.KindOf(key) is { } kind ? bounds.Clamp(kind, value) : null;
 
     List<string> WrongKeys(IReadOnlyDictionary<string, object> copy) =>
         keys is null

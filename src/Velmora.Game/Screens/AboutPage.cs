@@ -10,6 +10,4 @@ public static class AboutPage
         SettingPageAnim.obj?.ShowAboutPage();
         RPlayer.obj?.PlayClip(0);
     }
-
-    public static void HideAboutPage() => SettingPageAnim.obj?.HideAboutPage();
 }

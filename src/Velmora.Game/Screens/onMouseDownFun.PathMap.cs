@@ -21,11 +21,11 @@ public sealed partial class onMouseDownFun
     static IEnumerable<ButtonRow> BoardRows() =>
     [
         new("TR_Play", StartLevel) { Punch = GentlePunch, ActsOnce = true },
-        new("TR_Close", Closing(CloseBoard)),
+        new("TR_Close", () => TargetBoard.obj?.CloseTarget()),
         new("Target_Play", NoAction),
         new("Plus", button => BoosterPanel.obj?.DisplayBooster(clickBtName.Value = button.Owner.Parent!.Name)),
         new("SPClose", Closing(() => BoosterPanel.obj?.HideSelectBooster())),
-        new("BPClose", Closing(() => BoosterPanel.obj?.HidePanel(isOpenedBuyCoins: false))),
+        new("BPClose", () => BoosterPanel.obj?.ClosePanel()),
         new("BOOSTER_BUY", () => BoosterPanel.obj?.PurchaseBooster()) { ActsOnce = true },
     ];
 
@@ -35,7 +35,7 @@ public sealed partial class onMouseDownFun
         new("LifesPlus", () => TargetBoard.obj?.ShowLifespage()),
         new("FBpopClose", () => TargetBoard.obj?.HideFbPopup()) { Reach = ButtonReach.Always },
         new("FreeDownloadClose", () => TargetBoard.obj?.HideFreeDownloadGames()),
-        new("ChallengeClose", CloseChallenges),
+        new("ChallengeClose", () => TargetBoard.obj?.CloseChallengeMode()),
         new("SpinWheelBtn", Clicking(OpenWheel)),
         new("Spin_Close", Closing(CloseWheel)),
         new("Spin_Plus", () => Spinit.ChangeBet(+1)),
@@ -45,10 +45,10 @@ public sealed partial class onMouseDownFun
     static IEnumerable<ButtonRow> SettingRows() =>
     [
         new("Setting_Btn", UnlessWalking(Clicking(() => SettingPageAnim.obj?.ShowSettingPage()))),
-        new("Setting_Close", Closing(() => SettingPageAnim.obj?.HideSettingPage())),
+        new("Setting_Close", () => SettingPageAnim.obj?.CloseSettingPage()),
         new("Setting_HomeBT", () => FadeTo(SceneNames.Menu)) { ActsOnce = true },
         new("About_Btn", Closing(() => SettingPageAnim.obj?.ShowAboutPage())),
-        new("About_Close", Closing(AboutPage.HideAboutPage)),
+        new("About_Close", () => SettingPageAnim.obj?.CloseAboutPage()),
         new("LS_Help", () => SettingPageAnim.obj?.ShowHelp()),
         new("Moregames", () => SettingPageAnim.obj?.ShowMgPage()),
         new("Sound_On", () => TargetBoard.obj?.SoundOff()),
@@ -75,18 +75,6 @@ public sealed partial class onMouseDownFun
         LController.obj?.ShowPieces();
         HideScoreSlider();
         FadeTo(SceneNames.InGame);
-    }
-
-    static void CloseBoard()
-    {
-        TargetBoard.obj?.HideTarget();
-        TargetBoard.obj?.FreeMap();
-    }
-
-    static void CloseChallenges()
-    {
-        LController.ChallengeMode = false;
-        TargetBoard.obj?.HideChallengeMode();
     }
 
     static void OpenWheel()

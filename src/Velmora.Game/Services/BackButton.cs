@@ -1,6 +1,7 @@
 using Velmora.Game.Config;
 using Velmora.Game.Config.Adverts;
 using Velmora.Game.Frontend;
+using Velmora.Game.Frontend.PathMap;
 using Velmora.Game.Goals;
 
 namespace Velmora.Game.Services;
@@ -76,7 +77,8 @@ public sealed class BackButton : Component
             case SceneNames.Menu or SceneNames.MainMenu:
                 gameConfigs.mee?.forRateCheck();
                 break;
-            case SceneNames.LevelSelection:
+            // Between two pages of the path map, as when the board comes back after a booster's offer, the map is not bare.
+            case SceneNames.LevelSelection when TargetBoard.obj is not { CoversMap: true }:
                 SettingPanel.GoToScene(SceneNames.Menu);
                 break;
             case SceneNames.InGame when WinningConditions.Existing is { isGameOver: false }:

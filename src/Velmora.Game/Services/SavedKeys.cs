@@ -12,7 +12,8 @@ namespace Velmora.Game.Services;
 
 /// <summary>
 /// Every key of the save, by the one kind of value that the game keeps under it. A save is judged by it as it loads,
-/// and a key that is missing here, or used as another kind, is a fault in the program.
+/// and a key that is missing here, or used as another kind, is a fault in the program. It also says within what bounds
+/// the game keeps its counts, and which keys hold the player's belongings and progress, whose changes are saved at once.
 /// </summary>
 static class SavedKeys
 {
@@ -41,5 +42,18 @@ static class SavedKeys
             GSConfig.CountsKey, FBMainMenu.InvitedKey)
         .Add(StoredKind.Text, LcAnim.PreLevelSlots.Select(slot => slot.Key))
         .Add(StoredKind.Text, InAppPurchaseManager.allSkus)
-        .AddFamily(StoredKind.Text, PakoShare.ShareKey);
+        .AddFamily(StoredKind.Text, PakoShare.ShareKey)
+
+        // The lives and the top levels are brought within as their clocks and the level reader give them a first value.
+        .Bounded(0, int.MaxValue,
+            StoreManager.KEY_COINS, StoreManager.inboosterkey, StoreManager.BEST_SCORES, StoreManager.DAILY_BEST_SCORE,
+            StoreManager.CherryUsed, StoreManager.ClimbingUsed, PlayTimeGift.PlayTimeKey, PlayTimeGift.TotalPlayTimeKey,
+            PlayTimeGift.GiftsWonKey, GameConfigs2015.OpenCountKey, GSConfig.CountsKey)
+        .Bounded(0, StoreManager.MAX_BOOSTERS, StoreManager.BoostersKeys)
+        .Bounded(0, Spinit.MostCountedSpins, Spinit.SpinCountKey)
+        .SavedAtOnce(
+            StoreManager.KEY_COINS, StoreManager.inboosterkey, SETTINGUTILS.LIVES_KEY, CountTimer.PeriodStartKey,
+            StoreManager.levelsUnlockedStr, StoreManager.levelsUnlockedDaillyChallenge, StoreManager.levelstarsStr,
+            StoreManager.BEST_SCORES, StoreManager.DAILY_BEST_SCORE, PakoBridge.RemoveAdsKey)
+        .SavedAtOnce(StoreManager.BoostersKeys);
 }

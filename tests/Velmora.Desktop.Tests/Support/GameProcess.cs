@@ -87,6 +87,13 @@ public sealed class GameProcess : IDisposable
     /// <summary>Asks it to quit, as the system does at shutdown.</summary>
     public void AskToQuit() => Signal("TERM");
 
+    /// <summary>Kills it at once, as a crash or the system would, with no chance to save.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).Dispose();
 
     /// <summary>

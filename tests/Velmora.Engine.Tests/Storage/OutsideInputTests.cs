@@ -61,6 +61,22 @@ public class OutsideInputTests
         Assert.Equal((opens, downloads), (box.Host.Platform.OpenedLinks.Count == 1, box.Host.Web.Sent.Count == 1));
     }
 
+    [Theory]
+    [InlineData("https://example.org/?q=", 'a', App.MostLinkLength, true)]
+    [InlineData("https://example.org/?q=", 'a', App.MostLinkLength + 1, false)]
+    [InlineData("https://example.org/?q=", 'a', 3_000_000, false)]
+    [InlineData("https://example.org/?q=", '\u00e9', App.MostLinkLength / 2, false)]
+    [InlineData("mailto:a@example.org?subject=Hi&body=", 'a', App.MostLinkLength, true)]
+    [InlineData("mailto:a@example.org?subject=Hi&body=", 'a', App.MostLinkLength + 1, false)]
+    public void A_link_longer_than_every_launcher_takes_is_refused_as_it_would_be_escaped(
+        string start, char filler, int length, bool opens)
+    {
+        App.OpenLink(start + new string(filler, length - start.Length));
+
+        Assert.Equal(opens, box.Host.Platform.OpenedLinks.Count == 1);
+        Assert.Equal(!opens, box.Host.Log.Lines.Any(line => line.StartsWith("Refused a link", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_stalled_download_times_out_in_game_time()
     {

@@ -1,6 +1,7 @@
 using Velmora.Game.Config.Adverts;
 using Velmora.Game.Config.PromotionKit;
 using Velmora.Game.Config.PromotionKit.Records;
+using Velmora.StandIn.Pictures;
 using Velmora.StandIn.Services;
 
 namespace Velmora.Game.Tests.Config;
@@ -43,6 +44,23 @@ public class PromotionKitTests
         Assert.Equal((success, 60), (heard.Single() == "Success", PakoSettings.basicSettings.delayInAds));
         var form = host.Requests(KitService.Path)[^1].Form;
         Assert.Equal(("basicsettings", "a.b.c"), (form["tablename"], form["packageName"]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_games_list_of_millions_of_empty_games_is_refused_at_little_cost(bool isFlood)
+    {
+        using var host = Wire.PromotionHost();
+        if (isFlood) host.Service<KitService>().GamesReply = $"[{string.Join(',', Enumerable.Repeat("{}", 2_796_000))}]";
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        using var game = Play.Title(host.Wire());
+        game.Step(3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 100_000_000);
+        Assert.Equal(isFlood ? 0 : SampleGame.All.Length, PakoGames.gamesList.gamesdata.Count);
     }
 
     [Fact]

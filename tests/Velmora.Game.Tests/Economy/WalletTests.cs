@@ -1,4 +1,5 @@
 using Velmora.Game.Economy;
+using Velmora.Game.Economy.Wheel;
 
 namespace Velmora.Game.Tests.Economy;
 
@@ -26,6 +27,24 @@ public class WalletTests
         var setup = new Setup().WithProgress(9).WithCoins(700);
         using var game = Play.Title(value is null ? setup with { Saved = setup.Saved.Remove(key) } : setup.WithSaved(key, value));
         Assert.Equal((coins, topLevel), (StoreManager.SHOWCOINS(), Preferences.GetInt(StoreManager.levelsUnlockedStr)));
+    }
+
+    /// <summary>Numbers that the game never writes, as an edited save holds them, and what a launch makes of them.</summary>
+    [Theory]
+    [InlineData(StoreManager.KEY_COINS, -1000, 0)]
+    [InlineData(StoreManager.inboosterkey, new[] { -5, 2, int.MinValue, 7 }, new[] { 0, 2, 0, 7 })]
+    [InlineData(StoreManager.BOOSTER_KEY1, 9, 3)]
+    [InlineData(StoreManager.BOOSTER_KEY2, -2, 0)]
+    [InlineData(Spinit.SpinCountKey, 40, 10)]
+    [InlineData(PlayTimeGift.PlayTimeKey, -50, 0)]
+    [InlineData(PlayTimeGift.GiftsWonKey, -2, 0)]
+    [InlineData(StoreManager.BEST_SCORES, new[] { 900, -1 }, new[] { 900, 0 })]
+    public void A_count_beyond_what_the_game_writes_is_brought_within_as_the_save_loads(string key, object value, object within)
+    {
+        using var game = Play.Title(new Setup().WithCoins(700).WithSaved(key, value));
+        game.Run.End();
+        var stored = game.Host.Preferences.Values[key];
+        Assert.Equal(within, stored is string text ? Preferences.DecodeIntArray(text) : stored);
     }
 
     [Fact]

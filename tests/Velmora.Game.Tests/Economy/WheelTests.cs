@@ -56,6 +56,36 @@ public class WheelTests
         Assert.Equal("5", Wheel.BetAmount.Value);
     }
 
+    /// <summary>A spin taken on a clock that ran fast leaves a start ahead of the clock once it is set right.</summary>
+    [Theory]
+    [InlineData(-24 * 3653, false)]
+    [InlineData(-3, false)]
+    [InlineData(-24 * 3653, true)]
+    public void A_period_that_starts_ahead_of_the_clock_starts_again_and_ends_a_period_later(int hours, bool whilePlaying)
+    {
+        using var game = AtTheWheel(Saves.With(coins: 100));
+        game.Click("Spin!");
+        Prize(game, bet: 5);
+        if (whilePlaying)
+        {
+            game.Host.Clock.Now += TimeSpan.FromHours(hours);
+        }
+        else
+        {
+            game.Restart(TimeSpan.FromHours(hours));
+            game.UntilScene(SceneNames.Menu);
+            game.Click("Play");
+            game.UntilMap();
+            game.Click("SpinWheelBtn");
+        }
+
+        game.Wait(1.5f);
+        Assert.Equal("5", Wheel.BetAmount.Value);
+        Assert.Equal(Time.WallClock.Year, Preferences.GetInt("Year"));
+        game.Host.Clock.Now += TimeSpan.FromHours(24);
+        game.UntilShown("Free");
+    }
+
     [Theory]
     [InlineData(2020, 13)]
     [InlineData(9999, 12)]

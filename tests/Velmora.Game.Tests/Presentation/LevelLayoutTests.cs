@@ -4,6 +4,7 @@ using Velmora.Game.Boards.Levels;
 using Velmora.Game.Services.Fitting;
 using Velmora.Game.Services.Sound;
 using Velmora.Game.Tutorial;
+using static Velmora.Game.Tests.Presentation.ScreenPlace;
 
 namespace Velmora.Game.Tests.Presentation;
 
@@ -64,13 +65,5 @@ public class LevelLayoutTests
 
         var spot = Camera.Main!.WorldToScreen(new(Board.ShuffleSpot with { X = UIResolutionSet.newPosX(7.4f) }, 0));
         Assert.Contains(box, part => part.Contains(spot));
-    }
-
-    static Rect OnScreen(SpriteRenderer picture)
-    {
-        var camera = Camera.Showing(picture.Owner)!;
-        var (a, b) = (picture.Owner.ToWorld(new(picture.Bounds.Min, 0)), picture.Owner.ToWorld(new(picture.Bounds.Max, 0)));
-        var (c, d) = (camera.WorldToScreen(a), camera.WorldToScreen(b));
-        return new(Vector2.Min(c, d), Vector2.Max(c, d));
     }
 }

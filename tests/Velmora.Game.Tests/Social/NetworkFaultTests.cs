@@ -105,7 +105,72 @@ public sealed class NetworkFaultTests : SocialFixture
         Assert.InRange(FBMainMenu.friendImages.Count, 60, 100);
     }
 
+    /// <summary>Each a profile reply that fills the download limit, but the last: the thirty friends of a real one.</summary>
+    [Theory]
+    [InlineData("empty friends", "Refused a reply", 0)]
+    [InlineData("zeros", "Refused a reply", 0)]
+    [InlineData("friends nested too deep", "Refused a reply", 0)]
+    [InlineData("friends after a thousand empty ones", "Read only the first", 0)]
+    [InlineData("thirty friends", null, 30)]
+    public void A_reply_of_millions_of_values_is_refused_or_cut_on_arrival_at_little_cost(string reply, string? logged, int friends)
+    {
+        const int MostBytes = 8 * 1024 * 1024;
+        string Filled(string value) => Many(value, (MostBytes - 30) / (value.Length + 1));
+        var nested = $"{new string('[', Json.MostDepth)}{new string(']', Json.MostDepth)}";
+        Network.Canned["/v2.0/me"] = "{\"friends\": {\"data\": [" + reply switch
+        {
+            "empty friends" => Filled("{}"),
+            "zeros" => Filled("0"),
+            "friends nested too deep" => $"{Many(Friend("a", Picture), 30)}, {nested}",
+            "friends after a thousand empty ones" => $"{Many("{}", Json.MostItems)}, {Many(Friend("a", Picture), 30)}",
+            _ => string.Join(',', Enumerable.Range(0, 30).Select(i => Friend($"{i}", Picture))),
+        } + "]}}";
+        using var game = Play.Map(Host.Wire());
+        game.Click("Connect");
+        game.EnterLogin("Mira");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Click("Log in");
+        game.Until(() => FBMainMenu.IsInstantiatedFriendsListPopup || Logged("profile query failed"));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 100_000_000);
+        Assert.Equal((true, friends), (logged is null || Logged(logged), FBMainMenu.PlayingFriends.Count));
+
+        bool Logged(string text) => game.Host.Log.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>Thirty friends beside as many values, as deep a list or as many friends before them as may be read, or one more.</summary>
+    [Theory]
+    [InlineData("values", 0, 30)]
+    [InlineData("values", 1, 0)]
+    [InlineData("depth", 0, 30)]
+    [InlineData("depth", 1, 0)]
+    [InlineData("items", 0, 30)]
+    [InlineData("items", 1, 29)]
+    public void A_reply_is_read_up_to_its_bounds(string bound, int past, int friends)
+    {
+        // The reply, its friends, their list and the list beside it, and six values to each friend: its object, id, name and
+        // the picture's three.
+        const int FriendValues = 4 + 6 * 30;
+        var thirty = string.Join(',', Enumerable.Range(0, 30).Select(i => Friend($"{i}", Picture)));
+        var nested = Json.MostDepth - 1 + past;
+        var beside = bound switch
+        {
+            "values" => $"[{Many("0", Json.MostValues - FriendValues + past)}]",
+            "depth" => new string('[', nested) + new string(']', nested),
+            _ => "0",
+        };
+        var before = bound is "items" ? $"{Many("{}", Json.MostItems - 30 + past)}," : "";
+        Network.Canned["/v2.0/me"] = $$"""{"friends": {"data": [{{before}}{{thirty}}]}, "beside": {{beside}} }""";
+        using var game = MapOf(Mira);
+
+        Assert.Equal(friends, FBMainMenu.PlayingFriends.Count);
+    }
+
     string Picture => Host.AddressOf(SocialService.Path + "/pictures/1.bmp");
+
+    static string Many(string value, int count) => string.Join(',', Enumerable.Repeat(value, count));
 
     static string Friend(string id, string url) =>
         $$"""{"id": "{{id}}", "first_name": "F", "picture": {"data": {"url": "{{url}}"} } }""";

@@ -9,6 +9,15 @@ public class HelpCardTests
 {
     static HelpManager Cards => HelpManager.Instance!;
 
+    /// <summary>What the cards call the specials that a line can brew.</summary>
+    static readonly Dictionary<PieceKind, string> SpecialNames = new()
+    {
+        [PieceKind.RowClearer] = "row potion",
+        [PieceKind.ColumnClearer] = "column potion",
+        [PieceKind.Bomb] = "bomb",
+        [PieceKind.ColorBomb] = "colour bomb",
+    };
+
     static List<SceneObject> Dealt => [.. Cards.Owner.Children.Where(child => Cards.HelpPrefabs.Contains(child.Template))];
 
     [Theory]
@@ -27,6 +36,35 @@ public class HelpCardTests
         game.UntilSettled();
         Assert.False(GameManager.gamePaused);
         Assert.Empty(Dealt);
+    }
+
+    /// <summary>
+    /// The first card of a guided level teaches what the guided move then makes: the special that it brews, the two that
+    /// it swaps together, or, for a plain line, none.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_guided_level_s_first_card_names_the_piece_that_its_guided_move_makes(int level)
+    {
+        using var game = Play.LevelWithHelp(level);
+        game.UntilHelp();
+        game.Wait(0.7f);
+        var card = string.Join(' ', Assert.Single(Dealt).AllInChildren<Text>().Select(text => text.Value)).ToLowerInvariant();
+        while (game.UntilHelp() && ButtonsHandler.mee!.Shown is not { Move: not null }) game.AnswerHelp();
+
+        var (from, towards) = ButtonsHandler.mee!.Shown!.Move!.Value;
+        var cells = new[] { game.Cell(from.X, from.Y), game.Cell(from.X, from.Y).boardEnumToReference(towards)! };
+        var swapped = Specials(cells);
+        game.AnswerHelp();
+        game.UntilHelp();
+
+        var made = Specials(cells);
+        var named = made.Count > 0 ? made : swapped;
+        Assert.All(named, kind => Assert.Contains(SpecialNames[kind], card, StringComparison.Ordinal));
+        if (named.Count == 0) Assert.DoesNotContain(SpecialNames.Values, card.Contains);
     }
 
     [Theory]
@@ -53,6 +91,9 @@ public class HelpCardTests
 
         static bool IsButton(SceneObject control) => control.Get<Button>() is not null;
     }
+
+    static List<PieceKind> Specials(IEnumerable<Board> cells) =>
+        [.. cells.Where(cell => cell.isFilled).Select(cell => cell.pd!.Id).Where(SpecialNames.ContainsKey)];
 
     [Theory]
     [InlineData(0.1f)]

@@ -22,12 +22,16 @@ public sealed class KitService : IService
     /// <summary>Sent in place of <see cref="Record"/>, when set.</summary>
     public string? Reply { get; set; }
 
+    /// <summary>Sent in place of the list of the sample games, when set.</summary>
+    public string? GamesReply { get; set; }
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapPost(Path + "db/getgamesettings.php", () =>
             Reply is null ? Results.Json(new[] { Record }) : Results.Text(Reply));
-        routes.MapPost(Path + "db/getmoregames.php", () =>
-            SampleGame.All.Select(game => new PakoGameListData(game.PackageId, game.Word)));
+        routes.MapPost(Path + "db/getmoregames.php", () => GamesReply is null
+            ? Results.Json(SampleGame.All.Select(game => new PakoGameListData(game.PackageId, game.Word)))
+            : Results.Text(GamesReply));
         routes.MapGet(PicturePath + "{folder}/{id}.jpg", (string folder, string id) => Picture(folder, id));
         routes.MapGet(SitePath + "{page}", (string page) => Results.Text($"The maker's page \"{page}\"."));
     }

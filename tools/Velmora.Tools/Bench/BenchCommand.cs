@@ -31,6 +31,7 @@ static class BenchCommand
 #endif
         List<Figure> figures =
             [.. SpeedBench.Headless(), .. MemoryBench.Measure(), .. SpeedBench.Rendered(), .. HostileFileBench.Measure()];
+        figures.AddRange(HostileReplyBench.Measure());
         if (OperatingSystem.IsLinux() && File.Exists(published)) figures.AddRange(PublishedBench.Measure(published));
         else Console.Error.WriteLine($"{published} is not measured: that takes Linux, and ./publish linux-x64 first.");
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Velmora.Game.Config.PromotionKit.Records;
+using Velmora.Game.Social.Network;
 
 namespace Velmora.Game.Config.PromotionKit;
 
@@ -17,19 +18,24 @@ static class KitServer
     public static Download Post(string script, Dictionary<string, string> form) =>
         Download.Post(gameSettingsLink is "" ? null : dbLink + script, form);
 
-    /// <summary>Reads a reply as one member of a record. A failure, rubbish and "Not Found" leave the record alone.</summary>
+    /// <summary>
+    /// Reads a reply as one member of a record. A failure, rubbish, a reply past the bounds of <see cref="Json"/> and
+    /// "Not Found" leave the record alone.
+    /// </summary>
     /// <param name="jsonPrefix">Opens the record, and names that member.</param>
     /// <returns>"Success", or the error.</returns>
     public static string Read<T>(Download reply, string jsonPrefix, bool isArray, ref T record)
     {
         if (reply.Error is { } error) return Failed(error);
 
-        Log.Debug($"Response:{reply.Text}");
-        if (reply.Text.Contains("Not Found", StringComparison.Ordinal)) return Success;
+        var text = reply.Text;
+        Log.Debug($"Response:{text}");
+        if (text.Contains("Not Found", StringComparison.Ordinal)) return Success;
+        if (!Json.IsWithinBounds(reply.Bytes)) return Failed("The reply is no JSON within bounds.");
 
         try
         {
-            JsonXmlHelper.LoadFromString(ref record, jsonPrefix + reply.Text + "}", isArray);
+            JsonXmlHelper.LoadFromString(ref record, jsonPrefix + text + "}", isArray);
             return Success;
         }
         catch (JsonException fault)

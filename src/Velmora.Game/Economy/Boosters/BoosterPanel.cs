@@ -1,5 +1,6 @@
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Economy.Boosters;
 
@@ -67,9 +68,17 @@ public sealed class BoosterPanel : Component
         PurchaseDonePage();
     }
 
+    /// <summary>The panel's close button, which the back key presses too: the level's board comes back.</summary>
+    public void ClosePanel()
+    {
+        onMouseDownFun.PlayCloseSound();
+        HidePanel(isOpenedBuyCoins: false);
+    }
+
     /// <param name="isOpenedBuyCoins">The store follows, and not the level's board.</param>
     public void HidePanel(bool isOpenedBuyCoins)
     {
+        BackButton.Instance.Remove(Owner);
         Owner.Shrink(HideTime);
         if (!isOpenedBuyCoins) Invoke(showpopup, NextPageAfter);
     }
@@ -77,6 +86,7 @@ public sealed class BoosterPanel : Component
     /// <summary>Gives up the level as well as the offer, and goes back to the map.</summary>
     public void HideSelectBooster()
     {
+        BackButton.Instance.Remove(Owner);
         Owner.Shrink(HideTime);
         Hub.HideTarget();
         Hub.FreeMap();
@@ -94,6 +104,7 @@ public sealed class BoosterPanel : Component
         Hub.CoverMap();
         ShowCoins();
         Owner.Grow(ShowTime);
+        BackButton.Instance.Join(Owner, close: ClosePanel);
     }
 
     void ShowCoins() => TotalCoins.Value = $"{StoreManager.SHOWCOINS()}";

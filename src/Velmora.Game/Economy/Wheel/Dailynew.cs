@@ -53,6 +53,10 @@ public sealed class Dailynew : Component
     protected override void Update()
     {
         if (Input.Typed is 'a' or 'A' && BuildSettings.Current.IsTestBuild) NewAcheivement();
+
+        // A start still to come was taken on a clock that ran fast, or the clock has been set back since: the period
+        // starts again now, as the lives clock's does, rather than keep the free spin until that date.
+        if (currenttime > Now) NewAcheivement();
         if (Now - nexttime >= TimeSpan.FromSeconds(1)) timecompleted();
     }
 

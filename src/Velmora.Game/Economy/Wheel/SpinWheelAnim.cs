@@ -1,5 +1,6 @@
 using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.PathMap;
+using Velmora.Game.Screens;
 
 namespace Velmora.Game.Economy.Wheel;
 
@@ -14,6 +15,9 @@ public sealed class SpinWheelAnim : Popup<SpinWheelAnim>
     public SceneObject SpinBtn { get; set; } = null!;
     public SceneObject CloseBtn { get; set; } = null!;
 
+    /// <summary>The close button sounds its closing, as the path map's does, and so the back key does too.</summary>
+    public bool ClosesWithSound { get; set; }
+
     static Axes Parked => Axes.Y(Screen.Height);
 
     public void ShowSpinWheel()
@@ -23,7 +27,7 @@ public sealed class SpinWheelAnim : Popup<SpinWheelAnim>
         isLeaving = false;
         Owner.BringToFront();
         Owner.SetActive(true);
-        JoinStack(HideSpinWheel);
+        JoinStack(CloseByKey);
         SettingPanel.Existing?.HideLevelSelectionButtons();
 
         // The path map has a dark overlay of its own; the tint then only shields.
@@ -55,6 +59,12 @@ public sealed class SpinWheelAnim : Popup<SpinWheelAnim>
             button.StopTweens();
             (button.LocalScale, button.Alpha) = (Vector3.UnitZ, 0);
         }
+    }
+
+    void CloseByKey()
+    {
+        if (ClosesWithSound) onMouseDownFun.PlayCloseSound();
+        HideSpinWheel();
     }
 
     static void Pop(SceneObject button, float to, float scaleDelay, float fadeDelay, Action? done = null)

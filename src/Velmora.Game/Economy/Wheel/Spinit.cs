@@ -11,7 +11,7 @@ public sealed class Spinit : Component
 
     const int minbetamt = 5;
     const int maxbetamt = 20;
-    const int MostCountedSpins = 10;
+    internal const int MostCountedSpins = 10;
 
     // Speeds are in degrees a step.
     const float TopSpeed = 14;

@@ -1,3 +1,4 @@
+using Velmora.Game.Screens;
 using Velmora.Game.Services.Fitting;
 using Velmora.Game.Tutorial;
 
@@ -23,15 +24,29 @@ public sealed class SettingPageAnim : Component
     /// <summary>Only where there are other games to list.</summary>
     public SceneObject? MoreGamePage { get; init; }
 
-    public void ShowSettingPage() => Show(SettingPage);
+    public void ShowSettingPage() => Show(SettingPage, CloseSettingPage);
 
-    public void ShowAboutPage() => Show(AboutPage);
+    public void ShowAboutPage() => Show(AboutPage, CloseAboutPage);
 
     /// <summary>The list appears once the slide is over.</summary>
     public void ShowMgPage()
     {
-        Show(page: null);
+        SlideIn();
         Invoke(showmg, SlideTime);
+    }
+
+    /// <summary>The settings page's close button, which the back key presses too.</summary>
+    public void CloseSettingPage()
+    {
+        onMouseDownFun.PlayCloseSound();
+        HideSettingPage();
+    }
+
+    /// <summary>The about page's close button, which the back key presses too.</summary>
+    public void CloseAboutPage()
+    {
+        onMouseDownFun.PlayCloseSound();
+        HideAboutPage();
     }
 
     public void HideSettingPage() => AfterAnim();
@@ -56,12 +71,19 @@ public sealed class SettingPageAnim : Component
 
     protected override void OnStart() => Owner.MoveTo(Parked, SlideTime, local: true);
 
-    void Show(SceneObject? page)
+    /// <param name="close">What the back key does to the page, as its close button does.</param>
+    void Show(SceneObject page, Action close)
+    {
+        SlideIn();
+        Open(page, close);
+    }
+
+    /// <summary>Brings the rail in with no page on it.</summary>
+    void SlideIn()
     {
         LController.isEnabled = false;
         Hub.ShowBlackImage(TargetBoard.BehindSettingsZ, time: 1);
         HideAll();
-        page?.SetActive(true);
         Owner.LocalPosition = Parked.WithZ(Owner.LocalPosition.Z);
         Owner.MoveTo(Axes.XY(0, RailY), SlideTime, local: true);
     }
@@ -74,12 +96,24 @@ public sealed class SettingPageAnim : Component
         HideAll();
     }
 
-    void showmg() => MoreGamePage?.SetActive(true);
+    void showmg()
+    {
+        if (MoreGamePage is not null) Open(MoreGamePage, HideMgPage);
+    }
+
+    static void Open(SceneObject page, Action close)
+    {
+        page.SetActive(true);
+        BackButton.Instance.Join(page, close);
+    }
 
     void HideAll()
     {
-        SettingPage.SetActive(false);
-        AboutPage.SetActive(false);
-        MoreGamePage?.SetActive(false);
+        foreach (var page in (ReadOnlySpan<SceneObject?>)[SettingPage, AboutPage, MoreGamePage])
+        {
+            if (page is null) continue;
+            page.SetActive(false);
+            BackButton.Instance.Remove(page);
+        }
     }
 }

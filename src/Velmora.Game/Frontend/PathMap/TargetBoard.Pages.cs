@@ -38,6 +38,9 @@ public sealed partial class TargetBoard
     /// <summary>The store is about to open, or the board is coming in, though the map's gate has yet to close.</summary>
     public bool HoldsMap => isStoreDue || LS_TargetBoard.Owner.ActiveSelf;
 
+    /// <summary>A page is over the map or on its way, so the back key has that page to close and not the map.</summary>
+    public bool CoversMap => HoldsMap || !LController.isEnabled;
+
     public void ShowStorepage()
     {
         (PopupName, isStoreDue) = (Storepage, false);
@@ -75,6 +78,14 @@ public sealed partial class TargetBoard
     {
         CoverMap();
         ChallengeMode.Grow(PanelTime);
+        BackButton.Instance.Join(ChallengeMode, close: CloseChallengeMode);
+    }
+
+    /// <summary>The challenge panel's close button, which the back key presses too: no challenge is chosen.</summary>
+    public void CloseChallengeMode()
+    {
+        LController.ChallengeMode = false;
+        HideChallengeMode();
     }
 
     /// <summary>Closes the challenge panel, if it is open. A challenge that was chosen on it gets its board.</summary>
@@ -82,6 +93,7 @@ public sealed partial class TargetBoard
     {
         if (!ChallengeMode.IsShown) return;
 
+        BackButton.Instance.Remove(ChallengeMode);
         var level = DremoLevelParserXML.currentLevel;
         var isChosen = LController.ChallengeMode && CountTimer.HasLife;
         if (!isChosen) FreeMap();
@@ -94,10 +106,12 @@ public sealed partial class TargetBoard
 
         ShowBlackImage();
         FreeDownloadGames.Grow(PanelTime, delay: 0.2f);
+        BackButton.Instance.Join(FreeDownloadGames, close: HideFreeDownloadGames);
     }
 
     public void HideFreeDownloadGames()
     {
+        if (FreeDownloadGames is not null) BackButton.Instance.Remove(FreeDownloadGames);
         HideBlackImage();
         FreeDownloadGames?.Shrink(PanelTime);
     }
@@ -108,10 +122,12 @@ public sealed partial class TargetBoard
 
         CoverMap();
         ShowTween(FreeLivesPopup, 0);
+        BackButton.Instance.Join(FreeLivesPopup, close: HideFreeLivesPage);
     }
 
     public void HideFreeLivesPage()
     {
+        if (FreeLivesPopup is not null) BackButton.Instance.Remove(FreeLivesPopup);
         FreeLivesPopup?.SetActive(false);
         FreeMap();
     }
@@ -122,10 +138,12 @@ public sealed partial class TargetBoard
 
         FBpopup.SetActive(true);
         LController.isEnabled = false;
+        BackButton.Instance.Join(FBpopup, close: HideFbPopup);
     }
 
     public void HideFbPopup()
     {
+        if (FBpopup is not null) BackButton.Instance.Remove(FBpopup);
         LController.isEnabled = true;
         FBpopup?.SetActive(false);
         Invoke(ShowInvitePOpup, 1);

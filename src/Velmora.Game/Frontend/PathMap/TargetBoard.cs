@@ -69,6 +69,14 @@ public sealed partial class TargetBoard : Component
         Invoke(ShowFriendsList, FriendsScoresAfter);
     }
 
+    /// <summary>The board's close button, which the back key presses too: the board goes and the map is free.</summary>
+    public void CloseTarget()
+    {
+        onMouseDownFun.PlayCloseSound();
+        HideTarget();
+        FreeMap();
+    }
+
     public void HideTarget()
     {
         Log.Debug($"Hide Target...{PopupName?.Name}");
@@ -81,6 +89,7 @@ public sealed partial class TargetBoard : Component
     /// <summary>Parks the board, under an overlay that stays, and disarms its boosters.</summary>
     public void MoveTarget()
     {
+        BackButton.Instance.Remove(LS_TargetBoard.Owner);
         CancelInvoke(ShowFriendsList);
         LS_TargetBoard.HidePageAnimation();
         SelectedBoosterAnim.obj?.HideAllRightMarks();
@@ -115,6 +124,7 @@ public sealed partial class TargetBoard : Component
         LS_TargetBoard.startPageAnimation();
         AudioClipManager.Instance.Play(LevelSelectionSounds.Popup);
         Invoke(StopMoving, GateClosesAfter);
+        BackButton.Instance.Join(LS_TargetBoard.Owner, close: CloseTarget);
     }
 
     /// <summary>Anything but a number of stars leaves them as they are.</summary>

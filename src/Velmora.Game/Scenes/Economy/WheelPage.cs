@@ -15,7 +15,7 @@ static class WheelPage
     /// <summary>What the bet is multiplied by, clockwise from the top segment.</summary>
     static readonly ImmutableArray<float> Multipliers = [3, 0.5f, 1, 0, 2, 0.5f, 1.5f, 0];
 
-    public static void Build(SceneObject canvas) => canvas.BarePopup<SpinWheelAnim>((page, popup) =>
+    public static SpinWheelAnim Build(SceneObject canvas) => canvas.BarePopup<SpinWheelAnim>((page, popup) =>
     {
         page.Add(new Dailynew { maintime = HoursBetweenFreeSpins, testnew = Dailynew.ClockStartedKey });
         page.TurningRays((0, WheelY), diameter: 760);

@@ -13,15 +13,16 @@ static class SettingsDrawer
 {
     const int SwitchesPage = 0, HelpPage = 1, GamesPage = 2;
 
-    /// <summary>The right edge stays off the screen, so the pages are centred to the left of the frame's middle.</summary>
-    const float PageX = -16;
+    /// <summary>How far inside the screen's right edge the open panel rests.</summary>
+    const float RightMargin = 8;
 
-    static readonly Pair Size = (340, 690);
+    /// <summary>As wide as the panel's travel leaves room for, so that it rests inside the screen and waits beyond it.</summary>
+    static readonly Pair Size = (SettingPanel.Travel - RightMargin, 690);
 
     public static SettingPanel Build(SceneObject canvas, SideBar side) =>
         canvas.BarePopup<SettingPanel>((panel, drawer) =>
         {
-            panel.LocalPosition = new(Screen.Right + Size.X / 2 - 10, -10, 0);
+            panel.LocalPosition = new(Screen.Right - RightMargin - Size.X / 2 + SettingPanel.Travel, -10, 0);
             panel.Picture(Art.Ui.Panel, size: Size).Owner.Add<Collider>();
             panel.Picture(Art.Ui.PanelTopping, (-Size.X / 2, Size.Y / 2));
             drawer.Sliders = [Switches(Page(panel, "Settings"), drawer), Help(Page(panel, "Help"), drawer)];
@@ -42,11 +43,11 @@ static class SettingsDrawer
             drawer.LevelSelectionButtons = side.Slots;
         });
 
-    /// <summary>An empty page under a ribbon; it has room from x -125 to 125 and from y -305 to 285.</summary>
+    /// <summary>An empty page under a ribbon; it has room from x -126 to 126 and from y -305 to 285.</summary>
     static SceneObject Page(SceneObject panel, string title)
     {
-        var page = panel.Group(title + "Page", (PageX, 0));
-        page.Picture(Art.Ui.Ribbon, (10, Size.Y / 2 + 4), (250, 76)).Owner.Label(title, (0, 7), 32, ButtonStyle.Accent.Text, 150);
+        var page = panel.Group(title + "Page");
+        page.Picture(Art.Ui.Ribbon, (0, Size.Y / 2 + 4), (250, 76)).Owner.Label(title, (0, 7), 32, ButtonStyle.Accent.Text, 150);
         return page;
     }
 
@@ -77,12 +78,12 @@ static class SettingsDrawer
     {
         drawer.Toggles =
         [
-            Switch("Sound", Art.Icons.Sound, (-60, 4), drawer.SoundOnOff),
-            Switch("Music", Art.Icons.Music, (68, 4), drawer.MusicOnOff),
-            Switch("Notifications", Art.Icons.Bell, (-60, -192), drawer.NotificationOnOff),
-            Switch("Hints", Art.Icons.Hint, (68, -192), drawer.HintsOnOff),
+            Switch("Sound", Art.Icons.Sound, (-64, 4), drawer.SoundOnOff),
+            Switch("Music", Art.Icons.Music, (64, 4), drawer.MusicOnOff),
+            Switch("Notifications", Art.Icons.Bell, (-64, -192), drawer.NotificationOnOff),
+            Switch("Hints", Art.Icons.Hint, (64, -192), drawer.HintsOnOff),
         ];
-        var window = TitlePopups.Window(page, (4, 196), (252, 176));
+        var window = TitlePopups.Window(page, (0, 196), (252, 176));
         window.Pet(PetKind.Cat, (-82, -76), 0.5f);
         window.Girl((58, -92), 0.58f, brewing: true);
         return page;

@@ -91,7 +91,7 @@ static class PathMapScene
 
     static void Wheel(SceneObject popups)
     {
-        WheelPage.Build(popups);
+        WheelPage.Build(popups).ClosesWithSound = true;
         popups.Dispatch("Spin_Close", "Spin_Close");
 
         // The dispatcher changes the bet here, so the steppers must not do so as well.

@@ -13,25 +13,29 @@ static class RuleCards
 
     static readonly Template Hand = new("Hand", hand => hand.Sprite(Art.Boosters.Hand, (0.15f, -0.15f), 1.2f, z: -0.5f));
 
+    /// <summary>
+    /// Cards 1 to 16. A guided level's first card teaches what its guided move then makes: level 2 brews a column potion
+    /// first, level 3 a bomb from an L, and level 4 swaps two row potions into a cross.
+    /// </summary>
     public static readonly ImmutableArray<Template> All =
     [
         Makes(HelpOf.THREE_MATCH, Red, 3, Art.Icons.Star, "Match Three",
             "Drag a potion one place to line up three of the same colour."),
-        Makes(HelpOf.HORIZONTAL, Blue, 4, Row[Blue], "Row Potion", "Line up four in a column to brew a row potion."),
         Makes(HelpOf.VERTICAL, Red, 4, Column[Red], "Column Potion", "Line up four in a row to brew a column potion."),
-        Makes(HelpOf.T_SHAPE, Orange, 5, Bomb[Orange], "T Shape", "Five potions in the shape of a T brew a bomb."),
-        Makes(HelpOf.L_SHAPE, Green, 5, Bomb[Green], "L Shape", "Five potions in the shape of an L brew a bomb too."),
-        Makes(HelpOf.FIVEPOWER, Purple, 5, ColorBomb, "Five in a Line", "Five in a straight line brew a colour bomb."),
-        Uses(HelpOf.HORIZONTAL_USE, Blue, [Potion[Blue], Potion[Blue], Row[Blue]], "Clear a Row",
-            "Match a row potion with two of its colour to clear its row."),
+        Makes(HelpOf.HORIZONTAL, Blue, 4, Row[Blue], "Row Potion", "Line up four in a column to brew a row potion."),
+        Makes(HelpOf.L_SHAPE, Green, 5, Bomb[Green], "L Shape", "Five potions in the shape of an L brew a bomb."),
+        Makes(HelpOf.T_SHAPE, Orange, 5, Bomb[Orange], "T Shape", "Five potions in the shape of a T brew a bomb too."),
+        Uses(HelpOf.HORIZ_VERT_MERGE, Green, [Row[Green], Column[Green]], "Cross Blast",
+            "Swap a row potion with another row or column potion to clear a cross."),
         Uses(HelpOf.VERTICAL_USE, Red, [Potion[Red], Potion[Red], Column[Red]], "Clear a Column",
             "Match a column potion with two of its colour to clear its column."),
+        Uses(HelpOf.HORIZONTAL_USE, Blue, [Potion[Blue], Potion[Blue], Row[Blue]], "Clear a Row",
+            "Match a row potion with two of its colour to clear its row."),
         Uses(HelpOf.TORL_USE, Yellow, [Potion[Yellow], Potion[Yellow], Bomb[Yellow]], "Boom!",
             "Match a bomb with two of its colour to blast all around it."),
         Uses(HelpOf.FIVEPOWER_USE, Green, [ColorBomb, Potion[Green]], "Colour Bomb",
             "Swap a colour bomb with any potion to clear all of that colour."),
-        Uses(HelpOf.HORIZ_VERT_MERGE, Green, [Row[Green], Column[Green]], "Cross Blast",
-            "Swap a row potion with a column potion to clear a cross."),
+        Makes(HelpOf.FIVEPOWER, Purple, 5, ColorBomb, "Five in a Line", "Five in a straight line brew a colour bomb."),
         Uses(HelpOf.HORIZ_T_MERGE, Orange, [Row[Orange], Bomb[Orange]], "Triple Rows",
             "Swap a row potion with a bomb. Three rows go at once, and three columns with them!"),
         Uses(HelpOf.VERT_T_MERGE, Purple, [Column[Purple], Bomb[Purple]], "Triple Columns",

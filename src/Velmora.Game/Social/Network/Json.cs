@@ -1,13 +1,24 @@
-using System.Text.Json;
-
 namespace Velmora.Game.Social.Network;
 
-/// <summary>A piece of a reply from outside. Whatever is missing, or of another type than asked for, reads as absent.</summary>
+/// <summary>
+/// A piece of a reply from outside. Whatever is missing, or of another type than asked for, reads as absent. A reply past
+/// the bounds is refused, and a long list is cut, while it is read: the largest reply that the game asks for, the
+/// profile with its two lists of 30 friends, holds under a thousand values, nests 6 deep and has no list longer than 30.
+/// </summary>
 public readonly struct Json
 {
+    /// <summary>The most values of a reply, those of a list's cut-off end among them.</summary>
+    public const int MostValues = 100_000;
+
+    /// <summary>The most objects and lists nested in each other, the outermost counted.</summary>
+    public const int MostDepth = 32;
+
+    /// <summary>The items kept of a list; the rest are passed over.</summary>
+    public const int MostItems = 1_000;
+
     readonly object? value;
 
-    Json(object? value) => this.value = value;
+    internal Json(object? value) => this.value = value;
 
     public bool IsObject => value is Dictionary<string, Json>;
     public bool IsPresent => value is not null;
@@ -23,27 +34,9 @@ public readonly struct Json
     /// <summary>Escaping leaves dots alone, and a segment of nothing else would lead to another path.</summary>
     public static bool IsId(string text) => text.Trim('.') is not "";
 
-    public static Json Parse(ReadOnlyMemory<byte> text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            return Of(document.RootElement);
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return default;
-        }
-    }
+    /// <summary>The reply, or absent when it is no JSON or lies past the bounds.</summary>
+    public static Json Parse(ReadOnlyMemory<byte> text) => ReplyReader.Read(text.Span, build: true);
 
-    static Json Of(JsonElement element) => new(element.ValueKind switch
-    {
-        JsonValueKind.Object => element.EnumerateObject()
-            .DistinctBy(field => field.Name).ToDictionary(field => field.Name, field => Of(field.Value)),
-        JsonValueKind.Array => element.EnumerateArray().Select(Of).ToList(),
-        JsonValueKind.String => element.GetString(),
-        JsonValueKind.Number when element.TryGetInt64(out var number) => number,
-        JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
-        _ => null,
-    });
+    /// <summary>Whether a reply is JSON within the bounds of its values and depth, for a caller that reads it by itself.</summary>
+    public static bool IsWithinBounds(ReadOnlySpan<byte> text) => ReplyReader.Read(text, build: false).IsPresent;
 }

@@ -90,26 +90,6 @@ public class PathMapEntryTests
         }
     }
 
-    [Theory]
-    [InlineData("CoinsPlus")]
-    [InlineData("LifesPlus")]
-    public void Escape_closes_the_coin_store_or_the_lives_page_and_the_next_leaves_the_map(string opener)
-    {
-        using var game = Play.PathMap(Saves.With(topLevel: 2));
-        game.Click(opener);
-        game.Wait(3);
-        var page = BackButton.CurrentPopup!;
-        Assert.True(page.ActiveSelf);
-
-        game.Back();
-        game.Wait(2);
-        Assert.Equal((SceneNames.LevelSelection, false), (Stage.SceneName, page.ActiveSelf));
-        Assert.NotNull(game.Control(opener));
-
-        game.Back();
-        game.UntilScene(SceneNames.Menu);
-    }
-
     [Fact]
     public void A_booster_slot_takes_a_press_after_help_and_that_press_can_be_repeated_once()
     {

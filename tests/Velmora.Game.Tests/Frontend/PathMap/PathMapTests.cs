@@ -79,6 +79,8 @@ public class PathMapTests
         Assert.DoesNotContain("Level 11", game.Texts);
 
         game.UntilShown("Level 11");
+        game.Wait(0.5f);
+        game.Back();
         game.Back();
         game.Click("Menu_Play");
         game.UntilPathMap();
@@ -97,7 +99,7 @@ public class PathMapTests
         game.Wait(1.5f);
         Assert.Equal((SceneNames.LevelSelection, false), (Stage.SceneName, TargetBoard.obj!.boosterunlock.Page.IsActive));
         Assert.True(game.Shows("Level 11"));
-        Assert.Null(BackButton.CurrentPopup);
+        Assert.Equal([TargetBoard.obj!.LS_TargetBoard.Owner], BackButton.CurrentlyOpenedPopups);
     }
 
     [Theory]

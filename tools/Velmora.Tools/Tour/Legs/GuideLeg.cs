@@ -2,7 +2,10 @@ using Velmora.Game.Tutorial;
 
 namespace Velmora.Tools.Tour.Legs;
 
-/// <summary>Every step of the first-levels guide, followed as a new player would, and the rules tour on the map.</summary>
+/// <summary>
+/// Every step of the first-levels guide, and the first card, which teaches what the guided move makes, followed as a new
+/// player would; and the rules tour on the map.
+/// </summary>
 sealed class GuideLeg() : Leg("guide")
 {
     public override bool Visits(ScreenSet screens) => screens == ScreenSet.Canvas;
@@ -16,11 +19,12 @@ sealed class GuideLeg() : Leg("guide")
     void Follow(int level)
     {
         using var game = Play.LevelWithHelp(level, Setup);
-        for (var step = 1; game.UntilHelp(); game.AnswerHelp())
+        for (var (step, cards) = (1, 0); game.UntilHelp(); game.AnswerHelp())
         {
-            if (ButtonsHandler.mee!.Shown is null) continue;
+            var name = ButtonsHandler.mee!.Shown is not null ? $"{step++}" : cards++ == 0 ? "card" : null;
+            if (name is null) continue;
             game.Wait(0.9f);
-            Shot($"level{level:00}-{step++}");
+            Shot($"level{level:00}-{name}");
         }
     }
 

@@ -48,6 +48,17 @@ public class TileTests
             Assert.Equal(kind.Facts.Goal is not null, (kind.GoalPicture, kind) is ({ }, not LastingTile)));
     }
 
+    /// <summary>A code read from a level file lays the first kind that writes it, so a second one would never be laid.</summary>
+    [Fact]
+    public void No_two_kinds_of_tile_share_a_code_of_the_level_file()
+    {
+        var writers = TileKinds.All
+            .SelectMany(kind => new char?[] { kind.Code, kind.Alias }.OfType<char>().Select(code => (Code: code, kind.Id)))
+            .GroupBy(writer => writer.Code, writer => writer.Id);
+        foreach (var code in writers)
+            Assert.True(code.Count() == 1, $"the code '{code.Key}' is given to {string.Join(" and ", code)}");
+    }
+
     [Theory]
     [InlineData('2', 1, true)]
     [InlineData('4', 1, true)]
@@ -58,16 +69,14 @@ public class TileTests
     public void A_match_wears_down_an_obstacle_which_is_counted_when_it_breaks(char tile, int strength, bool breaks)
     {
         using var game = Still(Rows, new() { Tiles = $"..../{tile}.../....", Strengths = $"..../{strength}.../...." });
-        var goals = WinningConditions.obj;
-        var text = goals.RockCountText ?? goals.FrozenCountText ?? goals.BearCountText
-            ?? goals.ChocolateCountText ?? goals.ColorBlockerTexts[2];
+        var kind = TileKinds.OfCode(TileCode.Of(tile)).Id;
+        var text = WinningConditions.obj.GoalText(kind);
         game.SwapAndWait((2, 1), (2, 0));
 
         var panel = game.Cell(0, 1).panel;
         Assert.Equal((breaks, breaks ? 0 : strength - 2), (panel.Is(PanelKind.Basic), panel.durability));
         Assert.Equal(breaks ? "0" : "1", text!.Value);
-        Assert.Equal(breaks ? 0 : 1,
-            Level.rockCount + Level.FrozenCount + Level.BearCount + Level.ChocolateCount + Level.ColorBlockerCount.Sum());
+        Assert.Equal(breaks ? 0 : 1, Level.TilesToClear.Sum());
     }
 
     [Theory]

@@ -18,19 +18,29 @@ static class Notice
     /// <summary>With nobody at the display, as on a build server, the window goes and the game exits all the same.</summary>
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(1);
 
+    /// <summary>Tells of a launch that cannot go ahead, before anything has listened for a request to end.</summary>
     /// <param name="exitCode">What the game exits with if nobody dismisses the window in time, or a request to end comes first.</param>
     public static void Tell(string message, int exitCode)
     {
-        // By now nothing is left unsaved that the message does not tell of, so a request to end needs no wait. It is
-        // listened for before the message goes out, for one that follows it at once.
+        // It is listened for before the message goes out, for one that follows it at once.
         using var signals = Sdl.MayHaveDisplay ? new QuitSignals() : null;
+        Tell(message, exitCode, signals);
+    }
+
+    /// <inheritdoc cref="Tell(string, int)"/>
+    /// <param name="signals">
+    /// Requests to end, heard since before the message. By now nothing is left unsaved that the message does not tell of,
+    /// so one needs no wait, and one that has come already leaves the message to the error stream alone.
+    /// </param>
+    public static void Tell(string message, int exitCode, QuitSignals? signals)
+    {
         Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
-        if (signals is null) return;
+        if (signals is null || signals.Received) return;
 
         // The window library wants its windows on the main thread, so it is the wait that gets a thread of its own.
         new Thread(() =>
         {
-            signals.Wait(LongestWait);
+            signals.Heard.Wait(LongestWait);
             EndWindowProcesses();
             Environment.Exit(exitCode);
         }) { IsBackground = true, Name = "Notice" }.Start();

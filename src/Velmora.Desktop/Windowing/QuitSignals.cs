@@ -9,14 +9,14 @@ namespace Velmora.Desktop.Windowing;
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
-    readonly ManualResetEventSlim received = new();
+    readonly TaskCompletionSource received = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public QuitSignals() => registrations = [Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGHUP)];
 
-    public bool Received => received.IsSet;
+    public bool Received => received.Task.IsCompleted;
 
-    /// <summary>Waits for one, but no longer than it says.</summary>
-    public void Wait(TimeSpan longest) => received.Wait(longest);
+    /// <summary>Done once one has come.</summary>
+    public Task Heard => received.Task;
 
     /// <summary>Stops listening. A signal after it has the system's usual effect.</summary>
     public void Dispose()
@@ -26,7 +26,7 @@ sealed class QuitSignals : IDisposable
 
     PosixSignalRegistration Listen(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !received.IsSet;
-        received.Set();
+        context.Cancel = !Received;
+        received.TrySetResult();
     });
 }

@@ -16,6 +16,7 @@ public sealed partial class QuitWindowTests : IDisposable
     static readonly TimeSpan Quick = TimeSpan.FromSeconds(1);
 
     const string Ending = "The game saves and ends.";
+    const string Unsaved = "Velmora: Your latest progress could not be saved";
 
     readonly TempFolder folder = new();
 
@@ -67,20 +68,28 @@ public sealed partial class QuitWindowTests : IDisposable
         Assert.Contains(StoreManager.levelstarsStr, window.Saved.Keys);
     }
 
-    [Fact]
-    public void A_request_to_end_while_the_unsaved_progress_is_told_ends_the_game_at_once()
+    /// <summary>
+    /// The save fails, so a message tells of it after the quit. A request to end, whether it comes while the message waits
+    /// or itself asked for the quit, leaves it to the error stream within a second.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_to_end_takes_the_message_of_unsaved_progress_away_at_once(bool whileItWaits)
     {
-        Directory.CreateDirectory(folder[PreferenceFile.FileName + ".new"]);
+        RefuseTheSave();
         using var window = new GameWindow(folder);
-        window.Game.AskToQuit();
-        window.Game.WaitForLine("Velmora: Your latest progress could not be saved");
-        window.WaitForNotice();
+        if (whileItWaits) QuitToTheMessage(window);
 
         var asked = Stopwatch.StartNew();
         window.Game.AskToQuit();
         Assert.True(window.Game.ExitsWithin(GameProcess.Patience), "The game did not exit.");
-        Assert.InRange(asked.Elapsed, TimeSpan.Zero, Quick);
+        Eventually.True(() => !window.ShowsAnyWindow, "no window is left");
+        var took = asked.Elapsed;
+        Report($"Gone with every window {took.TotalSeconds:0.000} s after the request.");
+        Assert.InRange(took, TimeSpan.Zero, Quick);
         window.AssertEndedCleanly();
+        Assert.True(window.Game.HasSaid(Unsaved), window.Game.NeverSaid(Unsaved));
     }
 
     /// <param name="prepare">What comes before the press, and is not timed.</param>
@@ -124,6 +133,17 @@ public sealed partial class QuitWindowTests : IDisposable
     }
 
     static void CloseWindow(GameWindow window) => window.Close();
+
+    /// <summary>Makes the save fail, as the file that it is written to first is a folder.</summary>
+    DirectoryInfo RefuseTheSave() => Directory.CreateDirectory(folder[PreferenceFile.FileName + ".new"]);
+
+    /// <summary>Quits as a player does, by the close button, and waits for the message that the progress is not saved.</summary>
+    static void QuitToTheMessage(GameWindow window)
+    {
+        window.RepeatUntil(window.Close, Ending);
+        window.Game.WaitForLine(Unsaved);
+        window.WaitForNotice();
+    }
 
     static void Report(string line) => TestContext.Current.TestOutputHelper?.WriteLine(line);
 

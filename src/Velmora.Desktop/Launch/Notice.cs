@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 using Velmora.Desktop.Native;
 using Velmora.Desktop.Windowing;
 
@@ -37,37 +36,47 @@ static class Notice
         Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
         if (signals is null || signals.Received) return;
 
-        // The window library wants its windows on the main thread, so it is the wait that gets a thread of its own.
+        if (OperatingSystem.IsLinux()) ShowApart(message, signals);
+        else ShowWithin(message, exitCode, signals);
+    }
+
+    /// <summary>Shows the window from this process, and returns once it is dismissed.</summary>
+    public static void ShowWindow(string message) => Sdl.ShowSimpleMessageBox(WarningIcon, Title, message, 0);
+
+    /// <summary>
+    /// Windows and macOS show it within this process. The window library wants its windows on the main thread, so it is
+    /// the wait that gets a thread of its own, and the process's end takes the window with it.
+    /// </summary>
+    static void ShowWithin(string message, int exitCode, QuitSignals signals)
+    {
         new Thread(() =>
         {
             signals.Heard.Wait(LongestWait);
-            EndWindowProcesses();
             Environment.Exit(exitCode);
         }) { IsBackground = true, Name = "Notice" }.Start();
-        Sdl.ShowSimpleMessageBox(WarningIcon, Title, message, 0);
+        ShowWindow(message);
     }
 
-    /// <summary>
-    /// On Linux the window library shows the window from a copy of this process, which would outlive it and hold its
-    /// output open. Such a copy has this process's own command line.
-    /// </summary>
-    static void EndWindowProcesses()
+    /// <summary>Shows it from a process of its own, which goes at a request to end or when the wait is over.</summary>
+    static void ShowApart(string message, QuitSignals signals)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        using var window = NoticeWindow.Open(message);
+        if (window is null) return;
 
-        try
+        const int Dismissed = 0;
+        if (Task.WaitAny([window.WaitForExitAsync(), signals.Heard], LongestWait) != Dismissed)
         {
-            var self = $"/proc/{Environment.ProcessId}";
-            var commandLine = File.ReadAllText($"{self}/cmdline");
-            var children = Directory.GetDirectories($"{self}/task")
-                .SelectMany(task => File.ReadAllText($"{task}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries));
-            foreach (var child in children.Where(child => File.ReadAllText($"/proc/{child}/cmdline") == commandLine))
-                Process.GetProcessById(int.Parse(child, CultureInfo.InvariantCulture)).Kill();
+            try
+            {
+                // With the window library's copy of it, which shows the window.
+                window.Kill(entireProcessTree: true);
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or Win32Exception)
+            {
+                // It was dismissed meanwhile.
+            }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException
-            or InvalidOperationException or Win32Exception)
-        {
-            // The window went meanwhile.
-        }
+
+        window.WaitForExit();
     }
 }

@@ -92,6 +92,45 @@ public sealed partial class QuitWindowTests : IDisposable
         Assert.True(window.Game.HasSaid(Unsaved), window.Game.NeverSaid(Unsaved));
     }
 
+    /// <summary>The message window's process holds nothing of the game's, and does not outlive it.</summary>
+    [Fact]
+    public void A_game_killed_while_it_tells_of_unsaved_progress_takes_the_message_along_and_leaves_its_folder_free()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && !GameProcess.UnderWine,
+            "Elsewhere the message is shown by the game's own process.");
+        var refusal = RefuseTheSave();
+        using (var window = new GameWindow(folder))
+        {
+            QuitToTheMessage(window);
+            var showing = window.Game.Descendants();
+            try
+            {
+                Assert.NotEmpty(showing);
+                Assert.DoesNotContain(showing, process => Holds(process, Path.Combine(folder.Location, "running.lock")));
+
+                window.Game.Signal("KILL");
+                var killed = Stopwatch.StartNew();
+                Eventually.True(() => !window.ShowsAnyWindow, "the message window has gone");
+                var gone = killed.Elapsed;
+                Eventually.True(() => showing.All(Ended), "the processes that showed it have ended");
+                Report($"The message window went {gone.TotalSeconds:0.000} s after the game was killed.");
+                Assert.InRange(gone, TimeSpan.Zero, Quick);
+            }
+            finally
+            {
+                // Left behind, they would hold the test's pipes open too.
+                foreach (var process in showing) EndIfLeft(process);
+            }
+        }
+
+        refusal.Delete();
+        var relaunched = Stopwatch.StartNew();
+        using var next = new GameWindow(folder);
+        Report($"The next game showed its first frame {relaunched.Elapsed.TotalSeconds:0.000} s after its launch.");
+        next.Game.AskToQuit();
+        next.AssertEndedCleanly();
+    }
+
     /// <param name="prepare">What comes before the press, and is not timed.</param>
     (TimeSpan Took, long Saved) TimeTheQuit(Action<GameWindow>? prepare, Action<GameWindow> press)
     {
@@ -143,6 +182,34 @@ public sealed partial class QuitWindowTests : IDisposable
         window.RepeatUntil(window.Close, Ending);
         window.Game.WaitForLine(Unsaved);
         window.WaitForNotice();
+    }
+
+    static bool Holds(int process, string file) =>
+        Directory.GetFiles($"/proc/{process}/fd").Any(descriptor => new FileInfo(descriptor).LinkTarget == file);
+
+    /// <summary>Gone, or dead and waiting for the system to take its record.</summary>
+    static bool Ended(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/stat").Split(") ")[^1].StartsWith('Z');
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
+    static void EndIfLeft(int process)
+    {
+        try
+        {
+            Process.GetProcessById(process).Kill();
+        }
+        catch (ArgumentException)
+        {
+            // It has gone.
+        }
     }
 
     static void Report(string line) => TestContext.Current.TestOutputHelper?.WriteLine(line);

@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using Velmora.Desktop.Native;
 using Velmora.Desktop.Windowing;
 
@@ -64,19 +62,7 @@ static class Notice
         if (window is null) return;
 
         const int Dismissed = 0;
-        if (Task.WaitAny([window.WaitForExitAsync(), signals.Heard], LongestWait) != Dismissed)
-        {
-            try
-            {
-                // With the window library's copy of it, which shows the window.
-                window.Kill(entireProcessTree: true);
-            }
-            catch (Exception failure) when (failure is InvalidOperationException or Win32Exception)
-            {
-                // It was dismissed meanwhile.
-            }
-        }
-
+        if (Task.WaitAny([window.WaitForExitAsync(), signals.Heard], LongestWait) != Dismissed) NoticeWindow.Close(window);
         window.WaitForExit();
     }
 }

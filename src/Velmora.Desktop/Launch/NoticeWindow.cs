@@ -63,19 +63,37 @@ static class NoticeWindow
         new Thread(() =>
         {
             signals.Heard.Wait();
-            EndChildren();
+            EndChildren(Environment.ProcessId);
             Environment.Exit(0);
         }) { IsBackground = true, Name = "Notice" }.Start();
         Notice.ShowWindow(message);
         return 0;
     }
 
-    /// <summary>The window library's copy of this process, which shows the window and would outlive it.</summary>
-    static void EndChildren()
+    /// <summary>Takes the message away before it is dismissed.</summary>
+    /// <param name="window">A process that <see cref="Open"/> started.</param>
+    public static void Close(Process window)
+    {
+        EndChildren(window.Id);
+        try
+        {
+            window.Kill();
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or Win32Exception)
+        {
+            // It was dismissed meanwhile.
+        }
+    }
+
+    /// <summary>
+    /// The window library's copy of the process that shows the message, which shows the window and would outlive that
+    /// process. They are found among its children alone, as looking through every process on a busy machine is slow.
+    /// </summary>
+    static void EndChildren(int process)
     {
         try
         {
-            var children = Directory.GetDirectories("/proc/self/task")
+            var children = Directory.GetDirectories($"/proc/{process}/task")
                 .SelectMany(task => File.ReadAllText($"{task}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries));
             foreach (var child in children) Process.GetProcessById(int.Parse(child, CultureInfo.InvariantCulture)).Kill();
         }

@@ -86,7 +86,8 @@ public sealed partial class QuitWindowTests : IDisposable
         Assert.True(window.Game.ExitsWithin(GameProcess.Patience), "The game did not exit.");
         Eventually.True(() => !window.ShowsAnyWindow, "no window is left");
         var took = asked.Elapsed;
-        Report($"Gone with every window {took.TotalSeconds:0.000} s after the request.");
+        Report($"{(whileItWaits ? "Asked while the message waited" : "Asked for the quit")}: gone with every window " +
+            $"{took.TotalSeconds:0.000} s after the request.");
         Assert.InRange(took, TimeSpan.Zero, Quick);
         window.AssertEndedCleanly();
         Assert.True(window.Game.HasSaid(Unsaved), window.Game.NeverSaid(Unsaved));

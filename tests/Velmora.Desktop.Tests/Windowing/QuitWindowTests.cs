@@ -81,13 +81,21 @@ public sealed partial class QuitWindowTests : IDisposable
         using var window = new GameWindow(folder);
         if (whileItWaits) QuitToTheMessage(window);
 
-        var asked = Stopwatch.StartNew();
+        var waited = Stopwatch.StartNew();
         window.Game.AskToQuit();
+
+        // The save comes first in a quit that the request asks for, and the quit tests time that.
+        if (!whileItWaits)
+        {
+            window.Game.WaitForLine(Unsaved);
+            waited.Restart();
+        }
+
         Assert.True(window.Game.ExitsWithin(GameProcess.Patience), "The game did not exit.");
         Eventually.True(() => !window.ShowsAnyWindow, "no window is left");
-        var took = asked.Elapsed;
-        Report($"{(whileItWaits ? "Asked while the message waited" : "Asked for the quit")}: gone with every window " +
-            $"{took.TotalSeconds:0.000} s after the request.");
+        var took = waited.Elapsed;
+        Report($"Gone with every window {took.TotalSeconds:0.000} s after " +
+            (whileItWaits ? "the request, which came while the message waited." : "the message, which a request's quit led to."));
         Assert.InRange(took, TimeSpan.Zero, Quick);
         window.AssertEndedCleanly();
         Assert.True(window.Game.HasSaid(Unsaved), window.Game.NeverSaid(Unsaved));

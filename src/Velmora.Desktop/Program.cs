@@ -3,6 +3,8 @@ using Velmora.Desktop.Native;
 
 const int Refused = 1;
 
+if (NoticeWindow.IsAsked(out var game)) return NoticeWindow.Show(game, args is [var message] ? message : "");
+
 ParentConsole.Attach();
 
 try

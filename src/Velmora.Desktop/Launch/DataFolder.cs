@@ -23,7 +23,9 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            // The system releases the claim when the process ends, however it ends.
+            // The system releases the claim when the process ends, however it ends. The file is closed for any program that
+            // the game starts, so only a copy of the game forked without a fresh start could keep it, and the message
+            // window is shown by a process started afresh for that reason.
             claim = new(Path.Combine(Location, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (UnauthorizedAccessException failure)

@@ -25,9 +25,13 @@ static class Launcher
 
         var log = new LogFile(folder.Location, options.Verbose ? Console.Error : null);
         var preferences = new PreferenceFile(folder.Location, log);
+
+        // Heard until the process ends, so that the request to end that quit the window also spares the player the wait
+        // of the message after it.
+        using var signals = new QuitSignals();
         try
         {
-            PlayWith(options, settings, folder, log, preferences);
+            PlayWith(options, settings, folder, log, preferences, signals);
         }
         finally
         {
@@ -35,11 +39,12 @@ static class Launcher
         }
 
         // The window has gone, and a toast said so while it was there.
-        if (preferences.Failure is { } failure) Notice.Tell($"Your latest progress could not be saved: {failure}", exitCode: 0);
+        if (preferences.Failure is { } failure)
+            Notice.Tell($"Your latest progress could not be saved: {failure}", exitCode: 0, signals);
     }
 
-    static void PlayWith(
-        DesktopOptions options, BuildSettings settings, DataFolder folder, LogFile log, PreferenceFile preferences)
+    static void PlayWith(DesktopOptions options, BuildSettings settings, DataFolder folder, LogFile log,
+        PreferenceFile preferences, QuitSignals signals)
     {
         var files = new FolderFiles(folder.Location);
         var sound = new SoundOutput(log);
@@ -59,15 +64,16 @@ static class Launcher
         var seed = options.Seed ?? Random.Shared.Next();
         log.Write(LogLevel.Debug, $"Playing with seed {seed}.");
         var launch = new LaunchOptions { Seed = seed, Screens = options.Screens, Settings = settings };
-        Show(() => VelmoraGame.Launch(host, launch), sound, log, preferences, options.Size ?? TallestThatFits(host.Aspect));
+        var size = options.Size ?? TallestThatFits(host.Aspect);
+        Show(() => new(() => VelmoraGame.Launch(host, launch), sound, size, signals, preferences.Dispose), log, preferences);
     }
 
-    static void Show(Func<Run> launch, SoundOutput sound, ILog log, PreferenceFile preferences, PixelSize size)
+    static void Show(Func<DesktopWindow> open, ILog log, PreferenceFile preferences)
     {
         DesktopWindow? window = null;
         try
         {
-            window = new DesktopWindow(launch, sound, size, preferences.Dispose);
+            window = open();
             window.Play();
         }
         catch (Exception failure)

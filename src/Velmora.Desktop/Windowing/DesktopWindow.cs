@@ -19,7 +19,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     readonly DrawList frame = new();
     readonly PageSource pages = new();
     readonly StepClock clock = new();
-    readonly QuitSignals signals = new();
+    readonly QuitSignals signals;
     readonly Action finishSaving;
     Run run = null!;
     Renderer renderer = null!;
@@ -29,10 +29,11 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     bool drawn;
 
     /// <param name="launch">Makes the run. It is called on another thread, and the run is stepped there once.</param>
+    /// <param name="signals">Requests to end, which quit the window. The launcher keeps listening after the window has gone.</param>
     /// <param name="finishSaving">Waits until what the run handed to storage last is on the disk, or has failed.</param>
-    public DesktopWindow(Func<Run> launch, SoundOutput sound, PixelSize size, Action finishSaving)
+    public DesktopWindow(Func<Run> launch, SoundOutput sound, PixelSize size, QuitSignals signals, Action finishSaving)
     {
-        (this.sound, this.finishSaving) = (sound, finishSaving);
+        (this.sound, this.signals, this.finishSaving) = (sound, signals, finishSaving);
         // The game builds its first scene and unpacks that scene's pictures while the window and its graphics device
         // are being made, which is most of the wait before the first frame.
         opening = Task.Run(() =>
@@ -149,13 +150,12 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Ends every call that the window library or the system could still make into the game.</summary>
+    /// <summary>Ends every call that the window library or the display's loss could still make into the game.</summary>
     void StopListening()
     {
         input?.Dispose();
         input = null;
         DisplayLoss.Stop();
-        signals.Dispose();
     }
 
     void SetMinimized(bool value)

@@ -4,19 +4,25 @@ namespace Velmora.Desktop.Windowing;
 
 /// <summary>
 /// Turns Ctrl+C and the system's request to end into an orderly quit: the window's, which saves, or a waiting message's.
-/// A second one ends the game at once.
+/// A second one ends the game at once, unless the process must first take something down.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
-    readonly ManualResetEventSlim received = new();
+    readonly TaskCompletionSource received = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly bool secondEndsAtOnce;
 
-    public QuitSignals() => registrations = [Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGHUP)];
+    /// <param name="secondEndsAtOnce">Whether a signal after the first has the system's usual effect, ending the process.</param>
+    public QuitSignals(bool secondEndsAtOnce = true)
+    {
+        this.secondEndsAtOnce = secondEndsAtOnce;
+        registrations = [Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGHUP)];
+    }
 
-    public bool Received => received.IsSet;
+    public bool Received => received.Task.IsCompleted;
 
-    /// <summary>Waits for one, but no longer than it says.</summary>
-    public void Wait(TimeSpan longest) => received.Wait(longest);
+    /// <summary>Done once one has come.</summary>
+    public Task Heard => received.Task;
 
     /// <summary>Stops listening. A signal after it has the system's usual effect.</summary>
     public void Dispose()
@@ -26,7 +32,7 @@ sealed class QuitSignals : IDisposable
 
     PosixSignalRegistration Listen(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !received.IsSet;
-        received.Set();
+        context.Cancel = !(Received && secondEndsAtOnce);
+        received.TrySetResult();
     });
 }

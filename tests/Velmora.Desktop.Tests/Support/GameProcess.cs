@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Velmora.Desktop.Tests.Support;
 
@@ -104,6 +105,27 @@ public sealed class GameProcess : IDisposable
     {
         var line = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
         return (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & 1UL << (signal - 1)) != 0;
+    }
+
+    /// <summary>The processes that it started, and those that they started in turn. Linux alone says.</summary>
+    public IReadOnlyList<int> Descendants()
+    {
+        List<int> found = [];
+        var parents = new Queue<int>([process.Id]);
+        while (parents.TryDequeue(out var parent))
+        {
+            var children = Directory.GetDirectories($"/proc/{parent}/task")
+                .SelectMany(task => File.ReadAllText(Path.Combine(task, "children")).Split(' '))
+                .Where(child => child.Length > 0)
+                .Select(child => int.Parse(child, CultureInfo.InvariantCulture));
+            foreach (var child in children)
+            {
+                found.Add(child);
+                parents.Enqueue(child);
+            }
+        }
+
+        return found;
     }
 
     /// <summary>Ends it with anything that it started, such as the copy of itself that shows a message window.</summary>

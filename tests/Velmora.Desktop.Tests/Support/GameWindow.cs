@@ -94,6 +94,9 @@ public sealed class GameWindow : IDisposable
     /// <inheritdoc cref="VirtualDisplay.WaitForNotice"/>
     public void WaitForNotice() => display.WaitForNotice();
 
+    /// <summary>Whether a window is on the display: once the game has hidden its own, a message of the game's.</summary>
+    public bool ShowsAnyWindow => display.ShowsAnyWindow;
+
     /// <summary>Escape toggles the exit popup, so each try clicks twice as long as the last before pressing it again.</summary>
     public void EscapeAndClickUntilExit(Vector2 point)
     {

@@ -16,6 +16,7 @@ public sealed partial class QuitWindowTests : IDisposable
     static readonly TimeSpan Quick = TimeSpan.FromSeconds(1);
 
     const string Ending = "The game saves and ends.";
+    const string Unsaved = "Velmora: Your latest progress could not be saved";
 
     readonly TempFolder folder = new();
 
@@ -67,20 +68,76 @@ public sealed partial class QuitWindowTests : IDisposable
         Assert.Contains(StoreManager.levelstarsStr, window.Saved.Keys);
     }
 
-    [Fact]
-    public void A_request_to_end_while_the_unsaved_progress_is_told_ends_the_game_at_once()
+    /// <summary>
+    /// The save fails, so a message tells of it after the quit. A request to end, whether it comes while the message waits
+    /// or itself asked for the quit, leaves it to the error stream within a second.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_to_end_takes_the_message_of_unsaved_progress_away_at_once(bool whileItWaits)
     {
-        Directory.CreateDirectory(folder[PreferenceFile.FileName + ".new"]);
+        RefuseTheSave();
         using var window = new GameWindow(folder);
-        window.Game.AskToQuit();
-        window.Game.WaitForLine("Velmora: Your latest progress could not be saved");
-        window.WaitForNotice();
+        if (whileItWaits) QuitToTheMessage(window);
 
-        var asked = Stopwatch.StartNew();
+        var waited = Stopwatch.StartNew();
         window.Game.AskToQuit();
+
+        // The save comes first in a quit that the request asks for, and the quit tests time that.
+        if (!whileItWaits)
+        {
+            window.Game.WaitForLine(Unsaved);
+            waited.Restart();
+        }
+
         Assert.True(window.Game.ExitsWithin(GameProcess.Patience), "The game did not exit.");
-        Assert.InRange(asked.Elapsed, TimeSpan.Zero, Quick);
+        Eventually.True(() => !window.ShowsAnyWindow, "no window is left");
+        var took = waited.Elapsed;
+        Report($"Gone with every window {took.TotalSeconds:0.000} s after " +
+            (whileItWaits ? "the request, which came while the message waited." : "the message, which a request's quit led to."));
+        Assert.InRange(took, TimeSpan.Zero, Quick);
         window.AssertEndedCleanly();
+        Assert.True(window.Game.HasSaid(Unsaved), window.Game.NeverSaid(Unsaved));
+    }
+
+    /// <summary>The message window's process holds nothing of the game's, and does not outlive it.</summary>
+    [Fact]
+    public void A_game_killed_while_it_tells_of_unsaved_progress_takes_the_message_along_and_leaves_its_folder_free()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && !GameProcess.UnderWine,
+            "Elsewhere the message is shown by the game's own process.");
+        var refusal = RefuseTheSave();
+        using (var window = new GameWindow(folder))
+        {
+            QuitToTheMessage(window);
+            var showing = window.Game.Descendants();
+            try
+            {
+                Assert.NotEmpty(showing);
+                Assert.DoesNotContain(showing, process => Holds(process, Path.Combine(folder.Location, "running.lock")));
+
+                window.Game.Signal("KILL");
+                var killed = Stopwatch.StartNew();
+                Eventually.True(() => !window.ShowsAnyWindow, "the message window has gone");
+                var gone = killed.Elapsed;
+                Eventually.True(() => showing.All(Ended), "the processes that showed it have ended");
+                Report($"The message window went {gone.TotalSeconds:0.000} s after the game was killed.");
+                Assert.InRange(gone, TimeSpan.Zero, Quick);
+            }
+            finally
+            {
+                // Left behind, they would hold the test's pipes open too.
+                foreach (var process in showing) EndIfLeft(process);
+            }
+        }
+
+        refusal.Delete();
+        var relaunched = Stopwatch.StartNew();
+        using var next = new GameWindow(folder);
+        Report($"The next game showed its first frame {relaunched.Elapsed.TotalSeconds:0.000} s after its launch.");
+        next.Game.AskToQuit();
+        next.AssertEndedCleanly();
     }
 
     /// <param name="prepare">What comes before the press, and is not timed.</param>
@@ -124,6 +181,45 @@ public sealed partial class QuitWindowTests : IDisposable
     }
 
     static void CloseWindow(GameWindow window) => window.Close();
+
+    /// <summary>Makes the save fail, as the file that it is written to first is a folder.</summary>
+    DirectoryInfo RefuseTheSave() => Directory.CreateDirectory(folder[PreferenceFile.FileName + ".new"]);
+
+    /// <summary>Quits as a player does, by the close button, and waits for the message that the progress is not saved.</summary>
+    static void QuitToTheMessage(GameWindow window)
+    {
+        window.RepeatUntil(window.Close, Ending);
+        window.Game.WaitForLine(Unsaved);
+        window.WaitForNotice();
+    }
+
+    static bool Holds(int process, string file) =>
+        Directory.GetFiles($"/proc/{process}/fd").Any(descriptor => new FileInfo(descriptor).LinkTarget == file);
+
+    /// <summary>Gone, or dead and waiting for the system to take its record.</summary>
+    static bool Ended(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/stat").Split(") ")[^1].StartsWith('Z');
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
+    static void EndIfLeft(int process)
+    {
+        try
+        {
+            Process.GetProcessById(process).Kill();
+        }
+        catch (ArgumentException)
+        {
+            // It has gone.
+        }
+    }
 
     static void Report(string line) => TestContext.Current.TestOutputHelper?.WriteLine(line);
 

@@ -62,7 +62,7 @@ public sealed class WindowTests : IDisposable
         Eventually.True(() => window.Game.HasSaid("Toast: Your progress could not be saved"), "a toast tells of it");
 
         // The game's own window has gone by the time that it says so.
-        window.Game.AskToQuit();
+        window.RepeatUntil(window.Close, "The game saves and ends.");
         window.Game.WaitForLine("Velmora: Your latest progress could not be saved");
         window.DismissNotice();
         window.AssertEndedCleanly();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using StbImageSharp;
 
 namespace Velmora.Engine.Networking;
@@ -18,6 +19,9 @@ public static class Pictures
     /// </summary>
     public const int MostScans = 64;
 
+    /// <summary>Pictures downloading or decoding at once: enough for the next body to come in while one is decoded.</summary>
+    public const int MostAtOnce = 3;
+
     /// <summary>Larger sides are refused before they are decoded. The largest place for a picture is a screen.</summary>
     const int LargestSide = 2048;
 
@@ -29,12 +33,25 @@ public static class Pictures
     /// <summary>Decodes on the host's worker, away from the game's steps, and hands over the picture or null.</summary>
     public static IEnumerator<Delay> DecodeAside(byte[] file, Vector2 shownAt, string? from, Action<Sprite?> received)
     {
-        var work = Run.Current.Host.Worker.Start(() => Read(file, shownAt));
+        var work = ReadAside(file, shownAt);
         yield return Delay.Until(() => work.IsCompleted);
         received(Accept(work.Result, from));
     }
 
-    static Sprite? Accept(Decoded decoded, string? from)
+    /// <summary>Reads on the host's worker, which lets go of the file as soon as it has read it.</summary>
+    internal static Task<Decoded> ReadAside(byte[] file, Vector2 shownAt)
+    {
+        var held = new StrongBox<byte[]?>(file);
+        return Run.Current.Host.Worker.Start(() =>
+        {
+            var taken = held.Value!;
+            held.Value = null;
+            return Read(taken, shownAt);
+        });
+    }
+
+    /// <summary>Makes the picture, on the game's thread, and logs why there is none.</summary>
+    internal static Sprite? Accept(Decoded decoded, string? from)
     {
         if (decoded.Refusal is { } why) Log.Debug($"Unreadable picture{(from is null ? "" : $" from {from}")}: {why}.");
         return decoded.Picture is { } picture ? Sprite.Of(picture) : null;
@@ -73,5 +90,5 @@ public static class Pictures
         static Decoded Refused(string why) => new(null, why);
     }
 
-    readonly record struct Decoded(Texture? Picture, string? Refusal);
+    internal readonly record struct Decoded(Texture? Picture, string? Refusal);
 }

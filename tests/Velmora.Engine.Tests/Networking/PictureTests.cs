@@ -64,7 +64,61 @@ public class PictureTests
         Assert.Equal(37, received!.Texture.Width);
     }
 
+    [Fact]
+    public void Pictures_are_fetched_a_few_at_a_time_and_each_body_is_let_go_once_decoded()
+    {
+        const int Asked = 10;
+        var worker = new HeldWorker();
+        var box = new Sandbox(worker: worker);
+        var web = new FreshBodies(Png("rgba8"));
+        box.Host.Web.Network = web;
+
+        var (owner, received, heldOnArrival) = (new SceneObject("a").Add(new Witness([])), new List<Sprite?>(), new List<int>());
+        for (var picture = 0; picture < Asked; picture++)
+        {
+            var body = picture;
+            owner.StartRoutine(Download.Picture(Address, new(100), sprite =>
+            {
+                received.Add(sprite);
+                heldOnArrival.Add(web.Held(upTo: body + 1));
+            }));
+        }
+
+        for (var round = 0; received.Count < Asked && round < Asked; round++)
+        {
+            box.Step(30);
+            Assert.InRange(worker.Held, 1, Pictures.MostAtOnce);
+            Assert.InRange(box.Host.Web.Sent.Count, received.Count + 1, received.Count + Pictures.MostAtOnce);
+            worker.FinishElsewhere();
+            box.Step();
+        }
+
+        Assert.Equal(Asked, received.Count(sprite => sprite is not null));
+        Assert.All(heldOnArrival, held => Assert.Equal(0, held));
+    }
+
     static byte[] Png(string kind) => File.ReadAllBytes(Path.Combine(Folder, kind + ".png"));
+
+    /// <summary>Answers each request with a body of its own, and can tell which of them are still held anywhere.</summary>
+    sealed class FreshBodies(byte[] body) : IWeb
+    {
+        readonly List<WeakReference> sent = [];
+
+        public Task<WebReply> Send(WebQuery query)
+        {
+            var fresh = body.ToArray();
+            lock (sent) sent.Add(new(fresh));
+            return Task.FromResult(new WebReply(fresh));
+        }
+
+        /// <summary>How many of the first bodies sent are still held, once the garbage has been collected.</summary>
+        public int Held(int upTo)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            lock (sent) return sent.Take(upTo).Count(reference => reference.IsAlive);
+        }
+    }
 
     sealed class Answering(byte[] body) : IWeb
     {

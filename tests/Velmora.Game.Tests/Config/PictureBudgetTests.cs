@@ -63,11 +63,18 @@ public class PictureBudgetTests
         game.Wait(1);
 
         Assert.Equal(SceneNames.Menu, Stage.SceneName);
-        Assert.InRange(worker.Held, GameConfigs2015.MoreGameIds.Length, int.MaxValue);
         Assert.Empty(GameConfigs2015.MoreGameImages);
 
-        worker.FinishElsewhere();
-        game.Wait(1);
+        // A few at a time: each round lets the next few be fetched.
+        var asked = game.Host.Web.Sent.Count;
+        for (var round = 0; worker.Held > 0 && round < 100; round++)
+        {
+            Assert.InRange(worker.Held, 1, Pictures.MostAtOnce);
+            worker.FinishElsewhere();
+            game.Wait(1);
+        }
+
+        Assert.InRange(game.Host.Web.Sent.Count, asked + 40, int.MaxValue);
         Assert.Equal(GameConfigs2015.MoreGameIds.Length, GameConfigs2015.MoreGameImages.Count);
         Assert.All(PakoInHouseAds.instance!.moregamesAdData, record => Assert.NotNull(record.sprite));
     }

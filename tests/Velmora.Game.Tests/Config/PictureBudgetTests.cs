@@ -22,12 +22,15 @@ public class PictureBudgetTests
     public void A_picture_keeps_no_more_texels_than_it_is_shown_with(
         int width, int height, int boxWidth, int boxHeight, int keptWidth, int keptHeight)
     {
-        var file = PictureFlood.Plain(width, height, PictureFlood.Colour);
-        var picture = Pictures.Decode(file, new(boxWidth, boxHeight))!;
+        foreach (var isInterlaced in new[] { false, true })
+        {
+            var file = PictureFlood.Plain(width, height, PictureFlood.Colour, isInterlaced);
+            var picture = Pictures.Decode(file, new(boxWidth, boxHeight))!;
 
-        Assert.Equal((keptWidth, keptHeight), (picture.Texture.Width, picture.Texture.Height));
-        Assert.Equal(new Vector2(keptWidth, keptHeight), picture.Size);
-        Assert.Equal(new byte[] { 200, 100, 50, 255 }, picture.Texture.Pixels![^4..]);
+            Assert.Equal((keptWidth, keptHeight), (picture.Texture.Width, picture.Texture.Height));
+            Assert.Equal(new Vector2(keptWidth, keptHeight), picture.Size);
+            Assert.Equal(new byte[] { 200, 100, 50, 255 }, picture.Texture.Pixels![^4..]);
+        }
     }
 
     [Fact]
@@ -79,10 +82,12 @@ public class PictureBudgetTests
         Assert.All(PakoInHouseAds.instance!.moregamesAdData, record => Assert.NotNull(record.sprite));
     }
 
-    [Fact]
-    public void A_large_picture_shown_small_is_read_a_band_at_a_time_and_never_held_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_picture_shown_small_is_read_a_band_or_a_pass_at_a_time_and_never_held_whole(bool isInterlaced)
     {
-        var file = PictureFlood.Plain(PictureFlood.Side, PictureFlood.Side, PictureFlood.Colour);
+        var file = PictureFlood.Plain(PictureFlood.Side, PictureFlood.Side, PictureFlood.Colour, isInterlaced);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var picture = Pictures.Decode(file, new(100));
 

@@ -2,6 +2,7 @@ using Velmora.Engine.Headless;
 using Velmora.Engine.Networking;
 using Velmora.Game.Config;
 using Velmora.Game.Config.PromotionKit;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.StandIn;
 using Velmora.StandIn.Pictures;
 using Velmora.StandIn.Services;
@@ -93,6 +94,19 @@ public class PictureBudgetTests
 
         Assert.Equal(200, picture!.Texture.Width);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
+    [Fact]
+    public void The_heaviest_pictures_a_server_may_send_are_kept_at_the_size_they_are_shown_and_alike_however_stored()
+    {
+        var shown = SpritePromotions.TilePoster;
+        var files = new[] { HeavyPictures.Png(isInterlaced: false), HeavyPictures.Png(isInterlaced: true), HeavyPictures.ProgressiveJpeg() };
+        var pictures = files.Select(file => Pictures.Decode(file, shown)!).ToList();
+
+        Assert.All(files, file => Assert.InRange(file.Length, 6_000_000, 7_000_000));
+        AssertWithin(shown, pictures);
+        Assert.Single(pictures.Select(picture => picture.Size).Distinct());
+        Assert.Equal(pictures[0].Texture.Pixels, pictures[1].Texture.Pixels);
     }
 
     [Fact]

@@ -71,11 +71,7 @@ public static class Pictures
             if (header is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return Refused($"it is {header.Value.Width} x {header.Value.Height}, larger than any place it is shown in");
 
-            // This decoder gives the whole picture at once; it is shrunk at once and let go.
-            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-            var shrinker = new Shrinker(image.Width, image.Height, box);
-            for (var row = 0; row < image.Height; row++) shrinker.Add(image.Data.AsSpan(row * image.Width * 4, image.Width * 4));
-            return new(shrinker.Finish(), null);
+            return new(ReadWhole(file, box), null);
         }
         catch (UnreadablePicture refusal)
         {
@@ -88,6 +84,32 @@ public static class Pictures
         }
 
         static Decoded Refused(string why) => new(null, why);
+    }
+
+    /// <summary>
+    /// This decoder gives the whole picture at once, even a progressive JPEG, whose every coefficient it holds until the
+    /// last scan; it is shrunk at once and let go. A JPEG has no alpha, so it is asked for without.
+    /// </summary>
+    static Texture ReadWhole(byte[] file, Vector2 box)
+    {
+        var isJpeg = JpegScans.Recognises(file);
+        var image = ImageResult.FromMemory(file, isJpeg ? ColorComponents.RedGreenBlue : ColorComponents.RedGreenBlueAlpha);
+        var (shrinker, rgba) = (new Shrinker(image.Width, image.Height, box), new byte[image.Width * 4]);
+        for (var row = 0; row < image.Height; row++)
+        {
+            if (!isJpeg)
+            {
+                shrinker.Add(image.Data.AsSpan(row * image.Width * 4, image.Width * 4));
+                continue;
+            }
+
+            var rgb = image.Data.AsSpan(row * image.Width * 3, image.Width * 3);
+            for (var x = 0; x < image.Width; x++)
+                (rgba[x * 4], rgba[x * 4 + 1], rgba[x * 4 + 2], rgba[x * 4 + 3]) = (rgb[x * 3], rgb[x * 3 + 1], rgb[x * 3 + 2], 255);
+            shrinker.Add(rgba);
+        }
+
+        return shrinker.Finish();
     }
 
     internal readonly record struct Decoded(Texture? Picture, string? Refusal);

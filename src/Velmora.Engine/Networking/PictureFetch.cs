@@ -7,6 +7,9 @@ sealed class PictureFetch(string? address, Vector2 shownAt)
     Task<Pictures.Decoded>? decoding;
     string? from;
 
+    /// <summary>The server that it comes from; empty for no web address.</summary>
+    public string Server { get; } = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.Authority : "";
+
     public bool IsDone { get; private set; }
 
     /// <summary>The picture, or null when the request failed or the body is none.</summary>

@@ -19,7 +19,9 @@ public static class Pictures
     /// </summary>
     public const int MostScans = 64;
 
-    /// <summary>Pictures downloading or decoding at once: enough for the next body to come in while one is decoded.</summary>
+    /// <summary>
+    /// Pictures from one server downloading or decoding at once: enough for the next body to come in while one is decoded.
+    /// </summary>
     public const int MostAtOnce = 3;
 
     /// <summary>Larger sides are refused before they are decoded. The largest place for a picture is a screen.</summary>

@@ -97,6 +97,22 @@ public class PictureTests
         Assert.All(heldOnArrival, held => Assert.Equal(0, held));
     }
 
+    [Fact]
+    public void A_server_that_never_answers_holds_up_no_other_servers_pictures()
+    {
+        var box = new Sandbox();
+        box.Host.Web.Network = new Answering(Png("rgba8"));
+        box.Host.Web.Stalls = query => query.Address.Host == "slow.example";
+
+        var (owner, received) = (new SceneObject("a").Add(new Witness([])), new List<string>());
+        foreach (var address in new[] { "slow.example/1", "slow.example/2", "slow.example/3", "slow.example/4", "pictures.example/5" })
+            owner.StartRoutine(Download.Picture($"https://{address}.png", new(100), picture => received.Add(address)));
+        box.Step(2);
+
+        Assert.Equal(["pictures.example/5"], received);
+        Assert.Equal(Pictures.MostAtOnce + 1, box.Host.Web.Sent.Count);
+    }
+
     static byte[] Png(string kind) => File.ReadAllBytes(Path.Combine(Folder, kind + ".png"));
 
     /// <summary>Answers each request with a body of its own, and can tell which of them are still held anywhere.</summary>

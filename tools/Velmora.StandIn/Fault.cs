@@ -17,4 +17,13 @@ public enum Fault
 
     /// <summary>Status 200 and a picture that is tiny to send and, scan after empty scan, endless to decode.</summary>
     PictureBomb,
+
+    /// <summary>Status 200 and a picture of the largest size in fine noise, 6 to 7 MB: a plain PNG.</summary>
+    HeavyPng,
+
+    /// <summary>The same as an interlaced PNG.</summary>
+    HeavyInterlacedPng,
+
+    /// <summary>The same as a progressive JPEG.</summary>
+    HeavyJpeg,
 }

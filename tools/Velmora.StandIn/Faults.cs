@@ -11,6 +11,10 @@ public sealed class Faults
     /// <summary>The bomb that is served: ten times the tests' own, and still a fifth of what a download may bring.</summary>
     static readonly Lazy<byte[]> Bomb = new(() => PictureBomb.Jpeg(emptyScans: 10 * PictureBomb.Scans));
 
+    static readonly Lazy<byte[]> HeavyPng = new(() => HeavyPictures.Png(isInterlaced: false)),
+        HeavyInterlacedPng = new(() => HeavyPictures.Png(isInterlaced: true)),
+        HeavyJpeg = new(HeavyPictures.ProgressiveJpeg);
+
     readonly ConcurrentDictionary<string, Fault> byPrefix = new();
 
     /// <summary>Breaks every endpoint whose path begins so. Of two prefixes that fit, the longer counts.</summary>
@@ -32,6 +36,9 @@ public sealed class Faults
         Fault.CutOff => CutOff(context, endpoint),
         Fault.Rubbish => Results.Content(WebPage, "text/html").ExecuteAsync(context),
         Fault.PictureBomb => Results.Bytes(Bomb.Value, "image/jpeg").ExecuteAsync(context),
+        Fault.HeavyPng => Results.Bytes(HeavyPng.Value, "image/png").ExecuteAsync(context),
+        Fault.HeavyInterlacedPng => Results.Bytes(HeavyInterlacedPng.Value, "image/png").ExecuteAsync(context),
+        Fault.HeavyJpeg => Results.Bytes(HeavyJpeg.Value, "image/jpeg").ExecuteAsync(context),
         _ => endpoint(context),
     };
 

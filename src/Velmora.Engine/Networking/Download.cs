@@ -9,8 +9,6 @@ public sealed class Download
 {
     const float DefaultTimeout = 15;
 
-    /// <summary>The address for the log: without its query, which may carry a signature.</summary>
-    readonly string? shownAddress;
 
     readonly Task<WebReply> pending;
     readonly long deadline;
@@ -18,12 +16,15 @@ public sealed class Download
 
     Download(HttpMethod method, string? address, IReadOnlyDictionary<string, string>? form, string? bearer, float timeout)
     {
-        shownAddress = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Path) : address;
+        ShownAddress = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Path) : address;
         deadline = Time.Steps + Time.StepsIn(timeout);
         pending = IsWebAddress(address)
             ? Run.Current.Host.Web.Send(new(method, new(address!), TimeSpan.FromSeconds(timeout), form, bearer))
             : Task.FromResult(WebReply.Failed("Not an http or https address."));
     }
+
+    /// <summary>The address for the log: without its query, which may carry a signature.</summary>
+    internal string? ShownAddress { get; }
 
     public bool IsDone => Reply is not null;
 
@@ -54,14 +55,13 @@ public sealed class Download
     public static Download Delete(string? address, string? bearer = null) =>
         new(HttpMethod.Delete, address, null, bearer, DefaultTimeout);
 
-    /// <summary>Fetches a picture and hands it over, or null when it failed or does not decode.</summary>
+    /// <summary>
+    /// Fetches a picture and hands it over, or null when it failed or does not decode. Pictures are fetched a few at a
+    /// time, in the order asked for.
+    /// </summary>
     /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
-    public static IEnumerator<Delay> Picture(string? address, Vector2 shownAt, Action<Sprite?> received)
-    {
-        var download = Get(address);
-        yield return download.Done;
-        yield return Delay.For(download.ToSprite(shownAt, received));
-    }
+    public static IEnumerator<Delay> Picture(string? address, Vector2 shownAt, Action<Sprite?> received) =>
+        PictureQueue.Fetch(address, shownAt, received);
 
     /// <summary>
     /// Decodes the body as a picture, away from the game's steps, and hands it over; null when the request failed or the
@@ -69,7 +69,7 @@ public sealed class Download
     /// </summary>
     /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
     public IEnumerator<Delay> ToSprite(Vector2 shownAt, Action<Sprite?> received) => Reply is { Error: null } whole
-        ? Pictures.DecodeAside(whole.Body, shownAt, shownAddress, received)
+        ? Pictures.DecodeAside(whole.Body, shownAt, ShownAddress, received)
         : Nothing(received);
 
     static IEnumerator<Delay> Nothing(Action<Sprite?> received)

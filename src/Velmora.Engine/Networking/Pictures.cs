@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using StbImageSharp;
 
 namespace Velmora.Engine.Networking;
@@ -18,6 +19,11 @@ public static class Pictures
     /// </summary>
     public const int MostScans = 64;
 
+    /// <summary>
+    /// Pictures from one server downloading or decoding at once: enough for the next body to come in while one is decoded.
+    /// </summary>
+    public const int MostAtOnce = 3;
+
     /// <summary>Larger sides are refused before they are decoded. The largest place for a picture is a screen.</summary>
     const int LargestSide = 2048;
 
@@ -29,12 +35,25 @@ public static class Pictures
     /// <summary>Decodes on the host's worker, away from the game's steps, and hands over the picture or null.</summary>
     public static IEnumerator<Delay> DecodeAside(byte[] file, Vector2 shownAt, string? from, Action<Sprite?> received)
     {
-        var work = Run.Current.Host.Worker.Start(() => Read(file, shownAt));
+        var work = ReadAside(file, shownAt);
         yield return Delay.Until(() => work.IsCompleted);
         received(Accept(work.Result, from));
     }
 
-    static Sprite? Accept(Decoded decoded, string? from)
+    /// <summary>Reads on the host's worker, which lets go of the file as soon as it has read it.</summary>
+    internal static Task<Decoded> ReadAside(byte[] file, Vector2 shownAt)
+    {
+        var held = new StrongBox<byte[]?>(file);
+        return Run.Current.Host.Worker.Start(() =>
+        {
+            var taken = held.Value!;
+            held.Value = null;
+            return Read(taken, shownAt);
+        });
+    }
+
+    /// <summary>Makes the picture, on the game's thread, and logs why there is none.</summary>
+    internal static Sprite? Accept(Decoded decoded, string? from)
     {
         if (decoded.Refusal is { } why) Log.Debug($"Unreadable picture{(from is null ? "" : $" from {from}")}: {why}.");
         return decoded.Picture is { } picture ? Sprite.Of(picture) : null;
@@ -54,11 +73,7 @@ public static class Pictures
             if (header is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return Refused($"it is {header.Value.Width} x {header.Value.Height}, larger than any place it is shown in");
 
-            // This decoder gives the whole picture at once; it is shrunk at once and let go.
-            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-            var shrinker = new Shrinker(image.Width, image.Height, box);
-            for (var row = 0; row < image.Height; row++) shrinker.Add(image.Data.AsSpan(row * image.Width * 4, image.Width * 4));
-            return new(shrinker.Finish(), null);
+            return new(ReadWhole(file, box), null);
         }
         catch (UnreadablePicture refusal)
         {
@@ -73,5 +88,31 @@ public static class Pictures
         static Decoded Refused(string why) => new(null, why);
     }
 
-    readonly record struct Decoded(Texture? Picture, string? Refusal);
+    /// <summary>
+    /// This decoder gives the whole picture at once, even a progressive JPEG, whose every coefficient it holds until the
+    /// last scan; it is shrunk at once and let go. A JPEG has no alpha, so it is asked for without.
+    /// </summary>
+    static Texture ReadWhole(byte[] file, Vector2 box)
+    {
+        var isJpeg = JpegScans.Recognises(file);
+        var image = ImageResult.FromMemory(file, isJpeg ? ColorComponents.RedGreenBlue : ColorComponents.RedGreenBlueAlpha);
+        var (shrinker, rgba) = (new Shrinker(image.Width, image.Height, box), new byte[image.Width * 4]);
+        for (var row = 0; row < image.Height; row++)
+        {
+            if (!isJpeg)
+            {
+                shrinker.Add(image.Data.AsSpan(row * image.Width * 4, image.Width * 4));
+                continue;
+            }
+
+            var rgb = image.Data.AsSpan(row * image.Width * 3, image.Width * 3);
+            for (var x = 0; x < image.Width; x++)
+                (rgba[x * 4], rgba[x * 4 + 1], rgba[x * 4 + 2], rgba[x * 4 + 3]) = (rgb[x * 3], rgb[x * 3 + 1], rgb[x * 3 + 2], 255);
+            shrinker.Add(rgba);
+        }
+
+        return shrinker.Finish();
+    }
+
+    internal readonly record struct Decoded(Texture? Picture, string? Refusal);
 }

@@ -6,8 +6,8 @@ namespace Velmora.Engine.Networking;
 
 /// <summary>
 /// Reads a PNG a row at a time into a <see cref="Shrinker"/>, so that a large picture shown small never lies whole in
-/// memory. Only an interlaced one is put together whole first. The inflater reads no more than the rows need, so a file
-/// that inflates far beyond its size costs no more than its rows.
+/// memory; an interlaced one goes pass by pass into a <see cref="PassShrinker"/>. The inflater reads no more than the
+/// rows need, so a file that inflates far beyond its size costs no more than its rows.
 /// </summary>
 static class PngReader
 {
@@ -27,11 +27,9 @@ static class PngReader
             throw new UnreadablePicture($"it is {picture.Width} x {picture.Height}, larger than any place it is shown in");
 
         using var pixels = new ZLibStream(new ChunkData(file, picture.FirstData), CompressionMode.Decompress);
-        var shrinker = new Shrinker(picture.Width, picture.Height, box);
         try
         {
-            if (picture.IsInterlaced) ReadInterlaced(pixels, picture, shrinker);
-            else ReadRows(pixels, picture, picture.Width, picture.Height, (_, rgba) => shrinker.Add(rgba));
+            return picture.IsInterlaced ? ReadInterlaced(pixels, picture, box) : ReadInOrder(pixels, picture, box);
         }
         catch (EndOfStreamException)
         {
@@ -41,27 +39,27 @@ static class PngReader
         {
             throw new UnreadablePicture("its pixels are damaged");
         }
+    }
 
+    static Texture ReadInOrder(Stream pixels, Header picture, Vector2 box)
+    {
+        var shrinker = new Shrinker(picture.Width, picture.Height, box);
+        ReadRows(pixels, picture, picture.Width, picture.Height, (_, rgba) => shrinker.Add(rgba));
         return shrinker.Finish();
     }
 
-    static void ReadInterlaced(Stream pixels, Header picture, Shrinker shrinker)
+    static Texture ReadInterlaced(Stream pixels, Header picture, Vector2 box)
     {
-        var whole = new byte[picture.Width * picture.Height * 4];
+        var shrinker = new PassShrinker(picture.Width, picture.Height, box);
         foreach (var pass in Passes())
         {
             var (width, height) = ((picture.Width - pass.X + pass.Dx - 1) / pass.Dx, (picture.Height - pass.Y + pass.Dy - 1) / pass.Dy);
             if (width <= 0 || height <= 0) continue;
 
-            ReadRows(pixels, picture, width, height, (row, rgba) =>
-            {
-                var y = pass.Y + row * pass.Dy;
-                for (var x = 0; x < width; x++)
-                    rgba.Slice(x * 4, 4).CopyTo(whole.AsSpan(((y * picture.Width) + pass.X + x * pass.Dx) * 4));
-            });
+            ReadRows(pixels, picture, width, height, (row, rgba) => shrinker.Add(pass.Y + row * pass.Dy, pass.X, pass.Dx, rgba));
         }
 
-        for (var y = 0; y < picture.Height; y++) shrinker.Add(whole.AsSpan(y * picture.Width * 4, picture.Width * 4));
+        return shrinker.Finish();
     }
 
     delegate void RowAction(int row, ReadOnlySpan<byte> rgba);

@@ -16,6 +16,7 @@ public class HttpWebTests
     [InlineData("404 Not Found\r\nContent-Length: 5\r\n\r\nwhole", false)]
     [InlineData("200 OK\r\nContent-Length: 9\r\n\r\ncut", false)]
     [InlineData("200 OK\r\n\r\nlonger than the limit, and unannounced", false)]
+    [InlineData("200 OK\r\nContent-Length: 11\r\n\r\nlonger than", false)]
     public async Task Only_a_whole_successful_answer_within_the_limit_has_no_error(string answer, bool succeeds)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

@@ -64,7 +64,77 @@ public class PictureTests
         Assert.Equal(37, received!.Texture.Width);
     }
 
+    [Fact]
+    public void Pictures_are_fetched_a_few_at_a_time_and_each_body_is_let_go_once_decoded()
+    {
+        const int Asked = 10;
+        var worker = new HeldWorker();
+        var box = new Sandbox(worker: worker);
+        var web = new FreshBodies(Png("rgba8"));
+        box.Host.Web.Network = web;
+
+        var (owner, received, heldOnArrival) = (new SceneObject("a").Add(new Witness([])), new List<Sprite?>(), new List<int>());
+        for (var picture = 0; picture < Asked; picture++)
+        {
+            var body = picture;
+            owner.StartRoutine(Download.Picture(Address, new(100), sprite =>
+            {
+                received.Add(sprite);
+                heldOnArrival.Add(web.Held(upTo: body + 1));
+            }));
+        }
+
+        for (var round = 0; received.Count < Asked && round < Asked; round++)
+        {
+            box.Step(30);
+            Assert.InRange(worker.Held, 1, Pictures.MostAtOnce);
+            Assert.InRange(box.Host.Web.Sent.Count, received.Count + 1, received.Count + Pictures.MostAtOnce);
+            worker.FinishElsewhere();
+            box.Step();
+        }
+
+        Assert.Equal(Asked, received.Count(sprite => sprite is not null));
+        Assert.All(heldOnArrival, held => Assert.Equal(0, held));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_holds_up_no_other_servers_pictures()
+    {
+        var box = new Sandbox();
+        box.Host.Web.Network = new Answering(Png("rgba8"));
+        box.Host.Web.Stalls = query => query.Address.Host == "slow.example";
+
+        var (owner, received) = (new SceneObject("a").Add(new Witness([])), new List<string>());
+        foreach (var address in new[] { "slow.example/1", "slow.example/2", "slow.example/3", "slow.example/4", "pictures.example/5" })
+            owner.StartRoutine(Download.Picture($"https://{address}.png", new(100), picture => received.Add(address)));
+        box.Step(2);
+
+        Assert.Equal(["pictures.example/5"], received);
+        Assert.Equal(Pictures.MostAtOnce + 1, box.Host.Web.Sent.Count);
+    }
+
     static byte[] Png(string kind) => File.ReadAllBytes(Path.Combine(Folder, kind + ".png"));
+
+    /// <summary>Answers each request with a body of its own, and can tell which of them are still held anywhere.</summary>
+    sealed class FreshBodies(byte[] body) : IWeb
+    {
+        readonly List<WeakReference> sent = [];
+
+        public Task<WebReply> Send(WebQuery query)
+        {
+            var fresh = body.ToArray();
+            lock (sent) sent.Add(new(fresh));
+            return Task.FromResult(new WebReply(fresh));
+        }
+
+        /// <summary>How many of the first bodies sent are still held, once the garbage has been collected.</summary>
+        public int Held(int upTo)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            lock (sent) return sent.Take(upTo).Count(reference => reference.IsAlive);
+        }
+    }
 
     sealed class Answering(byte[] body) : IWeb
     {

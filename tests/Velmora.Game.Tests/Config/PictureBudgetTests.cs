@@ -2,6 +2,7 @@ using Velmora.Engine.Headless;
 using Velmora.Engine.Networking;
 using Velmora.Game.Config;
 using Velmora.Game.Config.PromotionKit;
+using Velmora.Game.Scenes.Promotion;
 using Velmora.StandIn;
 using Velmora.StandIn.Pictures;
 using Velmora.StandIn.Services;
@@ -22,12 +23,15 @@ public class PictureBudgetTests
     public void A_picture_keeps_no_more_texels_than_it_is_shown_with(
         int width, int height, int boxWidth, int boxHeight, int keptWidth, int keptHeight)
     {
-        var file = PictureFlood.Plain(width, height, PictureFlood.Colour);
-        var picture = Pictures.Decode(file, new(boxWidth, boxHeight))!;
+        foreach (var isInterlaced in new[] { false, true })
+        {
+            var file = PictureFlood.Plain(width, height, PictureFlood.Colour, isInterlaced);
+            var picture = Pictures.Decode(file, new(boxWidth, boxHeight))!;
 
-        Assert.Equal((keptWidth, keptHeight), (picture.Texture.Width, picture.Texture.Height));
-        Assert.Equal(new Vector2(keptWidth, keptHeight), picture.Size);
-        Assert.Equal(new byte[] { 200, 100, 50, 255 }, picture.Texture.Pixels![^4..]);
+            Assert.Equal((keptWidth, keptHeight), (picture.Texture.Width, picture.Texture.Height));
+            Assert.Equal(new Vector2(keptWidth, keptHeight), picture.Size);
+            Assert.Equal(new byte[] { 200, 100, 50, 255 }, picture.Texture.Pixels![^4..]);
+        }
     }
 
     [Fact]
@@ -63,24 +67,46 @@ public class PictureBudgetTests
         game.Wait(1);
 
         Assert.Equal(SceneNames.Menu, Stage.SceneName);
-        Assert.InRange(worker.Held, GameConfigs2015.MoreGameIds.Length, int.MaxValue);
         Assert.Empty(GameConfigs2015.MoreGameImages);
 
-        worker.FinishElsewhere();
-        game.Wait(1);
+        // A few at a time: each round lets the next few be fetched.
+        var asked = game.Host.Web.Sent.Count;
+        for (var round = 0; worker.Held > 0 && round < 100; round++)
+        {
+            Assert.InRange(worker.Held, 1, Pictures.MostAtOnce);
+            worker.FinishElsewhere();
+            game.Wait(1);
+        }
+
+        Assert.InRange(game.Host.Web.Sent.Count, asked + 40, int.MaxValue);
         Assert.Equal(GameConfigs2015.MoreGameIds.Length, GameConfigs2015.MoreGameImages.Count);
         Assert.All(PakoInHouseAds.instance!.moregamesAdData, record => Assert.NotNull(record.sprite));
     }
 
-    [Fact]
-    public void A_large_picture_shown_small_is_read_a_band_at_a_time_and_never_held_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_picture_shown_small_is_read_a_band_or_a_pass_at_a_time_and_never_held_whole(bool isInterlaced)
     {
-        var file = PictureFlood.Plain(PictureFlood.Side, PictureFlood.Side, PictureFlood.Colour);
+        var file = PictureFlood.Plain(PictureFlood.Side, PictureFlood.Side, PictureFlood.Colour, isInterlaced);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var picture = Pictures.Decode(file, new(100));
 
         Assert.Equal(200, picture!.Texture.Width);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
+    [Fact]
+    public void The_heaviest_pictures_a_server_may_send_are_kept_at_the_size_they_are_shown_and_alike_however_stored()
+    {
+        var shown = SpritePromotions.TilePoster;
+        var files = new[] { HeavyPictures.Png(isInterlaced: false), HeavyPictures.Png(isInterlaced: true), HeavyPictures.ProgressiveJpeg() };
+        var pictures = files.Select(file => Pictures.Decode(file, shown)!).ToList();
+
+        Assert.All(files, file => Assert.InRange(file.Length, 6_000_000, 7_000_000));
+        AssertWithin(shown, pictures);
+        Assert.Single(pictures.Select(picture => picture.Size).Distinct());
+        Assert.Equal(pictures[0].Texture.Pixels, pictures[1].Texture.Pixels);
     }
 
     [Fact]

@@ -44,9 +44,5 @@ public static class PictureBomb
         return [.. file];
     }
 
-    static void Segment(List<byte> file, byte marker, byte[] body)
-    {
-        var length = body.Length + 2;
-        file.AddRange([0xFF, marker, (byte)(length >> 8), (byte)length, .. body]);
-    }
+    static void Segment(List<byte> file, byte marker, byte[] body) => HeavyPictures.Segment(file, marker, body);
 }

@@ -24,6 +24,7 @@ static class PublishedBench
             new("firstFrameMs", Figure.Median(starts), Target: 600),
             new("peakMemoryMb", game.PeakMemory / BytesPerMegabyte, Target: 260),
             new("minimisedCpuPercent", MinimisedCpuPercent(game), Target: 2),
+            .. PublishedPictures.Measure(executable),
         ];
     }
 

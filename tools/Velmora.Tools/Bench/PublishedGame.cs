@@ -14,11 +14,13 @@ sealed class PublishedGame : IDisposable
     readonly Process process;
 
     /// <summary>Returns once the first frame is on the screen.</summary>
-    public PublishedGame(string executable, Setup setup)
+    /// <param name="settings">A file of build settings, such as those of the stand-in servers.</param>
+    public PublishedGame(string executable, Setup setup, string? settings = null)
     {
         using (var saves = new PreferenceFile(folder.FullName, new LogFile(folder.FullName))) saves.Save(setup.Saved);
 
-        string[] arguments = ["--data-dir", folder.FullName, "--size", "540x960", "--verbose"];
+        string[] arguments = ["--data-dir", folder.FullName, "--size", "540x960", "--verbose",
+            .. settings is null ? Array.Empty<string>() : ["--settings", settings]];
         var launch = Stopwatch.GetTimestamp();
         process = Process.Start(new ProcessStartInfo(executable, arguments)
         {
@@ -34,6 +36,9 @@ sealed class PublishedGame : IDisposable
     public TimeSpan FirstFrameAfter { get; }
 
     public long PeakMemory => Refreshed.PeakWorkingSet64;
+
+    /// <summary>Its resident memory now.</summary>
+    public long Resident => Refreshed.WorkingSet64;
 
     public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
 

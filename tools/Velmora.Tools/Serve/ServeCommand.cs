@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Velmora.StandIn;
+using Velmora.StandIn.Pictures;
 
 namespace Velmora.Tools.Serve;
 
@@ -11,17 +12,22 @@ static class ServeCommand
         var port = new Option<ushort>("--port") { Description = "The port on loopback. Default: a free one." };
         var fault = new Option<Fault?>("--fault") { Description = "Makes endpoints go wrong." };
         var at = new Option<string>("--at") { HelpName = "PREFIX", Description = "The paths that go wrong. Default: all." };
-        var command = new Command("serve", "Stands in for the game's servers, and writes settings for them.") { port, fault, at };
-        command.SetAction(given => Serve(given.GetValue(port), given.GetValue(fault), given.GetValue(at) ?? "/"));
+        var flood = new Option<Fault?>("--flood")
+        {
+            Description = "Lists a hundred more promoted games, and answers for every promoted picture with this fault.",
+        };
+        var command = new Command("serve", "Stands in for the game's servers, and writes settings for them.") { port, fault, at, flood };
+        command.SetAction(given => Serve(given.GetValue(port), given.GetValue(fault), given.GetValue(at) ?? "/", given.GetValue(flood)));
         return command;
     }
 
-    static int Serve(int port, Fault? fault, string faultyPaths)
+    static int Serve(int port, Fault? fault, string faultyPaths, Fault? flood)
     {
         var folder = Directory.CreateTempSubdirectory("velmora-serve-");
         try
         {
             using var host = StandInHost.StartAll(port);
+            if (flood is { } pictures) PictureFlood.Serve(host, pictures);
             if (fault is { } chosen) host.Faults.Set(chosen, faultyPaths);
 
             var settings = Path.Combine(folder.FullName, "settings.json");

@@ -13,7 +13,6 @@ public sealed class HttpWeb(int sizeLimit = 8 * 1024 * 1024) : IWeb
     // so that each new address is judged as the first one was.
     readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
-        MaxResponseContentBufferSize = sizeLimit,
         Timeout = Timeout.InfiniteTimeSpan,
     });
 
@@ -29,7 +28,8 @@ public sealed class HttpWeb(int sizeLimit = 8 * 1024 * 1024) : IWeb
                 using var response = await Ask(query, patience.Token);
                 if (Redirect(response, query.Address) is not { } next)
                 {
-                    var body = await response.Content.ReadAsByteArrayAsync(patience.Token);
+                    if (await Body(response.Content, patience.Token) is not { } body)
+                        return WebReply.Failed($"The answer is larger than {sizeLimit} bytes.");
                     return new(body, response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}");
                 }
 
@@ -57,12 +57,39 @@ public sealed class HttpWeb(int sizeLimit = 8 * 1024 * 1024) : IWeb
         }
     }
 
+    /// <summary>
+    /// The whole body, or null where it is larger than the limit. An announced length is read straight into an array of
+    /// that length, so that a large body costs no more than itself while it comes in.
+    /// </summary>
+    async Task<byte[]?> Body(HttpContent content, CancellationToken patience)
+    {
+        if (content.Headers.ContentLength is { } announced && announced > sizeLimit) return null;
+
+        await using var stream = await content.ReadAsStreamAsync(patience);
+        if (content.Headers.ContentLength is { } length)
+        {
+            var body = new byte[length];
+            await stream.ReadExactlyAsync(body, patience);
+            return body;
+        }
+
+        using var unannounced = new MemoryStream();
+        var part = new byte[16 * 1024];
+        for (int read; (read = await stream.ReadAsync(part, patience)) > 0;)
+        {
+            if (unannounced.Length + read > sizeLimit) return null;
+            unannounced.Write(part, 0, read);
+        }
+
+        return unannounced.ToArray();
+    }
+
     async Task<HttpResponseMessage> Ask(WebQuery query, CancellationToken patience)
     {
         using var request = new HttpRequestMessage(query.Method, query.Address);
         if (query.Form is not null) request.Content = new FormUrlEncodedContent(query.Form);
         if (query.Bearer is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", query.Bearer);
-        return await client.Value.SendAsync(request, patience);
+        return await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience);
     }
 
     /// <summary>Where a redirecting answer sends the request, if it is one.</summary>

@@ -27,4 +27,12 @@ public static class HostileXml
     /// <summary>An element with this many attributes, before the end of the document's root.</summary>
     public static byte[] Crowded(byte[] document, string rootEnd, int attributes) =>
         Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(document).Replace(rootEnd, $"<a{Attributes(attributes)}/>{rootEnd}"));
+
+    /// <summary>
+    /// As <see cref="Crowded"/>, in UTF-16 without an order mark, the attributes after a value whose characters' bytes are
+    /// a quote and a "&gt;" among others: where the bytes are read as they stand, the start tag ends there.
+    /// </summary>
+    public static byte[] CrowdedInUtf16(byte[] document, string rootEnd, int attributes) => Encoding.Unicode.GetBytes(
+        Encoding.UTF8.GetString(document).Replace("encoding=\"utf-8\"", "encoding=\"utf-16\"")
+            .Replace(rootEnd, $"<a title=\"\u0122\u013E\"{Attributes(attributes)}/>{rootEnd}"));
 }

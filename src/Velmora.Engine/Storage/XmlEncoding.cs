@@ -1,6 +1,9 @@
 using System.Buffers;
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Xml;
+using Unicode = System.Text.Unicode;
 
 namespace Velmora.Engine.Storage;
 
@@ -28,9 +31,30 @@ static class XmlEncoding
         if (Named(opening, declaration) is { } named)
             return Joined(declaration, Decode(named, body[(declaration.Length * opening.Unit)..]));
 
-        return opening.Encoding == Utf8
-            ? new ArraySegment<byte>(content, opening.Mark, Whole(body))
-            : Joined(opening.Decode(body), []);
+        if (opening.Encoding == Utf8) return new(content, opening.Mark, Whole(body));
+        return opening.IsUtf16 ? Utf16InUtf8(body, bigEndian: opening.Place == 1) : Joined(opening.Decode(body), []);
+    }
+
+    /// <summary>
+    /// UTF-16 in UTF-8 without a copy of the characters where the machine's order is theirs, as a large document in UTF-16
+    /// may be a bomb to be refused at once.
+    /// </summary>
+    static ArraySegment<byte> Utf16InUtf8(ReadOnlySpan<byte> body, bool bigEndian)
+    {
+        var units = MemoryMarshal.Cast<byte, char>(body[..(body.Length & ~1)]);
+        if (bigEndian == BitConverter.IsLittleEndian)
+        {
+            var swapped = new ushort[units.Length];
+            BinaryPrimitives.ReverseEndianness(MemoryMarshal.Cast<char, ushort>(units), swapped);
+            units = MemoryMarshal.Cast<ushort, char>(swapped);
+        }
+
+        // As the reader, a stray surrogate is refused, and one that the end cuts off from its pair is left unread.
+        var utf8 = new byte[Encoding.UTF8.GetByteCount(units)];
+        if (Unicode.Utf8.FromUtf16(units, utf8, out _, out var written, replaceInvalidSequences: false, isFinalBlock: false)
+            == OperationStatus.InvalidData)
+            throw new XmlException("The document has a stray surrogate in UTF-16.");
+        return new(utf8, 0, written);
     }
 
     static byte[] Joined(ReadOnlySpan<char> first, ReadOnlySpan<char> rest)

@@ -34,6 +34,7 @@ public static class Xml
         DtdProcessing = DtdProcessing.Prohibit,
         XmlResolver = null,
         MaxCharactersInDocument = MostBytes,
+        CloseInput = true,
     };
 
     /// <summary>The document, or null when it is not well formed, has a document type definition or is out of bounds.</summary>
@@ -56,20 +57,28 @@ public static class Xml
     {
         if (content.Length > MostBytes) throw OutOfBounds($"is larger than {MostBytes} bytes");
 
-        CountMarkup(content);
-        CheckAttributeLengths(content);
-        using var reader = XmlReader.Create(new MemoryStream(content), Settings);
-        return XDocument.Load(reader);
+        try
+        {
+            // The reader reads the characters that were counted, whatever encoding they came in.
+            var text = XmlEncoding.InUtf8(content);
+            CountMarkup(text);
+            CheckAttributeLengths(text);
+            using var reader = Reader(text);
+            return XDocument.Load(reader);
+        }
+        catch (DecoderFallbackException exception)
+        {
+            throw new XmlException($"The document is malformed in its encoding: {exception.Message}", exception);
+        }
     }
 
     /// <summary>
-    /// Counts elements, their nesting and their attributes in the bytes themselves, from one mark to the next, before the
+    /// Counts elements, their nesting and their attributes in the document's UTF-8, from one mark to the next, before the
     /// reader sees any: the reader takes in a start tag whole, and one with half a million attributes takes it seconds.
     /// It follows the markup of a well-formed document exactly; the reader refuses any other.
     /// </summary>
-    static void CountMarkup(byte[] content)
+    static void CountMarkup(ReadOnlySpan<byte> text)
     {
-        var text = AsciiDelimited(content);
         var (elements, depth, attributes) = (0, 0, 0);
         while (text.IndexOf((byte)'<') is var open and >= 0)
         {
@@ -114,9 +123,9 @@ public static class Xml
     }
 
     /// <summary>A pass that builds nothing, over a document whose markup is already known to be within bounds.</summary>
-    static void CheckAttributeLengths(byte[] content)
+    static void CheckAttributeLengths(ArraySegment<byte> text)
     {
-        using var reader = XmlReader.Create(new MemoryStream(content), Settings);
+        using var reader = Reader(text);
         while (reader.Read())
         {
             while (reader.MoveToNextAttribute())
@@ -125,13 +134,12 @@ public static class Xml
         }
     }
 
-    /// <summary>
-    /// The content in an encoding whose bytes for the markup's characters stand for nothing else: as it is, unless its
-    /// order mark says UTF-16 or UTF-32.
-    /// </summary>
-    static ReadOnlySpan<byte> AsciiDelimited(byte[] content) => content is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] or [0, 0, 0xFE, 0xFF, ..]
-        ? Encoding.UTF8.GetBytes(new StreamReader(new MemoryStream(content), detectEncodingFromByteOrderMarks: true).ReadToEnd())
-        : content;
+    /// <summary>Reads UTF-8 as characters, so that the reader takes no other encoding from the declaration.</summary>
+    static XmlReader Reader(ArraySegment<byte> text)
+    {
+        var bytes = new MemoryStream(text.Array!, text.Offset, text.Count);
+        return XmlReader.Create(new StreamReader(bytes, XmlEncoding.Utf8, detectEncodingFromByteOrderMarks: false), Settings);
+    }
 
     /// <summary>Moves past a comment, a character section or a processing instruction that starts here, if one does.</summary>
     static bool Skipped(ref ReadOnlySpan<byte> text, ReadOnlySpan<byte> start, ReadOnlySpan<byte> end)

@@ -116,8 +116,6 @@ public class OutsideInputTests
             + $"{Repeat($"<c{others}/>", Math.Max(0, elements - depth))}{Repeat("<a>", depth - 1)}{Repeat("</a>", depth - 1)}</r>";
 
         Assert.Equal(isTaken, Xml.Parse(Encoding.UTF8.GetBytes(text)) is not null);
-
-        static string Repeat(string part, int times) => string.Concat(Enumerable.Repeat(part, times));
     }
 
     [Theory]
@@ -133,6 +131,47 @@ public class OutsideInputTests
         Assert.NotNull(Xml.Parse([.. code.GetPreamble(), .. code.GetBytes(text)]));
     }
 
+    /// <summary>Documents whose characters' bytes in other encodings hold those of markup, and whether each is taken.</summary>
+    public static TheoryData<string, string, bool> DocumentsInEncodings()
+    {
+        string[] forms =
+            ["UTF-16", "UTF-16BE", "UTF-32", "UTF-32BE with a mark", "UTF-32 of order 2143", "UTF-8 naming UTF-16LE"];
+        var crowded = string.Concat(Enumerable.Range(0, Xml.MostAttributesPerElement).Select(index => $" a{index}=\"\""));
+        (string, bool)[] documents =
+        [
+            // In UTF-16 the value's bytes hold a quote and a ">", and the first attribute is one too many.
+            ($"<r><c v=\"\u0122\u013E\"{crowded}/></r>", false),
+            // In UTF-16 the bytes of each character between the elements, nested too deep, are those of "</".
+            (Repeat("<a>\u2F3C", Xml.MostDepth + 1) + Repeat("</a>\u2F3C", Xml.MostDepth) + "</a>", false),
+            // More elements than may nest, as closing tags and empty ones look to the bytes in UTF-16.
+            ($"<r>{Repeat("<c>\u0122</c><e/>", Xml.MostDepth)}</r>", true),
+        ];
+        return new(forms.SelectMany(form => documents.Select(document => (form, document.Item1, document.Item2))));
+    }
+
+    [Theory]
+    [MemberData(nameof(DocumentsInEncodings))]
+    public void Xml_in_any_encoding_is_read_or_refused_as_the_same_in_utf_8(string form, string text, bool isTaken)
+    {
+        var twin = Xml.Parse(Encoding.UTF8.GetBytes(text));
+        var encoded = Xml.Parse(Encoded(form, text));
+
+        Assert.Equal(isTaken, twin is not null);
+        Assert.Equal(twin?.Root?.ToString(), encoded?.Root?.ToString());
+    }
+
+    [Theory]
+    [InlineData("us-ascii", false)]
+    [InlineData("iso-8859-1", true)]
+    public void A_byte_that_a_named_encoding_reads_as_markup_is_counted_as_markup(string encoding, bool isTaken)
+    {
+        // US-ASCII reads the byte past it as "?", which ends the instruction before elements nested too deep.
+        var head = Encoding.ASCII.GetBytes($"""<?xml version="1.0" encoding="{encoding}"?><r><?p """);
+        var tail = Encoding.ASCII.GetBytes($">{Repeat("<a>", Xml.MostDepth)}{Repeat("</a>", Xml.MostDepth)}<?q ?></r>");
+
+        Assert.Equal(isTaken, Xml.Parse([.. head, 0x80, .. tail]) is not null);
+    }
+
     [Theory]
     [InlineData(8, true)]
     [InlineData(4096, false)]
@@ -142,4 +181,17 @@ public class OutsideInputTests
         byte[] header = [0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, (byte)width, (byte)(width >> 8), 1, 0, 24, 0];
         Assert.Equal(isTaken, Pictures.Decode([.. header, .. new byte[3 * width]], new(width)) is not null);
     }
+
+    static byte[] Encoded(string form, string text) => form switch
+    {
+        "UTF-16" => Encoding.Unicode.GetBytes(text),
+        "UTF-16BE" => Encoding.BigEndianUnicode.GetBytes(text),
+        "UTF-32" => Encoding.UTF32.GetBytes(text),
+        "UTF-32BE with a mark" => [0, 0, 0xFE, 0xFF, .. new UTF32Encoding(bigEndian: true, byteOrderMark: false).GetBytes(text)],
+        // Big-endian with the bytes of each pair swapped.
+        "UTF-32 of order 2143" => [.. Encoded("UTF-32BE with a mark", text).Skip(4).Chunk(2).SelectMany(pair => pair.Reverse())],
+        _ => [.. Encoding.UTF8.GetBytes("""<?xml version="1.0" encoding="utf-16le"?>"""), .. Encoding.Unicode.GetBytes(text)],
+    };
+
+    static string Repeat(string part, int times) => string.Concat(Enumerable.Repeat(part, times));
 }

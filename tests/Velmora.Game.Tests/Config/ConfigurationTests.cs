@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml.Linq;
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Config;
@@ -62,6 +63,22 @@ public class ConfigurationTests
         using var game = Play.Scene(SceneNames.Menu, host.Wire());
 
         Assert.Equal("1.3", gameConfigs.Setting("skip", "lcaddelay"));
+    }
+
+    [Theory]
+    [InlineData(Xml.MostDepth + 8, 0, "5")]
+    [InlineData(1, Xml.MostAttributesPerElement, "1.3")]
+    public void A_configuration_in_utf_16_is_taken_or_refused_as_the_same_in_utf_8(int notes, int attributes, string delay)
+    {
+        // Each note's value holds the bytes of a quote and of ">" in UTF-16; the last note holds one attribute too many.
+        using var host = StandInHost.Start();
+        var root = host.Configuration.Set("skip", "lcaddelay", "5").Root;
+        for (var note = 1; note <= notes; note++) root.Add(new XElement("note", new XAttribute("title", "\u0122\u013E")));
+        root.Elements("note").Last().Add(Enumerable.Range(0, attributes).Select(index => new XAttribute($"a{index}", "")));
+        host.Configuration.Encoding = Encoding.Unicode;
+        using var game = Play.Scene(SceneNames.Menu, host.Wire());
+
+        Assert.Equal(delay, gameConfigs.Setting("skip", "lcaddelay"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml.Linq;
 using Velmora.Engine.Storage;
 using Velmora.Game;
@@ -11,6 +12,9 @@ public sealed class ConfigurationService : IService
 
     public XElement Root { get; } = Xml.Read(PackagedFiles.Read("allcommon.xml")!).Root!;
 
+    /// <summary>What it is sent in, without an order mark.</summary>
+    public Encoding Encoding { get; set; } = Encoding.UTF8;
+
     /// <summary>Sets an attribute of the first node of that name, which is added if need be. Null removes it.</summary>
     public ConfigurationService Set(string node, string attribute, string? value)
     {
@@ -19,7 +23,8 @@ public sealed class ConfigurationService : IService
         return this;
     }
 
-    public void Map(IEndpointRouteBuilder routes) => routes.MapGet(Path, () => Results.Content(Root.ToString(), "text/xml"));
+    public void Map(IEndpointRouteBuilder routes) =>
+        routes.MapGet(Path, () => Results.Bytes(Encoding.GetBytes(Root.ToString()), "text/xml"));
 
     public void Announce(StandInHost host) => host.Settings["configurationAddress"] = host.AddressOf(Path);
 }

@@ -9,8 +9,9 @@ using Velmora.StandIn.Pictures;
 namespace Velmora.Tools.Bench;
 
 /// <summary>
-/// How long the game takes to refuse files nested deeper, or with more attributes, than any real one and pictures that
-/// would take minutes to decode, to decode the costliest picture it takes, and to read its own level file.
+/// How long the game takes to refuse files nested deeper, or with more attributes, than any real one, in UTF-8 or in
+/// UTF-16, and pictures that would take minutes to decode, to decode the costliest picture it takes, and to read its own
+/// level file.
 /// </summary>
 static class HostileFileBench
 {
@@ -19,6 +20,9 @@ static class HostileFileBench
 
     /// <summary>On one element: about as many as fit in the largest document taken, 4 MiB.</summary>
     const int AttributeCount = 550_000;
+
+    /// <summary>The same in UTF-16, after the packaged level file.</summary>
+    const int Utf16AttributeCount = 275_000;
 
     /// <summary>The box that a picture is shown in: about as large as the promotions' icons.</summary>
     static readonly Vector2 IconSize = new(150);
@@ -30,12 +34,15 @@ static class HostileFileBench
         var configuration = PackagedFiles.Read("allcommon.xml")!;
         var deepConfiguration = Nest(configuration, "</gameconfigs>", ConfigurationDepth);
         var crowdedConfiguration = HostileXml.Crowded(configuration, "</gameconfigs>", AttributeCount);
+        var crowdedLevels = Within(HostileXml.CrowdedInUtf16(levels, "</choco>", Utf16AttributeCount));
         return
         [
             new("deepLevelFileRefusalMs", Milliseconds(() => Refuses(() => LevelFile.Parse(deepLevels))), Target: 100),
             new("deepConfigurationRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(deepConfiguration))), Target: 100),
             new("attributeBombRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(crowdedConfiguration))), Target: 100),
             new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels).CheckEveryLevel()), Target: 50),
+            new("utf16LevelFileRefusalMs", Milliseconds(() => Refuses(() => LevelFile.Parse(crowdedLevels))), Target: 100),
+            new("utf16LevelFileRefusalMb", AllocatedMb(() => Refuses(() => LevelFile.Parse(crowdedLevels))), Target: 16),
             .. PictureFigures(),
         ];
     }
@@ -76,6 +83,18 @@ static class HostileFileBench
 
         throw new InvalidOperationException("A file past the bounds was taken.");
     }
+
+    /// <summary>The file, which must be refused for what it holds rather than for its size.</summary>
+    static byte[] Within(byte[] file) =>
+        file.Length <= Xml.MostBytes ? file : throw new InvalidOperationException($"{file.Length} bytes is past the bound.");
+
+    /// <summary>What one round allocates, the median of a few after one to warm up.</summary>
+    static double AllocatedMb(Action work) => Figure.Median([.. Enumerable.Range(0, 6).Select(_ =>
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1e6;
+    }).Skip(1)]);
 
     /// <summary>The median of a few rounds, after one to warm up.</summary>
     static double Milliseconds(Action work) =>

@@ -17,6 +17,9 @@ public class LevelReaderTests
     /// <summary>On one element, about as many as fit in the largest document that is read.</summary>
     const int CrowdedFile = 550_000;
 
+    /// <summary>The same, in twice the bytes to a character.</summary>
+    const int CrowdedInUtf16 = CrowdedFile / 2;
+
     [Theory]
     [InlineData(Fault.Fail, LevelFileService.Path)]
     [InlineData(Fault.Stall, LevelFileService.Path)]
@@ -58,6 +61,7 @@ public class LevelReaderTests
     [Theory]
     [InlineData("deep")]
     [InlineData("crowded")]
+    [InlineData("crowded in UTF-16")]
     [InlineData("wide")]
     public void A_downloaded_level_file_out_of_bounds_is_refused_and_the_old_levels_stay(string fault)
     {
@@ -75,6 +79,7 @@ public class LevelReaderTests
     [Theory]
     [InlineData("deep")]
     [InlineData("crowded")]
+    [InlineData("crowded in UTF-16")]
     [InlineData("wide")]
     public void A_cached_level_file_out_of_bounds_is_set_aside_at_launch_and_may_be_fetched_again(string fault)
     {
@@ -124,6 +129,7 @@ public class LevelReaderTests
     {
         "deep" => LevelXml.Deep(DeepFile),
         "crowded" => HostileXml.Crowded(LevelXml.File(), "</choco>", CrowdedFile),
+        "crowded in UTF-16" => HostileXml.CrowdedInUtf16(LevelXml.File(), "</choco>", CrowdedInUtf16),
         _ => LevelXml.File(panels: string.Join('/', Enumerable.Repeat("000000000", 10))),
     };
 

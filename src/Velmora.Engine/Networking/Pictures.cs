@@ -96,19 +96,12 @@ public static class Pictures
     {
         var isJpeg = JpegScans.Recognises(file);
         var image = ImageResult.FromMemory(file, isJpeg ? ColorComponents.RedGreenBlue : ColorComponents.RedGreenBlueAlpha);
-        var (shrinker, rgba) = (new Shrinker(image.Width, image.Height, box), new byte[image.Width * 4]);
+        var (shrinker, channels) = (new Shrinker(image.Width, image.Height, box), isJpeg ? 3 : 4);
         for (var row = 0; row < image.Height; row++)
         {
-            if (!isJpeg)
-            {
-                shrinker.Add(image.Data.AsSpan(row * image.Width * 4, image.Width * 4));
-                continue;
-            }
-
-            var rgb = image.Data.AsSpan(row * image.Width * 3, image.Width * 3);
-            for (var x = 0; x < image.Width; x++)
-                (rgba[x * 4], rgba[x * 4 + 1], rgba[x * 4 + 2], rgba[x * 4 + 3]) = (rgb[x * 3], rgb[x * 3 + 1], rgb[x * 3 + 2], 255);
-            shrinker.Add(rgba);
+            var pixels = image.Data.AsSpan(row * image.Width * channels, image.Width * channels);
+            if (isJpeg) shrinker.AddOpaque(pixels);
+            else shrinker.Add(pixels);
         }
 
         return shrinker.Finish();

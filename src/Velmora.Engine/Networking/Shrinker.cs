@@ -25,6 +25,28 @@ sealed class Shrinker
         for (var column = 0; column < fit.ColumnOf.Length; column++)
             Fit.Add(rgba.Slice(column * 4, 4), sums.AsSpan(fit.ColumnOf[column] * 4, 4));
 
+        EndRow();
+    }
+
+    /// <summary>The next row of an opaque picture, as RGB, which needs no premultiplying.</summary>
+    public void AddOpaque(ReadOnlySpan<byte> rgb)
+    {
+        for (var column = 0; column < fit.ColumnOf.Length; column++)
+        {
+            var pixel = rgb.Slice(column * 3, 3);
+            var texel = sums.AsSpan(fit.ColumnOf[column] * 4, 4);
+            texel[0] += pixel[0];
+            texel[1] += pixel[1];
+            texel[2] += pixel[2];
+            texel[3] += byte.MaxValue;
+        }
+
+        EndRow();
+    }
+
+    /// <summary>Writes the kept row once its last row of pixels is in.</summary>
+    void EndRow()
+    {
         var keptRow = fit.RowOf[row++];
         if (row < fit.RowOf.Length && fit.RowOf[row] == keptRow) return;
 

@@ -9,7 +9,6 @@ public sealed class Download
 {
     const float DefaultTimeout = 15;
 
-
     readonly Task<WebReply> pending;
     readonly long deadline;
     WebReply? reply;

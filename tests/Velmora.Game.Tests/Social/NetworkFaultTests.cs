@@ -1,3 +1,4 @@
+using Velmora.Engine.Hosting.Live;
 using Velmora.Game.Social;
 using Velmora.Game.Social.Network;
 using Velmora.StandIn;
@@ -114,8 +115,7 @@ public sealed class NetworkFaultTests : SocialFixture
     [InlineData("thirty friends", null, 30)]
     public void A_reply_of_millions_of_values_is_refused_or_cut_on_arrival_at_little_cost(string reply, string? logged, int friends)
     {
-        const int MostBytes = 8 * 1024 * 1024;
-        string Filled(string value) => Many(value, (MostBytes - 30) / (value.Length + 1));
+        string Filled(string value) => Many(value, (HttpWeb.SizeLimit - 30) / (value.Length + 1));
         var nested = $"{new string('[', Json.MostDepth)}{new string(']', Json.MostDepth)}";
         Network.Canned["/v2.0/me"] = "{\"friends\": {\"data\": [" + reply switch
         {

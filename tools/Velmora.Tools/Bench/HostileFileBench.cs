@@ -37,12 +37,12 @@ static class HostileFileBench
         var crowdedLevels = Within(HostileXml.CrowdedInUtf16(levels, "</choco>", Utf16AttributeCount));
         return
         [
-            new("deepLevelFileRefusalMs", Milliseconds(() => Refuses(() => LevelFile.Parse(deepLevels))), Target: 100),
-            new("deepConfigurationRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(deepConfiguration))), Target: 100),
-            new("attributeBombRefusalMs", Milliseconds(() => Refuses(() => Xml.Read(crowdedConfiguration))), Target: 100),
-            new("levelFileReadMs", Milliseconds(() => LevelFile.Parse(levels).CheckEveryLevel()), Target: 50),
-            new("utf16LevelFileRefusalMs", Milliseconds(() => Refuses(() => LevelFile.Parse(crowdedLevels))), Target: 100),
-            new("utf16LevelFileRefusalMb", AllocatedMb(() => Refuses(() => LevelFile.Parse(crowdedLevels))), Target: 16),
+            new("deepLevelFileRefusalMs", Rounds.Milliseconds(() => Refuses(() => LevelFile.Parse(deepLevels))), Target: 100),
+            new("deepConfigurationRefusalMs", Rounds.Milliseconds(() => Refuses(() => Xml.Read(deepConfiguration))), Target: 100),
+            new("attributeBombRefusalMs", Rounds.Milliseconds(() => Refuses(() => Xml.Read(crowdedConfiguration))), Target: 100),
+            new("levelFileReadMs", Rounds.Milliseconds(() => LevelFile.Parse(levels).CheckEveryLevel()), Target: 50),
+            new("utf16LevelFileRefusalMs", Rounds.Milliseconds(() => Refuses(() => LevelFile.Parse(crowdedLevels))), Target: 100),
+            new("utf16LevelFileRefusalMb", Rounds.AllocatedMb(() => Refuses(() => LevelFile.Parse(crowdedLevels))), Target: 16),
             .. PictureFigures(),
         ];
     }
@@ -54,8 +54,8 @@ static class HostileFileBench
         using var game = Play.Title();
         return
         [
-            new("pictureBombRefusalMs", Milliseconds(() => Pictures.Decode(bomb, IconSize).Must(isNull: true)), Target: 200),
-            new("costliestPictureMs", Milliseconds(() => Pictures.Decode(worst, IconSize).Must(isNull: false)), Target: 200),
+            new("pictureBombRefusalMs", Rounds.Milliseconds(() => Pictures.Decode(bomb, IconSize).Must(isNull: true)), Target: 200),
+            new("costliestPictureMs", Rounds.Milliseconds(() => Pictures.Decode(worst, IconSize).Must(isNull: false)), Target: 200),
         ];
     }
 
@@ -87,16 +87,4 @@ static class HostileFileBench
     /// <summary>The file, which must be refused for what it holds rather than for its size.</summary>
     static byte[] Within(byte[] file) =>
         file.Length <= Xml.MostBytes ? file : throw new InvalidOperationException($"{file.Length} bytes is past the bound.");
-
-    /// <summary>What one round allocates, the median of a few after one to warm up.</summary>
-    static double AllocatedMb(Action work) => Figure.Median([.. Enumerable.Range(0, 6).Select(_ =>
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1e6;
-    }).Skip(1)]);
-
-    /// <summary>The median of a few rounds, after one to warm up.</summary>
-    static double Milliseconds(Action work) =>
-        Figure.Median([.. Enumerable.Range(0, 6).Select(_ => SpeedBench.Milliseconds(work)).Skip(1)]);
 }

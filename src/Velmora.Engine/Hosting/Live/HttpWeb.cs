@@ -5,8 +5,11 @@ using Velmora.Engine.Networking;
 namespace Velmora.Engine.Hosting.Live;
 
 /// <summary>Real web requests, bounded in time and in size.</summary>
-public sealed class HttpWeb(int sizeLimit = 8 * 1024 * 1024) : IWeb
+public sealed class HttpWeb(int sizeLimit = HttpWeb.SizeLimit) : IWeb
 {
+    /// <summary>The largest body that a reply may have, unless the host says otherwise.</summary>
+    public const int SizeLimit = 8 * 1024 * 1024;
+
     const int MostRedirects = 5;
 
     // Made on first use: a build that names no service never loads the networking libraries. Redirects are followed here,

@@ -28,13 +28,18 @@ public sealed class PausePanel : Popup<PausePanel>
     public void Close() => TryUncover();
 
     /// <summary>Gives way to the quit board, and comes back if the player stays.</summary>
-    public void Quit()
+    public void Quit() => GiveWay(QuitBoard.Instance.Visit);
+
+    /// <summary>
+    /// Steps aside for a popup that <paramref name="visit"/> opens with the way back here. The pause keeps its place on
+    /// the stack and its hold on the board meanwhile, and comes back when that popup closes and calls the way back.
+    /// </summary>
+    public void GiveWay(Action<Action> visit)
     {
         if (!IsOnTop) return;
 
         PlayClosing();
-        QuitBoard.Instance.CloseEvent += Open;
-        QuitBoard.Instance.ShowQuitBoard();
+        visit(Open);
     }
 
     /// <summary>Turns the sound over as the fan would, which stores it and tells the scene's players, and the music not.</summary>

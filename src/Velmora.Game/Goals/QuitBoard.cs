@@ -19,7 +19,9 @@ public sealed class QuitBoard : Popup<QuitBoard>
         Cover(No);
     }
 
-    /// <summary>Opens over a popup that gave way to it, which <paramref name="comeBack"/> brings back if the player stays.</summary>
+    /// <summary>
+    /// Opens over a popup that gave way to it, which <paramref name="comeBack"/> brings back if the player stays.
+    /// </summary>
     public void Visit(Action comeBack)
     {
         CloseEvent += comeBack;

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Tests.Services;
 
-/// <summary>A popup that the pause gives way to and that closes soundly, or with a fault for the popup contract to catch.</summary>
+/// <summary>
+/// A popup that the pause gives way to and that closes soundly, or with a fault for the popup contract to catch.
+/// </summary>
 public sealed class FaultyPopup : Popup<FaultyPopup>
 {
     Action? comeBack;

@@ -39,7 +39,10 @@ public sealed class PopupContractTests : IDisposable
         new(typeof(BoosterBuyPanel), _ => BoosterBuyPanel.Instance.Open(0), ["Close", "Boo_Conf_No"]),
         new(typeof(BoosterLockPopup), _ => BoosterLockPopup.Instance.ShowBoosterLockpopup(0), ["OK"]),
         new(typeof(Store), _ => Store.Instance.OpenStore(), ["Close"]),
-        new(typeof(Store), _ => BoosterBuyPanel.Instance.OpenStore(), ["Close"]) { From = [_ => BoosterBuyPanel.Instance.Open(0)] },
+        new(typeof(Store), _ => BoosterBuyPanel.Instance.OpenStore(), ["Close"])
+        {
+            From = [_ => BoosterBuyPanel.Instance.Open(0)],
+        },
         new(typeof(SubscribePopup), game => game.Click("Feedback"), ["Close"]) { From = [game => game.Back()] },
         new(typeof(SubscribePopup), game => game.Click("Feedback"), ["Close"]) { From = [Pause, game => game.Click("Quit")] },
     ];
@@ -70,7 +73,7 @@ public sealed class PopupContractTests : IDisposable
     [Theory]
     [InlineData(ScreenSet.Canvas)]
     [InlineData(ScreenSet.Sprite)]
-    public void Each_popup_of_the_level_holds_the_board_while_it_is_open(ScreenSet screens)
+    public void Each_popup_of_the_level_holds_the_board_while_open_and_gives_back_what_it_covered(ScreenSet screens)
     {
         var setup = Setup(screens);
         var covering = CoveringPopups(setup);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Xna.Framework.Graphics;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Native;
 using Velmora.Desktop.Windowing;
@@ -21,9 +20,23 @@ static class Launcher
     {
         var settings = options.SettingsFile is { } file ? ReadSettings(file) : BuildSettings.Packaged;
         using var folder = new DataFolder(options.DataDir);
+        var log = new LogFile(folder.Location, options.Verbose ? Console.Error : null);
+        try
+        {
+            PlayIn(folder, log, options, settings);
+        }
+        catch (LaunchException refusal)
+        {
+            // The log keeps it too, for a player who started the game from a file manager and has no terminal to read.
+            log.Write(LogLevel.Error, refusal.Message.ReplaceLineEndings(" "));
+            throw;
+        }
+    }
+
+    static void PlayIn(DataFolder folder, LogFile log, DesktopOptions options, BuildSettings settings)
+    {
         if (!Sdl.ConnectToDisplay()) throw new LaunchException("There is no display to open the window on.");
 
-        var log = new LogFile(folder.Location, options.Verbose ? Console.Error : null);
         var preferences = new PreferenceFile(folder.Location, log);
 
         // Heard until the process ends, so that the request to end that quit the window also spares the player the wait
@@ -73,13 +86,14 @@ static class Launcher
         DesktopWindow? window = null;
         try
         {
+            GraphicsStart.Begin(log);
             window = open();
             window.Play();
         }
         catch (Exception failure)
         {
             window?.Dispose();
-            if (failure is NoSuitableGraphicsDeviceException) throw new LaunchException("The display offers no usable OpenGL.");
+            if (GraphicsStart.Refusal(failure) is { } refusal) throw refusal;
 
             // The run may not have been made, so the log is written to directly.
             log.Write(LogLevel.Error, failure.ToString());

@@ -82,6 +82,7 @@ sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        GraphicsStart.End();
         base.Initialize();
         run = opening.GetAwaiter().GetResult();
         run.Enter();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Velmora.Desktop.Launch;
 using Velmora.Desktop.Tests.Support;
+using Velmora.Engine.Hosting.Live;
 
 namespace Velmora.Desktop.Tests.Launch;
 
@@ -39,7 +40,10 @@ public sealed class RefusalTests : IDisposable
     public void Without_a_display_it_does_not_run_unseen(string? display)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
-        AssertRefuses("no display", display, "--data-dir", folder.Location);
+        var line = AssertRefuses("no display", display, "--data-dir", folder.Location);
+
+        // A game started from a file manager leaves no terminal behind, so the log keeps the line too.
+        Assert.Contains(File.ReadAllLines(folder[LogFile.FileName]), logged => logged.EndsWith($"Error: {line[9..]}"));
     }
 
     [Fact]
@@ -86,11 +90,14 @@ public sealed class RefusalTests : IDisposable
             option => Assert.Contains(option, help));
     }
 
-    static void AssertRefuses(string said, string? display, params string[] arguments)
+    /// <returns>The line that it said.</returns>
+    static string AssertRefuses(string said, string? display, params string[] arguments)
     {
         using var game = new GameProcess(display, arguments);
 
         Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains(said, Assert.Single(game.ErrorLines));
+        var line = Assert.Single(game.ErrorLines);
+        Assert.Contains(said, line);
+        return line;
     }
 }

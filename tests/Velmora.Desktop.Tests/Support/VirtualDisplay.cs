@@ -8,14 +8,15 @@ public sealed class VirtualDisplay : IDisposable
     readonly Process server;
 
     /// <summary>Skips the test where there is no X server to start, unless the window tests are required.</summary>
-    public VirtualDisplay()
+    /// <param name="options">The server's options beyond those that every test gives, such as an extension to leave out.</param>
+    public VirtualDisplay(string options = "")
     {
         var required = Environment.GetEnvironmentVariable("VELMORA_REQUIRE_WINDOW") == "1";
         Assert.SkipUnless(required || (IsInstalled("Xvfb") && IsInstalled("xdotool")),
             "Window test skipped: Xvfb and xdotool are not installed. ./check installs them.");
 
         // With -displayfd the server takes a free number, and prints it once it accepts clients.
-        server = Start("Xvfb", "-displayfd 1 -screen 0 1280x1280x24 -nolisten tcp -noreset");
+        server = Start("Xvfb", $"-displayfd 1 -screen 0 1280x1280x24 -nolisten tcp -noreset {options}");
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
     }
 

@@ -51,10 +51,16 @@ static class Launcher
             preferences.Dispose();
         }
 
-        // The window has gone, and a toast said so while it was there.
-        if (preferences.Failure is { } failure)
-            Notice.Tell($"Your latest progress could not be saved: {failure}", exitCode: 0, signals);
+        // The window has gone, and a toast said so while it was there. What the disk said is in the log.
+        if (preferences.Failure is not null) Notice.Tell(Unsaved(Path.GetFullPath(folder.Location)), exitCode: 0, signals);
     }
+
+    /// <summary>What a player can do about progress that the disk would not take, in lines short enough for a small window.</summary>
+    static string Unsaved(string folder) =>
+        "Your latest progress could not be saved.\n" +
+        "Free some space on the disk, and make sure\n" +
+        "that the game may write to the folder of its saves:\n" +
+        folder;
 
     static void PlayWith(DesktopOptions options, BuildSettings settings, DataFolder folder, LogFile log,
         PreferenceFile preferences, QuitSignals signals)

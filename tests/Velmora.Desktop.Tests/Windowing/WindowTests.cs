@@ -66,6 +66,12 @@ public sealed class WindowTests : IDisposable
         window.Game.WaitForLine("Velmora: Your latest progress could not be saved");
         window.DismissNotice();
         window.AssertEndedCleanly();
+
+        // It says what to do and where the saves are, not which of the game's files the disk refused.
+        var said = window.Game.ErrorLines.Single(line => line.StartsWith("Velmora: ", StringComparison.Ordinal));
+        Assert.Contains("Free some space", said);
+        Assert.EndsWith(Path.GetFullPath(window.DataLocation), said);
+        Assert.DoesNotContain(PreferenceFile.FileName, said);
     }
 
     [Fact]

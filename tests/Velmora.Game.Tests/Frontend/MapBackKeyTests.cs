@@ -1,3 +1,5 @@
+using System.Text;
+using Velmora.Driver.Players;
 using Velmora.Game.Config.Adverts;
 using Velmora.Game.Frontend;
 using Velmora.Game.Frontend.PathMap;
@@ -77,6 +79,46 @@ public class MapBackKeyTests
         game.Back();
         game.Wait(1.5f);
         Assert.Equal((SceneNames.LevelSelection, TargetBoard.obj!.LS_TargetBoard.Owner), (Stage.SceneName, BackButton.CurrentPopup));
+    }
+
+    /// <summary>The icon walks for 1.5 s, its node opens at 2 s and the board comes at 2.5 s after the map has loaded.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.6f)]
+    [InlineData(2.2f)]
+    public void Escape_during_the_walk_after_a_win_waits_for_the_board_of_the_new_level(float after)
+    {
+        using var game = Play.PathMap(new Setup { Screens = ScreenSet.Sprite }.WithProgress(2).WithLevelFile(TwoLevels()));
+        game.OpenTargetBoard(2);
+        game.Click("TR_Play");
+        game.UntilScene(SceneNames.InGame);
+        game.UntilSettled();
+        Assert.Equal(Driver.Players.Outcome.Won, game.PlayOut(new Planner()));
+        game.Click("LC_Next", limit: 20);
+        game.UntilScene(SceneNames.LevelSelection);
+        game.Wait(after);
+        Assert.Null(game.Control("TR_Close"));
+
+        game.Back();
+        game.UntilTargetBoard();
+        Assert.Equal((SceneNames.LevelSelection, TargetBoard.obj!.LS_TargetBoard.Owner), (Stage.SceneName, BackButton.CurrentPopup));
+        Assert.True(game.Shows("Level 3"));
+
+        game.Back();
+        game.Wait(2);
+        game.Back();
+        game.UntilScene(SceneNames.Menu);
+    }
+
+    /// <summary>Levels 2 and 3, which one move wins.</summary>
+    static byte[] TwoLevels()
+    {
+        var levels = ((int[])[2, 3]).Select(number => $"""
+            <lv{number} activeObj="5" bid="b" score="1" moves="1" preMatch="1" timebase="" treasures="" collecttarget="" />
+            """);
+        var rows = Enumerable.Repeat("""<row panels="0000000" pStrength="1111111" piecpowerary="0000000" />""", 7);
+        return Encoding.UTF8.GetBytes(
+            $"""<choco><totallevels count="12" dccount="3" />{string.Concat(levels)}<b>{string.Concat(rows)}</b></choco>""");
     }
 
     [Fact]

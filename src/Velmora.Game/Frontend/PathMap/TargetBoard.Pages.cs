@@ -1,5 +1,6 @@
 using Velmora.Game.Boards.Levels;
 using Velmora.Game.Economy;
+using Velmora.Game.Goals;
 using Velmora.Game.Screens;
 
 namespace Velmora.Game.Frontend.PathMap;
@@ -38,8 +39,11 @@ public sealed partial class TargetBoard
     /// <summary>The store is about to open, or the board is coming in, though the map's gate has yet to close.</summary>
     public bool HoldsMap => isStoreDue || LS_TargetBoard.Owner.ActiveSelf;
 
-    /// <summary>A page is over the map or on its way, so the back key has that page to close and not the map.</summary>
-    public bool CoversMap => HoldsMap || !LController.isEnabled;
+    /// <summary>
+    /// A page is over the map or on its way, so the back key has that page to close and not the map. The board of a newly
+    /// unlocked level is on its way from the moment the icon sets out for it.
+    /// </summary>
+    public bool CoversMap => HoldsMap || !LController.isEnabled || WinningConditions.Maxlevelplayed;
 
     public void ShowStorepage()
     {

@@ -23,7 +23,7 @@ public static class App
     /// <summary>
     /// Opens a web or mail link in the system's handler. Any other kind of link is refused, and so is one longer than
     /// <see cref="MostLinkLength"/> or a mail link that would do more than address one recipient with a subject and a
-    /// body, such as attach a file.
+    /// body, such as attach a file. False when the link is refused, or the system has no program to open it with.
     /// </summary>
     public static bool OpenLink(string? link)
     {
@@ -34,8 +34,7 @@ public static class App
             return false;
         }
 
-        Run.Current.Host.Platform.OpenLink(uri);
-        return true;
+        return Run.Current.Host.Platform.OpenLink(uri);
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ sealed class DesktopPlatform(IFiles files, ILog log) : IPlatform
 
     public void CopyText(string text) => Sdl.SetClipboardText(text);
 
-    public void OpenLink(Uri link)
+    public bool OpenLink(Uri link)
     {
         // The link is always one argument or one document to open, never part of a shell's command line.
         var opener = OperatingSystem.IsWindows()
@@ -24,10 +24,12 @@ sealed class DesktopPlatform(IFiles files, ILog log) : IPlatform
         try
         {
             Process.Start(opener)?.Dispose();
+            return true;
         }
         catch (Win32Exception)
         {
             log.Write(LogLevel.Warning, $"The system has no program for {link.Scheme} links.");
+            return false;
         }
     }
 

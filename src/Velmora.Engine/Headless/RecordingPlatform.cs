@@ -7,7 +7,14 @@ public sealed class RecordingPlatform : IPlatform
     public List<Uri> OpenedLinks { get; } = [];
     public string? Clipboard { get; private set; }
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    /// <summary>Whether the system has a program for links, as one with no mail program has not.</summary>
+    public bool HandlesLinks { get; set; } = true;
+
+    public bool OpenLink(Uri link)
+    {
+        if (HandlesLinks) OpenedLinks.Add(link);
+        return HandlesLinks;
+    }
 
     public void CopyText(string text) => Clipboard = text;
 }

@@ -31,15 +31,17 @@ public sealed partial class GameConfigs2015
         newGamePic = FreeGameImages.GetValueOrDefault(currenGame);
     }
 
-    /// <summary>Sends the player to the store for the game that earns free lives.</summary>
+    /// <summary>
+    /// Sends the player to the store for the game that earns free lives. The game counts as offered, and its claim as
+    /// begun, only once its page has opened.
+    /// </summary>
     public static void downLoadNewGame()
     {
-        if (currenGame is "") return;
+        if (currenGame is "" || !OpenStorePage(currenGame)) return;
 
         Preferences.SetString(ClaimingKey, currenGame);
         Preferences.SetString(OfferedGamesKey, $"{Preferences.GetString(OfferedGamesKey)}_{currenGame}");
         Toast.Show("Come back and Claim after installed the game");
-        trythis();
     }
 
     /// <summary>Grants the free lives if that game is installed by now, and says whether it did.</summary>
@@ -65,5 +67,7 @@ public sealed partial class GameConfigs2015
         !gameConfigs.isGameInstalled(packageId)
         && !$"{Preferences.GetString(OfferedGamesKey)}_".Contains($"_{packageId}_", StringComparison.Ordinal);
 
-    static void trythis() => Links.Open($"{getLinkToUrl(Preferences.GetString(ClaimingKey))}&referrer=quindle_2lives");
+    static void trythis() => OpenStorePage(Preferences.GetString(ClaimingKey));
+
+    static bool OpenStorePage(string packageId) => Links.Open($"{getLinkToUrl(packageId)}&referrer=quindle_2lives");
 }

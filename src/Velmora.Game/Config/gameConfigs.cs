@@ -97,7 +97,8 @@ public sealed partial class gameConfigs : Component
 
     public void shareFBMessenger(string text) => NativeSide.Share(text);
 
-    public void sendGmailFeebBack(string subject, string text) => NativeSide.SendMail(subject, text, supportEmail);
+    /// <summary>False, and the player told, when no mail opened.</summary>
+    public bool sendGmailFeebBack(string subject, string text) => NativeSide.SendMail(subject, text, supportEmail);
 
     public static bool isGameInstalled(string packageId) => NativeSide.IsInstalled(packageId);
 

@@ -14,6 +14,9 @@ public class EngagementTests
     const int RateLevel = 3, ShareLevel = 4, SubscribeLevel = 5;
     const string FreeGame = "games.example.tinycrowns";
 
+    /// <summary>What the feedback form's message field holds.</summary>
+    const int FeedbackLength = 240;
+
     [Theory]
     [InlineData(0, nameof(RemoveAdsPopup))]
     [InlineData(1, nameof(RatePopup))]
@@ -88,6 +91,22 @@ public class EngagementTests
             game.Run.SetFocused(true);
             return StoreManager.coins;
         }
+    }
+
+    [Fact]
+    public void A_channel_that_does_not_open_is_told_and_a_later_absence_earns_nothing()
+    {
+        using var host = Wire.PromotionHost();
+        using var game = After(ShareLevel, host);
+        game.Host.Platform.HandlesLinks = false;
+        game.Wait(3);
+
+        game.Click("Channel");
+        game.UntilShown("That page could not be opened.");
+        game.Run.SetFocused(false);
+        game.Wait(4);
+        game.Run.SetFocused(true);
+        Assert.Equal(0, StoreManager.coins);
     }
 
     [Theory]
@@ -176,6 +195,66 @@ public class EngagementTests
         game.Click(scene == SceneNames.Menu ? "Stay" : "No");
     }
 
+    /// <summary>Letters of one, two and three bytes: a whole message of the last no longer fits a link.</summary>
+    [Theory]
+    [InlineData('a')]
+    [InlineData('\u00e9')]
+    [InlineData('\u20ac')]
+    [InlineData('\u2019')]
+    [InlineData('\u65e5')]
+    public void A_full_feedback_message_opens_one_mail_that_keeps_as_much_of_it_as_a_link_can_carry(char letter)
+    {
+        const string subject = "?subject=Velmora%20Feedback%20Liked&body=";
+        var typed = new string(letter, FeedbackLength);
+        using var host = Wire.PromotionHost();
+        using var game = Play.Title(host.Wire());
+        game.Back();
+        game.Click("Feedback");
+        Write(game, "me@here.example", typed + "beyond the field");
+
+        var link = game.Host.Platform.OpenedLinks.Single();
+        Assert.StartsWith(subject, link.Query);
+        Assert.InRange(link.AbsoluteUri.Length, 0, App.MostLinkLength);
+        var body = Uri.UnescapeDataString(link.Query[subject.Length..]);
+        Assert.StartsWith(body, typed);
+        if (body != typed)
+            Assert.True(link.AbsoluteUri.Length + Uri.EscapeDataString(typed[body.Length..][..1]).Length > App.MostLinkLength);
+        Assert.Equal((1, false), (Preferences.GetInt(SubscribePopup.SubscribedKey), SubscribePopup.Instance.IsOpen));
+    }
+
+    /// <summary>A system without a mail program, and a support address that is not one plain address.</summary>
+    [Theory]
+    [InlineData(false, "support@velmora.example")]
+    [InlineData(true, "support@velmora.example,more@velmora.example")]
+    public void Feedback_that_opens_no_mail_is_told_and_the_form_waits_with_it(bool handlesLinks, string address)
+    {
+        using var host = Wire.PromotionHost();
+        host.Settings["supportEmail"] = address;
+        using var game = Play.Title(host.Wire());
+        game.Host.Platform.HandlesLinks = handlesLinks;
+        game.Back();
+        game.Click("Feedback");
+        Write(game, "me@here.example", "Yum");
+
+        game.UntilShown("Your mail could not be opened, so nothing was sent.");
+        Assert.Empty(game.Host.Platform.OpenedLinks);
+        Assert.False(Preferences.HasKey(SubscribePopup.SubscribedKey));
+        Assert.True(SubscribePopup.Instance.IsOnTop && game.Shows("Yum"));
+    }
+
+    [Fact]
+    public void A_rating_whose_store_page_does_not_open_is_told_and_asked_for_again()
+    {
+        using var host = Wire.PromotionHost();
+        using var game = After(RateLevel, host);
+        game.Host.Platform.HandlesLinks = false;
+        game.Wait(2);
+
+        game.Click("Rate now");
+        game.UntilShown("That page could not be opened.");
+        Assert.Equal(("false", true), (Preferences.GetString("rated"), RatePopup.Instance.IsOnTop));
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData(FreeGame, false)]
@@ -241,6 +320,18 @@ public class EngagementTests
         game.Back();
         SubscribePopup.Instance.Open(isFeedBack: false);
         Assert.Equal("Subscribe", SubscribePopup.Instance.subscribeButton.Value);
+    }
+
+    /// <summary>Types the address and the message into the feedback form, and submits it.</summary>
+    static void Write(GameDriver game, string address, string message)
+    {
+        foreach (var (field, text) in new[] { ("Email", address), ("Message", message) })
+        {
+            game.Click(field);
+            game.Type(text);
+        }
+
+        game.Click("Submit");
     }
 
     static GameDriver After(int level, StandInHost host) =>

@@ -36,4 +36,22 @@ public class NativeSideTests
         Assert.Equal("Play with me", game.Host.Platform.Clipboard);
         Assert.Equal("?subject=Hello&body=a%26bcc%3Db%3Bc", game.Host.Platform.OpenedLinks.Single().Query);
     }
+
+    /// <summary>A letter of two UTF-16 units, one with its accent apart, and one of three bytes in UTF-8.</summary>
+    [Theory]
+    [InlineData("\ud83e\uddc1")]
+    [InlineData("e\u0301")]
+    [InlineData("\u65e5")]
+    public void A_long_mail_is_cut_after_its_last_whole_letter_that_fits(string letter)
+    {
+        using var game = Play.Scene(SceneNames.Menu);
+        var text = string.Concat(Enumerable.Repeat(letter, App.MostLinkLength));
+        NativeSide.SendMail("Hello", text, "help@velmora.example");
+
+        var link = game.Host.Platform.OpenedLinks.Single().AbsoluteUri;
+        var body = Uri.UnescapeDataString(link[(link.IndexOf("&body=", StringComparison.Ordinal) + "&body=".Length)..]);
+        Assert.InRange(link.Length, App.MostLinkLength - Uri.EscapeDataString(letter).Length + 1, App.MostLinkLength);
+        Assert.Equal(0, body.Length % letter.Length);
+        Assert.StartsWith(body, text, StringComparison.Ordinal);
+    }
 }

@@ -79,6 +79,23 @@ public class SpritePromotionTests
     }
 
     [Fact]
+    public void A_store_page_that_does_not_open_is_told_and_leaves_the_free_lives_on_offer()
+    {
+        using var host = Wire.PromotionHost();
+        using var game = Play.Title(host.Wire(new Setup().WithSaved(SETTINGUTILS.LIVES_KEY, 1)));
+        game.Host.Platform.HandlesLinks = false;
+        ShowFreeLives();
+        game.Click("freeLivesDownload");
+        game.UntilShown("That page could not be opened.");
+        Assert.Equal(("", ""), (Preferences.GetString("newgames"), Preferences.GetString("CClaiming")));
+
+        game.Host.Platform.HandlesLinks = true;
+        game.Click("freeLivesDownload");
+        game.Wait(1);
+        Assert.Equal("games.example.tinycrowns", Preferences.GetString("CClaiming"));
+    }
+
+    [Fact]
     public void Without_a_game_to_offer_neither_the_download_nor_the_claim_opens_anything()
     {
         using var host = StandInHost.Start(new StoreService());

@@ -1,4 +1,4 @@
-using Velmora.Game.Config.Adverts;
+using Velmora.Game.Config.Native;
 
 namespace Velmora.Game.Config.Engagement;
 
@@ -16,10 +16,12 @@ public sealed class RatePopup : EngagementPopup<RatePopup>
         HelpText?.Value = gameConfigs.rateText;
     }
 
+    /// <summary>Counts as rated only once the store's page has opened; until then the popup stays.</summary>
     public void RateNow()
     {
+        if (!Links.Open(Links.ToStore(gameConfigs.gamePackageID))) return;
+
         Preferences.SetString(gameConfigs.RatedKey, "true");
-        PakoBridge.Rate();
         Close();
     }
 }

@@ -79,11 +79,11 @@ public sealed class SubscribePopup : EngagementPopup<SubscribePopup>
         });
     }
 
+    /// <summary>The form stays open, with the message in it, until a mail has opened.</summary>
     void SendFeedback(string address)
     {
-        Finish(address, confirmation: false);
         var subject = toggleLike.IsOn ? "Velmora Feedback Liked" : "Velmora Feedback Disliked";
-        gameConfigs.mee?.sendGmailFeebBack(subject, feedbackMsg.Value);
+        if (gameConfigs.mee?.sendGmailFeebBack(subject, feedbackMsg.Value) is true) Finish(address, confirmation: false);
     }
 
     void Finish(string address, bool confirmation)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Game.Config.Native;
 
 /// <summary>Opens web, mail and store links. A store link goes through the store address of the settings.</summary>
@@ -5,6 +7,10 @@ public static class Links
 {
     /// <summary>A store link is this, followed by a package id.</summary>
     const string urlPlayStore = "market://details?id=";
+
+    const string MailScheme = "mailto:";
+    const string MailUnopened = "Your mail could not be opened, so nothing was sent.";
+    const string PageUnopened = "That page could not be opened.";
 
     public static bool HasStore => BuildSettings.Current.StoreAddress is not "";
 
@@ -16,14 +22,37 @@ public static class Links
     /// </summary>
     public static bool CanOpen(string? link) => Resolve(link) is var page && Download.IsWebAddress(page) && !IsRefusedHttp(page);
 
-    /// <summary>Opens a link in the system's handler, and says whether it is of a kind that may be opened.</summary>
+    /// <summary>
+    /// Opens a link in the system's handler. False, and the player told, when it is of a kind that may not be opened or
+    /// the system could not take it.
+    /// </summary>
     public static bool Open(string? link)
     {
         var resolved = Resolve(link);
-        if (!IsRefusedHttp(resolved)) return App.OpenLink(resolved);
+        if (IsRefusedHttp(resolved)) Log.Debug("Refused a plain http link, which the settings do not allow.");
+        else if (App.OpenLink(resolved)) return true;
 
-        Log.Debug("Refused a plain http link, which the settings do not allow.");
+        Toast.Show(resolved?.StartsWith(MailScheme, StringComparison.OrdinalIgnoreCase) is true ? MailUnopened : PageUnopened);
         return false;
+    }
+
+    /// <summary>
+    /// A mail with its subject whole and as much of the body as keeps the link within <see cref="App.MostLinkLength"/>.
+    /// The body is cut after its last whole letter that fits, so a letter of several bytes or an accent is never split.
+    /// </summary>
+    public static string Mail(string recipient, string subject, string body)
+    {
+        var head = $"{MailScheme}{recipient}?{Query(("subject", subject), ("body", ""))}";
+        var (room, kept) = (App.MostLinkLength - head.Length, 0);
+        for (var letters = StringInfo.GetTextElementEnumerator(body); letters.MoveNext();)
+        {
+            var letter = letters.GetTextElement();
+            room -= Uri.EscapeDataString(letter).Length;
+            if (room < 0) break;
+            kept = letters.ElementIndex + letter.Length;
+        }
+
+        return head + Uri.EscapeDataString(body[..kept]);
     }
 
     /// <summary>A query string, without its question mark, with the values percent-encoded.</summary>

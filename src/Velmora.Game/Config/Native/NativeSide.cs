@@ -41,9 +41,12 @@ public static class NativeSide
         Toast.Show($"Copied! {next ?? "Paste it into a message."}");
     }
 
-    /// <summary>Opens a mail in the player's mail program. False when there is no recipient.</summary>
+    /// <summary>
+    /// Opens a mail in the player's mail program, with as much of the text as a link carries. False, and the player told,
+    /// when none opened.
+    /// </summary>
     public static bool SendMail(string subject, string text, string recipient) =>
-        recipient is not "" && App.OpenLink($"mailto:{recipient}?{Links.Query(("subject", subject), ("body", text))}");
+        Links.Open(Links.Mail(recipient, subject, text));
 
     public static bool IsInstalled(string packageId) =>
         packageId is not ""

@@ -42,11 +42,12 @@ public sealed class PakoShare : Component
         OnShareNative();
     }
 
+    /// <summary>Sends the player to the channel. Only a page that opened starts the errand that a return pays for.</summary>
     /// <param name="callBack">Runs when the reward is paid.</param>
     public static void OnYoutubeSubscribeBy(Action? callBack)
     {
-        (Now.callBack, Now.nativeOutTime, Now.freeCreditType) = (callBack, Time.Now, ChannelErrand);
-        Links.Open(youTubeSubUrl);
+        if (Links.Open(youTubeSubUrl))
+            (Now.callBack, Now.nativeOutTime, Now.freeCreditType) = (callBack, Time.Now, ChannelErrand);
     }
 
     public static bool IsWhatAppShared(string shareType) => Preferences.GetString(ShareKey + shareType) == "true";

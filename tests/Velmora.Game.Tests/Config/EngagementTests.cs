@@ -93,20 +93,22 @@ public class EngagementTests
         }
     }
 
-    [Fact]
-    public void A_channel_that_does_not_open_is_told_and_a_later_absence_earns_nothing()
+    [Theory]
+    [InlineData(RateLevel, "Rate now", nameof(RatePopup))]
+    [InlineData(ShareLevel, "Channel", nameof(SharePopup))]
+    public void A_page_that_does_not_open_is_told_and_its_offer_stands(int level, string button, string popup)
     {
         using var host = Wire.PromotionHost();
-        using var game = After(ShareLevel, host);
+        using var game = After(level, host);
         game.Host.Platform.HandlesLinks = false;
         game.Wait(3);
 
-        game.Click("Channel");
+        game.Click(button);
         game.UntilShown("That page could not be opened.");
         game.Run.SetFocused(false);
         game.Wait(4);
         game.Run.SetFocused(true);
-        Assert.Equal(0, StoreManager.coins);
+        Assert.Equal(("false", 0, popup), (Preferences.GetString("rated"), StoreManager.coins, BackButton.CurrentPopup?.Name));
     }
 
     [Theory]
@@ -240,19 +242,6 @@ public class EngagementTests
         Assert.Empty(game.Host.Platform.OpenedLinks);
         Assert.False(Preferences.HasKey(SubscribePopup.SubscribedKey));
         Assert.True(SubscribePopup.Instance.IsOnTop && game.Shows("Yum"));
-    }
-
-    [Fact]
-    public void A_rating_whose_store_page_does_not_open_is_told_and_asked_for_again()
-    {
-        using var host = Wire.PromotionHost();
-        using var game = After(RateLevel, host);
-        game.Host.Platform.HandlesLinks = false;
-        game.Wait(2);
-
-        game.Click("Rate now");
-        game.UntilShown("That page could not be opened.");
-        Assert.Equal(("false", true), (Preferences.GetString("rated"), RatePopup.Instance.IsOnTop));
     }
 
     [Theory]

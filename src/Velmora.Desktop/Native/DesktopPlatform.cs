@@ -6,9 +6,14 @@ using Velmora.Engine.Hosting;
 namespace Velmora.Desktop.Native;
 
 /// <summary>The clipboard, the browser and the mail program.</summary>
-sealed class DesktopPlatform(IFiles files, ILog log) : IPlatform
+/// <param name="opener">
+/// The program that a link is handed to. By default the system's: its shell on Windows, open on macOS and xdg-open elsewhere.
+/// </param>
+sealed class DesktopPlatform(IFiles files, ILog log, string? opener = null) : IPlatform
 {
     const string DeviceIdFile = "device-id";
+
+    readonly string? linkOpener = opener ?? (OperatingSystem.IsWindows() ? null : OperatingSystem.IsMacOS() ? "open" : "xdg-open");
 
     /// <summary>A random name made at first need: it says nothing about the machine or its owner.</summary>
     public string DeviceId => field ??= StoredDeviceId() ?? NewDeviceId();
@@ -18,12 +23,12 @@ sealed class DesktopPlatform(IFiles files, ILog log) : IPlatform
     public bool OpenLink(Uri link)
     {
         // The link is always one argument or one document to open, never part of a shell's command line.
-        var opener = OperatingSystem.IsWindows()
+        var start = linkOpener is null
             ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+            : new ProcessStartInfo(linkOpener, [link.AbsoluteUri]);
         try
         {
-            Process.Start(opener)?.Dispose();
+            Process.Start(start)?.Dispose();
             return true;
         }
         catch (Win32Exception)

@@ -39,6 +39,12 @@ public sealed partial class LevelsController
         else WalkTo(next);
     }
 
+    /// <summary>
+    /// The canvas map is leading the player to the next level, whose popup is on its way: through what is due after the
+    /// level, and the avatar's walk.
+    /// </summary>
+    public static bool IsLeadingOn => IsNextClicked && Existing is not null;
+
     /// <summary>Runs what a button of the map does, unless the map is leading the player to the next level.</summary>
     public static void UnlessWalking(Action action)
     {

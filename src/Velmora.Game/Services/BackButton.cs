@@ -77,8 +77,9 @@ public sealed class BackButton : Component
             case SceneNames.Menu or SceneNames.MainMenu:
                 gameConfigs.mee?.forRateCheck();
                 break;
-            // Between two pages of the path map, as when the board comes back after a booster's offer, the map is not bare.
-            case SceneNames.LevelSelection when TargetBoard.obj is not { CoversMap: true }:
+            // Between two pages of the path map, as when the board comes back after a booster's offer, and on either map
+            // while it leads on to a newly unlocked level, the map is not bare.
+            case SceneNames.LevelSelection when TargetBoard.obj is not { CoversMap: true } && !LevelsController.IsLeadingOn:
                 SettingPanel.GoToScene(SceneNames.Menu);
                 break;
             case SceneNames.InGame when WinningConditions.Existing is { isGameOver: false }:

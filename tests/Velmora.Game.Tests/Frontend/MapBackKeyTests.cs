@@ -81,27 +81,39 @@ public class MapBackKeyTests
         Assert.Equal((SceneNames.LevelSelection, TargetBoard.obj!.LS_TargetBoard.Owner), (Stage.SceneName, BackButton.CurrentPopup));
     }
 
-    /// <summary>The icon walks for 1.5 s, its node opens at 2 s and the board comes at 2.5 s after the map has loaded.</summary>
+    /// <summary>
+    /// Either map leads on for a while after a won level's next button before the new level's board comes: the path map's
+    /// icon walks for 1.5 s, its node opens at 2 s and the board comes at 2.5 s; the canvas map's curtain opens and its
+    /// avatar walks, and the popup comes 2.5 s after the walk has begun.
+    /// </summary>
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(1.6f)]
-    [InlineData(2.2f)]
-    public void Escape_during_the_walk_after_a_win_waits_for_the_board_of_the_new_level(float after)
+    [InlineData(ScreenSet.Sprite, 0.5f)]
+    [InlineData(ScreenSet.Sprite, 1.6f)]
+    [InlineData(ScreenSet.Sprite, 2.2f)]
+    [InlineData(ScreenSet.Canvas, 0.3f)]
+    [InlineData(ScreenSet.Canvas, 1.2f)]
+    [InlineData(ScreenSet.Canvas, 2.2f)]
+    public void Escape_while_the_map_leads_on_after_a_win_waits_for_the_board_of_the_new_level(ScreenSet screens, float after)
     {
-        using var game = Play.PathMap(new Setup { Screens = ScreenSet.Sprite }.WithProgress(2).WithLevelFile(TwoLevels()));
-        game.OpenTargetBoard(2);
-        game.Click("TR_Play");
+        var sprite = screens == ScreenSet.Sprite;
+        var setup = new Setup { Screens = screens }.WithProgress(2).WithLevelFile(TwoLevels());
+        using var game = sprite ? Play.PathMap(setup) : Play.Map(setup);
+        if (sprite) game.OpenTargetBoard(2);
+        else game.OpenLevel(2);
+        game.Click(sprite ? "TR_Play" : "Play");
         game.UntilScene(SceneNames.InGame);
         game.UntilSettled();
         Assert.Equal(Driver.Players.Outcome.Won, game.PlayOut(new Planner()));
-        game.Click("LC_Next", limit: 20);
+        game.Click(sprite ? "LC_Next" : "Next", limit: 20);
         game.UntilScene(SceneNames.LevelSelection);
         game.Wait(after);
-        Assert.Null(game.Control("TR_Close"));
+        Assert.Null(BackButton.CurrentPopup);
 
         game.Back();
-        game.UntilTargetBoard();
-        Assert.Equal((SceneNames.LevelSelection, TargetBoard.obj!.LS_TargetBoard.Owner), (Stage.SceneName, BackButton.CurrentPopup));
+        game.Until(() => BackButton.CurrentPopup is not null, what: "the new level's board");
+        game.Wait(0.5f);
+        var board = sprite ? TargetBoard.obj!.LS_TargetBoard.Owner : TargetPopup.Instance.Owner;
+        Assert.Equal((SceneNames.LevelSelection, board), (Stage.SceneName, BackButton.CurrentPopup));
         Assert.True(game.Shows("Level 3"));
 
         game.Back();

@@ -55,27 +55,16 @@ public sealed class Download
         new(HttpMethod.Delete, address, null, bearer, DefaultTimeout);
 
     /// <summary>
-    /// Fetches a picture and hands it over, or null when it failed or does not decode. Pictures are fetched a few at a
-    /// time, in the order asked for.
+    /// Fetches a picture and hands it over, or null when it failed or does not decode. Every picture from outside comes
+    /// this way: a few at a time, in the order asked for, and once while it is on its way (<see cref="PictureQueue"/>).
     /// </summary>
     /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
     public static IEnumerator<Delay> Picture(string? address, Vector2 shownAt, Action<Sprite?> received) =>
-        PictureQueue.Fetch(address, shownAt, received);
+        PictureQueue.Fetch(address, shownAt, (picture, _) => received(picture), keepsFile: false);
 
-    /// <summary>
-    /// Decodes the body as a picture, away from the game's steps, and hands it over; null when the request failed or the
-    /// body is none.
-    /// </summary>
-    /// <param name="shownAt">The largest box that it is drawn in, in design pixels; a larger picture is kept smaller.</param>
-    public IEnumerator<Delay> ToSprite(Vector2 shownAt, Action<Sprite?> received) => Reply is { Error: null } whole
-        ? Pictures.DecodeAside(whole.Body, shownAt, ShownAddress, received)
-        : Nothing(received);
-
-    static IEnumerator<Delay> Nothing(Action<Sprite?> received)
-    {
-        received(null);
-        yield break;
-    }
+    /// <summary>The same, and the file that the picture came in, where it came: that is kept, not let go once decoded.</summary>
+    public static IEnumerator<Delay> Picture(string? address, Vector2 shownAt, Action<Sprite?, byte[]?> received) =>
+        PictureQueue.Fetch(address, shownAt, received, keepsFile: true);
 
     IEnumerator<Delay> Wait()
     {

@@ -1,10 +1,12 @@
 namespace Velmora.Engine.Networking;
 
 /// <summary>
-/// Fetches pictures a few at a time from each server, in the order asked for, each downloaded and then decoded on the
-/// host's worker, so that however many are asked for at once no more than a few bodies are held, and each is let go once
-/// it is decoded. A server that is slow to answer holds up no other server's pictures, such as an advert's. The routines
-/// that wait for their pictures move the queue on; one that is stopped leaves its picture to be fetched and dropped.
+/// Fetches every picture from outside, each downloaded and then decoded on the host's worker, so that however many are
+/// asked for at once only a few bodies are held, and each is let go once it is decoded. A few come at a time from each
+/// server, in the order asked for, and no more than <see cref="Pictures.MostInAll"/> from all servers together. A picture
+/// is fetched once while it is on its way: whoever asks for it meanwhile waits for the same fetch. A download that is
+/// late gives up its place among all of them, so that servers that stall hold up no other server's pictures. The
+/// routines that wait for their pictures move the queue on; one that is stopped leaves its picture to be fetched and dropped.
 /// </summary>
 sealed class PictureQueue
 {
@@ -13,19 +15,31 @@ sealed class PictureQueue
     readonly List<PictureFetch> waiting = [];
     readonly List<PictureFetch> started = [];
 
-    public static IEnumerator<Delay> Fetch(string? address, Vector2 shownAt, Action<Sprite?> received)
+    /// <param name="keepsFile">The body is handed over beside the picture, not let go once decoded.</param>
+    public static IEnumerator<Delay> Fetch(string? address, Vector2 shownAt, Action<Sprite?, byte[]?> received, bool keepsFile)
     {
-        var (queue, fetch) = (current.Value, new PictureFetch(address, shownAt));
-        queue.waiting.Add(fetch);
+        var queue = current.Value;
+        var fetch = queue.OnItsWay(address, shownAt);
+        if (fetch is null) queue.waiting.Add(fetch = new(address, shownAt));
+        fetch.KeepsFile |= keepsFile;
         yield return Delay.Until(() => queue.MoveOn(fetch));
-        received(fetch.Picture);
+        received(fetch.Picture, fetch.File);
+    }
+
+    PictureFetch? OnItsWay(string? address, Vector2 shownAt)
+    {
+        foreach (var fetch in started)
+            if (fetch.Fetches(address, shownAt) && !fetch.IsDone) return fetch;
+        foreach (var fetch in waiting)
+            if (fetch.Fetches(address, shownAt)) return fetch;
+        return null;
     }
 
     /// <summary>Moves every started picture on, starts the next ones where there is room, and says whether this one is in.</summary>
     bool MoveOn(PictureFetch fetch)
     {
         started.RemoveAll(each => each.MoveOn());
-        for (var next = 0; next < waiting.Count;)
+        for (var next = 0; next < waiting.Count && HeldInAll() < Pictures.MostInAll;)
         {
             if (StartedFrom(waiting[next].Server) == Pictures.MostAtOnce)
             {
@@ -46,6 +60,14 @@ sealed class PictureQueue
         var count = 0;
         foreach (var each in started)
             if (each.Server == server) count++;
+        return count;
+    }
+
+    int HeldInAll()
+    {
+        var count = 0;
+        foreach (var each in started)
+            if (!each.IsLate) count++;
         return count;
     }
 }

@@ -24,6 +24,13 @@ public static class Pictures
     /// </summary>
     public const int MostAtOnce = 3;
 
+    /// <summary>
+    /// Pictures from all servers downloading or decoding at once: room for two servers at their fastest. A body may be of
+    /// 8 MiB, so these hold no more than 48 MiB, a third of what the pictures may add to the game's memory; the rest is
+    /// the decoder's own, up to some 40 MB for a progressive JPEG of the largest side, and the collector's slack.
+    /// </summary>
+    public const int MostInAll = 2 * MostAtOnce;
+
     /// <summary>Larger sides are refused before they are decoded. The largest place for a picture is a screen.</summary>
     const int LargestSide = 2048;
 
@@ -31,14 +38,6 @@ public static class Pictures
     /// <param name="shownAt">The largest box it is drawn in, in design pixels. A larger picture is scaled down to fit.</param>
     /// <param name="from">Where it came from, for the log.</param>
     public static Sprite? Decode(byte[] file, Vector2 shownAt, string? from = null) => Accept(Read(file, shownAt), from);
-
-    /// <summary>Decodes on the host's worker, away from the game's steps, and hands over the picture or null.</summary>
-    public static IEnumerator<Delay> DecodeAside(byte[] file, Vector2 shownAt, string? from, Action<Sprite?> received)
-    {
-        var work = ReadAside(file, shownAt);
-        yield return Delay.Until(() => work.IsCompleted);
-        received(Accept(work.Result, from));
-    }
 
     /// <summary>Reads on the host's worker, which lets go of the file as soon as it has read it.</summary>
     internal static Task<Decoded> ReadAside(byte[] file, Vector2 shownAt)

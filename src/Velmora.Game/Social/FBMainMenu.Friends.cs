@@ -26,7 +26,6 @@ public sealed partial class FBMainMenu
     const int Attempts = 4;
 
     const float RetryDelay = 3;
-    const float PictureGap = 0.1f;
 
     Routine? pictureChain;
 
@@ -102,23 +101,25 @@ public sealed partial class FBMainMenu
         InstantiateFriendList(PlayingFriends, isInvitable: false);
     }
 
-    /// <summary>One picture at a time, those of the playing friends first. The last one is left in the data folder.</summary>
-    static IEnumerator<Delay> DownloadProfilePic()
+    /// <summary>
+    /// Every friend's picture, those of the playing friends first. They come through the queue of all pictures, so that a
+    /// server that stalls holds up only its own. The last one in that order that came is left in the data folder.
+    /// </summary>
+    IEnumerator<Delay> DownloadProfilePic()
     {
-        byte[]? last = null;
-        foreach (var friend in PlayingFriends.Concat(InvitableFriends))
+        var (askedFor, friends) = (Account, PlayingFriends.Concat(InvitableFriends).ToList());
+        var (arrived, lastAt, last) = (0, -1, (byte[]?)null);
+        for (var at = 0; at < friends.Count; at++)
         {
-            var download = Download.Get(friend.ImageURL);
-            yield return download.Done;
-
-            yield return Delay.For(download.ToSprite(PictureShownAt, picture =>
+            var (friend, place) = (friends[at], at);
+            StartRoutine(Download.Picture(friend.ImageURL, PictureShownAt, (picture, file) =>
             {
-                if (saveTexture(friend.ID, picture)) last = download.Bytes;
+                arrived++;
+                if (Account == askedFor && saveTexture(friend.ID, picture) && place > lastAt) (lastAt, last) = (place, file);
             }));
-
-            yield return Delay.Seconds(PictureGap);
         }
 
+        yield return Delay.Until(() => arrived == friends.Count);
         if (last is not null) App.Files.Write(StoreManager.PROFILEPIC_PERSISTENT_PATH, last);
     }
 

@@ -5,8 +5,9 @@ namespace Velmora.Engine.Networking;
 /// asked for at once only a few bodies are held, and each is let go once it is decoded. A few come at a time from each
 /// server, in the order asked for, and no more than <see cref="Pictures.MostInAll"/> from all servers together. A picture
 /// is fetched once while it is on its way: whoever asks for it meanwhile waits for the same fetch. A download that is
-/// late gives up its place among all of them, so that servers that stall hold up no other server's pictures. The
-/// routines that wait for their pictures move the queue on; one that is stopped leaves its picture to be fetched and dropped.
+/// late gives up its place among all of them, up to <see cref="Pictures.MostLate"/> such, so that servers that stall hold
+/// up no other server's pictures while the bodies held in all stay bounded. The routines that wait for their pictures
+/// move the queue on; one that is stopped leaves its picture to be fetched and dropped.
 /// </summary>
 sealed class PictureQueue
 {
@@ -39,7 +40,7 @@ sealed class PictureQueue
     bool MoveOn(PictureFetch fetch)
     {
         started.RemoveAll(each => each.MoveOn());
-        for (var next = 0; next < waiting.Count && HeldInAll() < Pictures.MostInAll;)
+        for (var next = 0; next < waiting.Count && UnderWay() < Pictures.MostInAll;)
         {
             if (StartedFrom(waiting[next].Server) == Pictures.MostAtOnce)
             {
@@ -63,11 +64,12 @@ sealed class PictureQueue
         return count;
     }
 
-    int HeldInAll()
+    /// <summary>The started pictures that count among all: those not late, and the late ones past those set aside.</summary>
+    int UnderWay()
     {
-        var count = 0;
+        var late = 0;
         foreach (var each in started)
-            if (!each.IsLate) count++;
-        return count;
+            if (each.IsLate) late++;
+        return started.Count - Math.Min(late, Pictures.MostLate);
     }
 }

@@ -25,11 +25,18 @@ public static class Pictures
     public const int MostAtOnce = 3;
 
     /// <summary>
-    /// Pictures from all servers downloading or decoding at once: room for two servers at their fastest. A body may be of
-    /// 8 MiB, so these hold no more than 48 MiB, a third of what the pictures may add to the game's memory; the rest is
-    /// the decoder's own, up to some 40 MB for a progressive JPEG of the largest side, and the collector's slack.
+    /// Pictures from all servers downloading or decoding at once: room for two servers at their fastest. Besides these,
+    /// as many downloads that are late may wait for their servers (<see cref="MostLate"/>).
     /// </summary>
     public const int MostInAll = 2 * MostAtOnce;
+
+    /// <summary>
+    /// Late downloads that give up their places among all, so that two servers that stall, or three, hold up no other's
+    /// pictures. A body may be of 8 MiB, so that all the downloads together hold no more than 96 MiB, within what the
+    /// pictures may add to the game's memory beside the decoder's own, up to some 40 MB for a progressive JPEG of the
+    /// largest side.
+    /// </summary>
+    public const int MostLate = MostInAll;
 
     /// <summary>Larger sides are refused before they are decoded. The largest place for a picture is a screen.</summary>
     const int LargestSide = 2048;

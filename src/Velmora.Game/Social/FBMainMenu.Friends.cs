@@ -115,7 +115,8 @@ public sealed partial class FBMainMenu
             StartRoutine(Download.Picture(friend.ImageURL, PictureShownAt, (picture, file) =>
             {
                 arrived++;
-                if (Account == askedFor && saveTexture(friend.ID, picture) && place > lastAt) (lastAt, last) = (place, file);
+                if (Account == askedFor && saveTexture(friend.ID, picture) && file is not null && place > lastAt)
+                    (lastAt, last) = (place, file);
             }));
         }
 

@@ -77,7 +77,7 @@ public class PictureTests
         for (var picture = 0; picture < Asked; picture++)
         {
             var body = picture;
-            owner.StartRoutine(Download.Picture(Address, new(100), sprite =>
+            owner.StartRoutine(Download.Picture($"https://pictures.example/{picture}.png", new(100), sprite =>
             {
                 received.Add(sprite);
                 heldOnArrival.Add(web.Held(upTo: body + 1));
@@ -97,20 +97,57 @@ public class PictureTests
         Assert.All(heldOnArrival, held => Assert.Equal(0, held));
     }
 
-    [Fact]
-    public void A_server_that_never_answers_holds_up_no_other_servers_pictures()
+    /// <summary>
+    /// Four pictures on each server that never answers are asked for before one on a server that does. One server holds
+    /// only its own places; a few give theirs among all up once their downloads are late; many together still open no
+    /// more downloads than the bound of all, and hold up the rest until theirs time out.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.1f, Pictures.MostAtOnce + 1, true)]
+    [InlineData(3, 2.5f, 3 * Pictures.MostAtOnce + 1, true)]
+    [InlineData(10, 10, Pictures.MostInAll + Pictures.MostLate, false)]
+    public void Servers_that_never_answer_hold_up_no_other_servers_pictures_within_the_bound_of_all(
+        int stalledServers, float seconds, int sent, bool isAnswered)
     {
         var box = new Sandbox();
         box.Host.Web.Network = new Answering(Png("rgba8"));
-        box.Host.Web.Stalls = query => query.Address.Host == "slow.example";
+        box.Host.Web.Stalls = query => query.Address.Host.StartsWith("slow");
 
         var (owner, received) = (new SceneObject("a").Add(new Witness([])), new List<string>());
-        foreach (var address in new[] { "slow.example/1", "slow.example/2", "slow.example/3", "slow.example/4", "pictures.example/5" })
+        var stalled = Enumerable.Range(0, 4 * stalledServers).Select(i => $"slow{i / 4}.example/{i}");
+        foreach (var address in stalled.Append("pictures.example/answers"))
             owner.StartRoutine(Download.Picture($"https://{address}.png", new(100), picture => received.Add(address)));
-        box.Step(2);
+        box.Step(Time.StepsIn(seconds));
 
-        Assert.Equal(["pictures.example/5"], received);
-        Assert.Equal(Pictures.MostAtOnce + 1, box.Host.Web.Sent.Count);
+        Assert.Equal(isAnswered ? ["pictures.example/answers"] : [], received);
+        Assert.Equal(sent, box.Host.Web.Sent.Count);
+    }
+
+    [Fact]
+    public void A_picture_is_fetched_once_while_it_is_on_its_way_and_each_size_by_itself()
+    {
+        var worker = new HeldWorker();
+        var box = new Sandbox(worker: worker);
+        box.Host.Web.Network = new Answering(Png("rgba8"));
+
+        var (owner, received) = (new SceneObject("a").Add(new Witness([])), new List<Sprite?>());
+        void Ask(float side) => owner.StartRoutine(Download.Picture(Address, new(side), received.Add));
+        Ask(100);
+        box.Step();
+        Ask(100);
+        Ask(10);
+        box.Step(2);
+        Assert.Equal(2, box.Host.Web.Sent.Count);
+
+        worker.FinishElsewhere();
+        box.Step(2);
+        Assert.Equal(3, received.Count);
+        Assert.Equal(2, received.Distinct().Count());
+
+        // Once it is in, it is fetched again.
+        Ask(100);
+        box.Step(2);
+        Assert.Equal(3, box.Host.Web.Sent.Count);
     }
 
     static byte[] Png(string kind) => File.ReadAllBytes(Path.Combine(Folder, kind + ".png"));

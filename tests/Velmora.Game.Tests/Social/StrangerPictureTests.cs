@@ -1,5 +1,6 @@
 using Velmora.Engine.Headless;
 using Velmora.Engine.Networking;
+using Velmora.Game.Economy;
 using Velmora.Game.Social;
 using Velmora.StandIn;
 using Velmora.StandIn.Pictures;
@@ -35,7 +36,8 @@ public sealed class StrangerPictureTests : SocialFixture
 
     /// <summary>
     /// The first friends' pictures lie on servers that never answer: one server holds only its own few places, and
-    /// several together give theirs up once their downloads are late.
+    /// several together give theirs up once their downloads are late. Once those time out, the last friend's picture in
+    /// the order of the lists is left in the data folder.
     /// </summary>
     [Theory]
     [InlineData(1, 0.5f)]
@@ -54,6 +56,10 @@ public sealed class StrangerPictureTests : SocialFixture
         game.Wait(seconds);
         Assert.All(Enumerable.Range(0, Answering), i => Assert.True(FBMainMenu.friendImages.ContainsKey($"a{i}"), $"a{i}"));
         Assert.DoesNotContain(FBMainMenu.friendImages.Keys, id => id.StartsWith('s'));
+        Assert.Null(game.Host.Files.Read(StoreManager.PROFILEPIC_PERSISTENT_PATH));
+
+        game.Until(() => game.Host.Files.Read(StoreManager.PROFILEPIC_PERSISTENT_PATH) is not null, limit: 60);
+        Assert.Equal(Faces.Draw(Answering - 1), game.Host.Files.Read(StoreManager.PROFILEPIC_PERSISTENT_PATH));
     }
 
     const string FacesPath = SocialService.Path + "/pictures";

@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Velmora.StandIn.Social;
 
 /// <summary>Draws the sample accounts' pictures: a face of ovals in colours that follow from a number.</summary>
-static class Faces
+public static class Faces
 {
     const int Side = 128;
     const int Ink = 0x3A1C2E, Blush = 0xFF8FA3, White = 0xFFFFFF;

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Velmora.Engine.Hosting.Live;
 using Velmora.Game.Social;
 using Velmora.Game.Social.Network;
@@ -28,10 +27,8 @@ public static class StandInHands
         /// <summary>A game's set-up, connected to the host, with a login remembered from an earlier run.</summary>
         public Setup LoggedIn(string name, Setup? setup = null)
         {
-            var account = Account.Named(name)!;
-            var token = host.Service<SocialService>().BeginSession(account);
-            var login = new { network = host.AddressOf(SocialService.Path), user_id = account.Id, access_token = token };
-            return host.Wire(setup).With(game => game.Files.Write(Session.FileName, JsonSerializer.SerializeToUtf8Bytes(login)));
+            var login = host.Service<SocialService>().RememberedLogin(Account.Named(name)!);
+            return host.Wire(setup).With(game => game.Files.Write(Session.FileName, login));
         }
     }
 

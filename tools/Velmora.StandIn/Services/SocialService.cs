@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text.Json;
 using Velmora.StandIn.Social;
 
 namespace Velmora.StandIn.Services;
@@ -39,6 +40,13 @@ public sealed class SocialService(string password = SocialService.SamplePassword
         opened.Enqueue(token);
         while (sessions.Count > MostSessions && opened.TryDequeue(out var oldest)) sessions.TryRemove(oldest, out _);
         return token;
+    }
+
+    /// <summary>The file of a login that a game remembers from an earlier run, made here.</summary>
+    public byte[] RememberedLogin(Account account)
+    {
+        var login = new { network = address, user_id = account.Id, access_token = BeginSession(account) };
+        return JsonSerializer.SerializeToUtf8Bytes(login);
     }
 
     public void EndAllSessions()

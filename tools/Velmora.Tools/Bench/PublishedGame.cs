@@ -15,9 +15,13 @@ sealed class PublishedGame : IDisposable
 
     /// <summary>Returns once the first frame is on the screen.</summary>
     /// <param name="settings">A file of build settings, such as those of the stand-in servers.</param>
-    public PublishedGame(string executable, Setup setup, string? settings = null)
+    /// <param name="files">Files of its data folder beside the save, by name, such as a remembered login.</param>
+    public PublishedGame(
+        string executable, Setup setup, string? settings = null, IReadOnlyDictionary<string, byte[]>? files = null)
     {
         using (var saves = new PreferenceFile(folder.FullName, new LogFile(folder.FullName))) saves.Save(setup.Saved);
+        foreach (var (name, content) in files ?? new Dictionary<string, byte[]>())
+            File.WriteAllBytes(Path.Combine(folder.FullName, name), content);
 
         string[] arguments = ["--data-dir", folder.FullName, "--size", "540x960", "--verbose",
             .. settings is null ? Array.Empty<string>() : ["--settings", settings]];

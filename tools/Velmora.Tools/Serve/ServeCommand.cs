@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Velmora.StandIn;
 using Velmora.StandIn.Pictures;
+using Velmora.StandIn.Services;
+using Velmora.StandIn.Social;
 
 namespace Velmora.Tools.Serve;
 
@@ -16,12 +18,20 @@ static class ServeCommand
         {
             Description = "Lists a hundred more promoted games, and answers for every promoted picture with this fault.",
         };
-        var command = new Command("serve", "Stands in for the game's servers, and writes settings for them.") { port, fault, at, flood };
-        command.SetAction(given => Serve(given.GetValue(port), given.GetValue(fault), given.GetValue(at) ?? "/", given.GetValue(flood)));
+        var senders = new Option<bool>("--senders")
+        {
+            Description = "Fills every inbox with a hundred life requests, whose senders' heavy pictures lie on 34 servers.",
+        };
+        var command = new Command("serve", "Stands in for the game's servers, and writes settings for them.")
+        {
+            port, fault, at, flood, senders,
+        };
+        command.SetAction(given => Serve(
+            given.GetValue(port), given.GetValue(fault), given.GetValue(at) ?? "/", given.GetValue(flood), given.GetValue(senders)));
         return command;
     }
 
-    static int Serve(int port, Fault? fault, string faultyPaths, Fault? flood)
+    static int Serve(int port, Fault? fault, string faultyPaths, Fault? flood, bool senders)
     {
         var folder = Directory.CreateTempSubdirectory("velmora-serve-");
         try
@@ -29,6 +39,7 @@ static class ServeCommand
             using var host = StandInHost.StartAll(port);
             if (flood is { } pictures) PictureFlood.Serve(host, pictures);
             if (fault is { } chosen) host.Faults.Set(chosen, faultyPaths);
+            using var strangers = senders ? new SenderFlood(host.Service<SocialService>(), HeavyPictures.Png(false)) : null;
 
             var settings = Path.Combine(folder.FullName, "settings.json");
             File.WriteAllText(settings, host.SettingsJson);

@@ -53,6 +53,38 @@ public class HttpWebTests
         Assert.Equal("Timed out.", (await Ask(server, TimeSpan.FromMilliseconds(200))).Error);
     }
 
+    /// <summary>The server keeps the connection open, so that the client keeps it for the next request.</summary>
+    [Fact]
+    public async Task A_connection_kept_for_the_next_request_holds_none_of_the_body_that_it_brought()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var web = new HttpWeb();
+        var address = new Uri($"http://{server.LocalEndpoint}/");
+        var body = Task.Run(() => Fetched(web, address), TestContext.Current.CancellationToken);
+        using var caller = await server.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
+        var request = new StreamReader(caller.GetStream());
+        while (request.ReadLine() is [_, ..]) { }
+        const int Length = 1024 * 1024;
+        caller.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Length}\r\n\r\n"));
+        caller.GetStream().Write(new byte[Length]);
+
+        var weakly = await body;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(weakly.IsAlive);
+        GC.KeepAlive(web);
+    }
+
+    /// <summary>Waits for the body, and keeps no hold of it or of the reply.</summary>
+    static WeakReference Fetched(HttpWeb web, Uri address)
+    {
+        var reply = web.Send(new(HttpMethod.Get, address, TimeSpan.FromMinutes(1))).GetAwaiter().GetResult();
+        Assert.Null(reply.Error);
+        return new(reply.Body);
+    }
+
     /// <summary>Takes the next connection, answers it and returns the request's first line.</summary>
     static async Task<string?> Answer(TcpListener server, string answer)
     {

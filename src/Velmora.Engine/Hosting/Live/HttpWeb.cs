@@ -12,6 +12,9 @@ public sealed class HttpWeb(int sizeLimit = HttpWeb.SizeLimit) : IWeb
 
     const int MostRedirects = 5;
 
+    /// <summary>The part of a body read at a time.</summary>
+    const int PartSize = 16 * 1024;
+
     // Made on first use: a build that names no service never loads the networking libraries. Redirects are followed here,
     // so that each new address is judged as the first one was.
     readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
@@ -61,23 +64,33 @@ public sealed class HttpWeb(int sizeLimit = HttpWeb.SizeLimit) : IWeb
     }
 
     /// <summary>
-    /// The whole body, or null where it is larger than the limit. An announced length is read straight into an array of
-    /// that length, so that a large body costs no more than itself while it comes in.
+    /// The whole body, or null where it is larger than the limit. An announced length is filled into an array of that
+    /// length, so that a large body costs no more than itself while it comes in. It comes by way of a small part of its
+    /// own: a socket keeps the last buffer that it read into while its connection waits for the next request, so that a
+    /// body read straight into would stay in memory for as long as the connection is kept, one body to every connection
+    /// of every server that pictures came from.
     /// </summary>
     async Task<byte[]?> Body(HttpContent content, CancellationToken patience)
     {
         if (content.Headers.ContentLength is { } announced && announced > sizeLimit) return null;
 
         await using var stream = await content.ReadAsStreamAsync(patience);
+        var part = new byte[PartSize];
         if (content.Headers.ContentLength is { } length)
         {
             var body = new byte[length];
-            await stream.ReadExactlyAsync(body, patience);
+            for (var at = 0; at < length;)
+            {
+                var read = await stream.ReadAsync(part.AsMemory(0, (int)Math.Min(PartSize, length - at)), patience);
+                if (read == 0) throw new EndOfStreamException();
+                part.AsSpan(0, read).CopyTo(body.AsSpan(at));
+                at += read;
+            }
+
             return body;
         }
 
         using var unannounced = new MemoryStream();
-        var part = new byte[16 * 1024];
         for (int read; (read = await stream.ReadAsync(part, patience)) > 0;)
         {
             if (unannounced.Length + read > sizeLimit) return null;

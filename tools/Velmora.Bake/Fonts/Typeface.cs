@@ -6,7 +6,12 @@ namespace Velmora.Bake.Fonts;
 sealed class Typeface
 {
     const float OutlineEms = 0.11f;
+
+    /// <summary>Signs of the game's own texts, which go with the plain letters.</summary>
     const string Punctuation = "×…’•";
+
+    /// <summary>The dashes, quotes and signs beyond Latin-1 that a player may type.</summary>
+    const string Typed = "–—‘“”‚„‹›€™";
 
     public Typeface(string name, string file, float em)
     {
@@ -24,8 +29,8 @@ sealed class Typeface
             if (font.GetGlyphPath(font.GetGlyph(character)) is not { IsEmpty: false } path)
                 return new(character, advance, null, null);
 
-            // Accented letters are rare: they stay off the page that start-up loads.
-            var group = char.IsAscii(character) || Punctuation.Contains(character) ? "Glyphs" : "Accents";
+            // Accented letters and the signs that mostly a player types are rare: they stay off the page that start-up loads.
+            var group = char.IsAscii(character) || Punctuation.Contains(character) ? "Glyphs" : "MoreGlyphs";
             var fill = new GlyphLayer(group, $"{name}-{(int)character}", fingerprint, path, em * OutlineEms, IsOutline: false);
             return new(character, advance, fill, fill with { Name = $"{fill.Name}-outline", IsOutline = true });
         }
@@ -39,7 +44,8 @@ sealed class Typeface
 
     public IEnumerable<GlyphLayer> Layers => Glyphs.SelectMany(glyph => new[] { glyph.Fill, glyph.Outline }).OfType<GlyphLayer>();
 
-    static IEnumerable<char> Characters => Range(' ', '~').Concat(Range('À', 'ÿ').Where(char.IsLetter)).Concat(Punctuation);
+    /// <summary>Latin-1 and Latin Extended-A after the controls, and the signs above. A font bakes those it holds.</summary>
+    static IEnumerable<char> Characters => Range(' ', '~').Concat(Range('¡', 'ž')).Concat(Punctuation).Concat(Typed).Distinct();
 
     static IEnumerable<char> Range(char first, char last) => Enumerable.Range(first, last - first + 1).Select(code => (char)code);
 }

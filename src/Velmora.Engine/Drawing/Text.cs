@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine.Drawing;
 
 /// <summary>Outlined text, in the world or on a canvas. The block of lines is centred on the object's height.</summary>
@@ -7,7 +9,7 @@ public sealed class Text : Graphic
 
     readonly List<(Glyph Glyph, Vector2 Pen)> placed = [];
     readonly List<(Range Characters, float Width)> lines = [];
-    (string, float, Vector2, bool, TextAlign) laidOutFor;
+    (string, float, Vector2, bool, bool, TextAlign) laidOutFor;
     float scale;
 
     public required Font Font { get; init; }
@@ -19,11 +21,21 @@ public sealed class Text : Graphic
     public Color Outline { get; set; } = Color.Clear;
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
-    /// <summary>The text shrinks until it fits this box.</summary>
+    /// <summary>The text shrinks until it fits this box, unless it <see cref="ShowsEnd"/>.</summary>
     public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
 
     /// <summary>Breaks lines between words at the box's width before it shrinks.</summary>
     public bool Wrap { get; set; }
+
+    /// <summary>
+    /// Keeps the font's size and shows the end of the text, as a box being typed in does. A box of one line shows the
+    /// last letters that fit. In a taller one that wraps, a word wider than the box breaks between letters, and the
+    /// first lines give way to the last.
+    /// </summary>
+    public bool ShowsEnd { get; set; }
+
+    /// <summary>The last letter takes its room but is not drawn, so that a caret blinks without moving the text.</summary>
+    public bool HidesLast { get; set; }
 
     /// <summary>The width of the widest line as it is shown.</summary>
     public float Width
@@ -38,13 +50,14 @@ public sealed class Text : Graphic
     public override void Paint(Painter painter)
     {
         LayOut();
+        var shown = CollectionsMarshal.AsSpan(placed)[..Math.Max(0, placed.Count - (HidesLast ? 1 : 0))];
         if (Outline.A > 0)
         {
             var outline = Outline.WithAlpha(Outline.A * Color.A);
-            foreach (var (glyph, pen) in placed) PaintLayer(painter, glyph.Outline, pen + glyph.Offset, outline);
+            foreach (var (glyph, pen) in shown) PaintLayer(painter, glyph.Outline, pen + glyph.Offset, outline);
         }
 
-        foreach (var (glyph, pen) in placed) PaintLayer(painter, glyph.Fill, pen + glyph.Offset, Color);
+        foreach (var (glyph, pen) in shown) PaintLayer(painter, glyph.Fill, pen + glyph.Offset, Color);
     }
 
     void PaintLayer(Painter painter, Sprite? layer, Vector2 corner, Color color)
@@ -54,26 +67,52 @@ public sealed class Text : Graphic
 
     void LayOut()
     {
-        var wanted = (Value, FontSize, MaxSize, Wrap, Align);
+        var wanted = (Value, FontSize, MaxSize, Wrap, ShowsEnd, Align);
         if (wanted == laidOutFor) return;
         laidOutFor = wanted;
 
         scale = FontSize / Font.Size;
-        BreakLines();
-        while (Wrap && lines.Count * Font.LineHeight * scale > MaxSize.Y && lines.Count > 1)
-        {
-            scale *= ShrinkStep;
-            BreakLines();
-        }
-
-        scale = MathF.Min(scale, MathF.Min(MaxSize.X / WidestLine(), MaxSize.Y / (lines.Count * Font.LineHeight)));
+        if (ShowsEnd) KeepEnd();
+        else Shrink();
         PlaceGlyphs();
     }
 
-    void BreakLines()
+    void Shrink()
+    {
+        BreakLines(Wrap ? MaxSize.X / scale : float.PositiveInfinity, breaksWords: false);
+        while (Wrap && lines.Count * Font.LineHeight * scale > MaxSize.Y && lines.Count > 1)
+        {
+            scale *= ShrinkStep;
+            BreakLines(MaxSize.X / scale, breaksWords: false);
+        }
+
+        scale = MathF.Min(scale, MathF.Min(MaxSize.X / WidestLine(), MaxSize.Y / (lines.Count * Font.LineHeight)));
+    }
+
+    void KeepEnd()
+    {
+        var rows = MathF.Max(1, MathF.Floor(MaxSize.Y / (Font.LineHeight * scale)));
+        var wraps = Wrap && rows > 1;
+        BreakLines(wraps ? MaxSize.X / scale : float.PositiveInfinity, breaksWords: wraps);
+        if (lines.Count > rows) lines.RemoveRange(0, lines.Count - (int)rows);
+        if (wraps) return;
+
+        for (var line = 0; line < lines.Count; line++)
+        {
+            var (characters, width) = lines[line];
+            var start = characters.Start.Value;
+            for (; width > MaxSize.X / scale && start < characters.End.Value; start++) width -= Font[Value[start]].Advance;
+            lines[line] = (start..characters.End, width);
+        }
+    }
+
+    /// <summary>
+    /// Breaks at the last space before the limit; with <paramref name="breaksWords"/>, a word wider than the limit breaks
+    /// between letters.
+    /// </summary>
+    void BreakLines(float limit, bool breaksWords)
     {
         lines.Clear();
-        var limit = Wrap ? MaxSize.X / scale : float.PositiveInfinity;
         var (start, space, width, widthAtSpace) = (0, -1, 0f, 0f);
         for (var i = 0; i <= Value.Length; i++)
         {
@@ -85,11 +124,20 @@ public sealed class Text : Graphic
             }
 
             if (Value[i] == ' ') (space, widthAtSpace) = (i, width);
-            width += Font[Value[i]].Advance;
-            if (width <= limit || space < 0) continue;
+            var advance = Font[Value[i]].Advance;
+            width += advance;
+            if (width <= limit) continue;
 
-            lines.Add((start..space, widthAtSpace));
-            (i, start, space, width) = (space, space + 1, -1, 0);
+            if (space >= 0)
+            {
+                lines.Add((start..space, widthAtSpace));
+                (i, start, space, width) = (space, space + 1, -1, 0);
+            }
+            else if (breaksWords && i > start)
+            {
+                lines.Add((start..i, width - advance));
+                (start, width) = (i, advance);
+            }
         }
     }
 

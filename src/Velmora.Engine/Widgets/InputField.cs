@@ -5,7 +5,8 @@ public sealed class InputField : Component
 {
     const int CaretBlinkSteps = 30;
 
-    public required Text Label { get; init; }
+    /// <summary>Shows what is typed at its font's size, with the end in view.</summary>
+    public required Text Label { get; init => (field = value).ShowsEnd = true; }
 
     /// <summary>Shown while the field is empty and not being typed in.</summary>
     public SceneObject? Placeholder { get; init; }
@@ -33,7 +34,8 @@ public sealed class InputField : Component
 
         Placeholder?.SetActive(Value.Length == 0 && !IsFocused);
         var shown = IsSecret ? new string('*', Value.Length) : Value;
-        Label.Value = IsFocused ? shown + (Time.Steps / CaretBlinkSteps % 2 == 0 ? '|' : ' ') : shown;
+        Label.Value = IsFocused ? shown + '|' : shown;
+        Label.HidesLast = IsFocused && Time.Steps / CaretBlinkSteps % 2 == 1;
     }
 
     void Type(char character)

@@ -4,6 +4,7 @@ using Velmora.Game.Config.Engagement;
 using Velmora.Game.Economy;
 using Velmora.Game.Frontend;
 using Velmora.Game.Screens;
+using Velmora.Game.Tests.Presentation;
 using Velmora.StandIn;
 using Velmora.StandIn.Services;
 
@@ -224,6 +225,34 @@ public class EngagementTests
         Assert.Equal((1, false), (Preferences.GetInt(SubscribePopup.SubscribedKey), SubscribePopup.Instance.IsOpen));
     }
 
+    /// <summary>Letters that the font holds, and one that it does not, which shows as a question mark.</summary>
+    [Theory]
+    [InlineData("Message", 'a', true)]
+    [InlineData("Message", '\u20ac', true)]
+    [InlineData("Message", '\u201c', true)]
+    [InlineData("Message", '\u65e5', false)]
+    [InlineData("Email", 'a', true)]
+    public void A_full_field_shows_the_end_of_what_was_typed_at_the_fields_own_size(string name, char letter, bool held)
+    {
+        using var host = Wire.PromotionHost();
+        using var game = Play.Title(host.Wire());
+        game.Back();
+        game.Click("Feedback");
+        var field = game.Look(() => Stage.Find(name)!.Require<InputField>());
+        game.Click(name);
+        game.Type(new string(letter, field.MaxLength - 1) + "Z\r");
+        game.Wait(1);
+
+        var label = field.Label;
+        Assert.Equal(held, label.Font[letter].Character == letter);
+        var box = ScreenPlace.OnScreen(field.Owner.Require<Image>());
+        var (letters, end) = (Drawn(game, label, letter), Drawn(game, label, 'Z'));
+        Assert.Single(end);
+        Assert.All(letters.Concat(end), glyph => Assert.True(box.Contains(glyph.Min) && box.Contains(glyph.Max)));
+        var rows = MathF.Floor(label.MaxSize.Y / (label.Font.LineHeight * label.FontSize / label.Font.Size));
+        Assert.Equal(rows, letters.DistinctBy(glyph => MathF.Round(glyph.Min.Y)).Count());
+    }
+
     /// <summary>A system without a mail program, and a support address that is not one plain address.</summary>
     [Theory]
     [InlineData(false, "support@velmora.example")]
@@ -321,6 +350,39 @@ public class EngagementTests
         }
 
         game.Click("Submit");
+    }
+
+    /// <summary>Where a text draws the letter, on the screen; each at the text's own size, as none has shrunk.</summary>
+    static List<Rect> Drawn(GameDriver game, Text text, char letter)
+    {
+        var fill = text.Font[letter].Fill!;
+        var drawn = Quads();
+        game.Look(() => text.Enabled = false);
+        foreach (var other in Quads()) drawn.Remove(other);
+        game.Look(() => text.Enabled = true);
+
+        var size = ScreenPlace.OnScreen(text.Owner, new(Vector2.Zero, fill.Size * text.FontSize / text.Font.Size)).Size;
+        Assert.All(drawn, glyph => Assert.Equal(size.Y, glyph.Size.Y, 0.01f));
+        return drawn;
+
+        List<Rect> Quads()
+        {
+            var list = new DrawList();
+            game.Run.Draw(list);
+            var vertices = list.Vertices.ToArray();
+            return
+            [
+                .. list.Batches.ToArray().Where(batch => batch.Texture == fill.Texture)
+                    .SelectMany(batch => Enumerable.Range(batch.FirstQuad, batch.QuadCount))
+                    .Select(quad => vertices[(4 * quad)..(4 * quad + 4)])
+                    .Where(corners => Vector2.Distance(Corner(corners, corner => corner.Uv, Vector2.Min), fill.UvMin) < 1e-6f)
+                    .Select(corners => new Rect(Corner(corners, corner => corner.Position, Vector2.Min),
+                        Corner(corners, corner => corner.Position, Vector2.Max))),
+            ];
+        }
+
+        static Vector2 Corner(Vertex[] corners, Func<Vertex, Vector2> of, Func<Vector2, Vector2, Vector2> pick) =>
+            corners.Select(of).Aggregate(pick);
     }
 
     static GameDriver After(int level, StandInHost host) =>

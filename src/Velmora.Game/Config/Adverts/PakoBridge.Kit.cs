@@ -19,7 +19,8 @@ public sealed partial class PakoBridge
 
     public static void ToastMessage(string msg) => PakoUI.instance?.ShowToastMsg(msg);
 
-    public static void Rate() => Links.Open(Links.ToStore(gameConfigs.gamePackageID));
+    /// <summary>Opens the game's page in the store to be rated. False, and the player told, when it did not open.</summary>
+    public static bool Rate() => Links.Open(Links.ToStore(gameConfigs.gamePackageID));
 
     public static void ButtonYouTubeSubscribe() => Links.Open($"{BuildSettings.Current.ChannelAddress}?sub_confirmation=1");
 }

@@ -1,4 +1,4 @@
-using Velmora.Game.Config.Native;
+using Velmora.Game.Config.Adverts;
 
 namespace Velmora.Game.Config.Engagement;
 
@@ -19,7 +19,7 @@ public sealed class RatePopup : EngagementPopup<RatePopup>
     /// <summary>Counts as rated only once the store's page has opened; until then the popup stays.</summary>
     public void RateNow()
     {
-        if (!Links.Open(Links.ToStore(gameConfigs.gamePackageID))) return;
+        if (!PakoBridge.Rate()) return;
 
         Preferences.SetString(gameConfigs.RatedKey, "true");
         Close();

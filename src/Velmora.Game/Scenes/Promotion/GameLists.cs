@@ -22,7 +22,8 @@ static class GameLists
             Cell = new(232, 138),
             EmptyNote = EmptyNote(list),
         });
-        page.Button("Rate Velmora", ButtonStyle.Reward, (0, -266), PakoBridge.Rate, width: 250, height: 60, icon: Art.Icons.Rate);
+        page.Button("Rate Velmora", ButtonStyle.Reward, (0, -266), () => PakoBridge.Rate(), width: 250, height: 60,
+            icon: Art.Icons.Rate);
         return list;
     }
 

@@ -19,7 +19,7 @@ static class PromotionScenes
         Feedback(popups);
         if (!Links.HasStore) return;
 
-        TitleButton("Rate", Art.Icons.Rate, ButtonStyle.Reward, x: -204, PakoBridge.Rate);
+        TitleButton("Rate", Art.Icons.Rate, ButtonStyle.Reward, x: -204, () => PakoBridge.Rate());
         if (BuildSettings.Current.KitAddress is not "")
             TitleButton("MoreGames", Art.Icons.Games, ButtonStyle.Accent, x: 204, GameLists.Popup(popups).Open);
 

@@ -87,7 +87,7 @@ public static class SpritePromotions
             : null;
 
         public SceneObject? RateButton(Pair at) => Links.HasStore
-            ? parent.RoundButton(Art.Icons.Rate, ButtonStyle.Reward, at, PakoBridge.Rate).Named("Rate").Owner
+            ? parent.RoundButton(Art.Icons.Rate, ButtonStyle.Reward, at, () => PakoBridge.Rate()).Named("Rate").Owner
             : null;
     }
 
